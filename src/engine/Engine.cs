@@ -1,0 +1,3 @@
+namespace Cutout;
+
+public sealed class Engine;

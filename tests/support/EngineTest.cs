@@ -1,0 +1,3 @@
+namespace Cutout.Testing;
+
+public abstract class EngineTest;
