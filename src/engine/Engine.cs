@@ -1,3 +1,0 @@
-namespace Cutout;
-
-public sealed class Engine;

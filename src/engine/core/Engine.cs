@@ -1,0 +1,79 @@
+namespace Cutout;
+
+/// <summary>One run of a game. Whoever owns the clock calls <see cref="Step"/> once a frame.</summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? current;
+
+    public Engine(Host host)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A process runs one engine at a time.");
+
+        current = this;
+        RunNumber++;
+        Host = host;
+        Rng.Shared = new Rng(host.Seed);
+    }
+
+    /// <summary>Raised once when the run ends, after every scene has gone.</summary>
+    public event Action? Stopped;
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public Host Host { get; }
+
+    /// <summary>Whether the game has asked its host to close.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Changes whenever a run begins or ends, which is how a <see cref="PerRun{T}"/> knows to start afresh.</summary>
+    internal static int RunNumber { get; private set; }
+
+    internal static Host? CurrentHost => current?.Host;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Plays one frame that took <paramref name="realSeconds"/> on the host's clock.</summary>
+    public void Step(float realSeconds)
+    {
+        var schedule = Schedule.Current;
+        var routines = RoutineRunner.Current;
+
+        Time.BeginFrame(realSeconds);
+        schedule.RunStarts();
+
+        while (Time.BeginPhysicsStep())
+        {
+            schedule.Run(StepKind.Physics);
+
+            routines.Resume(RoutinePhase.AfterPhysics);
+            Time.EndPhysicsStep();
+        }
+
+        schedule.Run(StepKind.Frame);
+        routines.Resume(RoutinePhase.Frame);
+
+        schedule.Run(StepKind.LateFrame);
+        schedule.RunDestructions();
+
+        routines.Resume(RoutinePhase.EndOfFrame);
+        schedule.RunDestructions();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        try
+        {
+            Stage.UnloadEverything();
+            Stopped?.Invoke();
+        }
+        finally
+        {
+            current = null;
+            RunNumber++;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Cutout;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

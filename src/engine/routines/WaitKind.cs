@@ -1,0 +1,11 @@
+namespace Cutout;
+
+internal enum WaitKind
+{
+    RealSeconds,
+    Seconds,
+    EndOfFrame,
+    PhysicsStep,
+    Until,
+    Nested,
+}
