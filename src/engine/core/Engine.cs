@@ -55,6 +55,7 @@ public sealed class Engine : IDisposable
 
         schedule.Run(StepKind.LateFrame);
         schedule.RunDestructions();
+        Rendering.Draw();
 
         routines.Resume(RoutinePhase.EndOfFrame);
         schedule.RunDestructions();
@@ -68,6 +69,7 @@ public sealed class Engine : IDisposable
         try
         {
             Stage.UnloadEverything();
+            Assets.UnloadAll();
             Stopped?.Invoke();
         }
         finally

@@ -12,6 +12,8 @@ public sealed record Host
     /// <summary>The seed of <see cref="Rng.Shared"/>.</summary>
     public int Seed { get; init; }
 
+    public IDisplay? Display { get; init; }
+
     /// <summary>Receives every line of the <see cref="Cutout.Log"/>.</summary>
     public Action<LogLevel, string>? Log { get; init; }
 }

@@ -1,0 +1,40 @@
+namespace Cutout;
+
+/// <summary>A picture that the display can draw from. Texture coordinates run from the bottom left (0, 0) to (1, 1).</summary>
+public abstract class Texture : IDisposable
+{
+    /// <summary>The size that the picture was made for; the display may hold it finer or coarser.</summary>
+    public int Width { get; }
+
+    /// <inheritdoc cref="Width"/>
+    public int Height { get; }
+
+    public bool RepeatsX { get; init; }
+
+    public bool RepeatsY { get; init; }
+
+    /// <summary>No texel is see-through, so the picture can be drawn without blending.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>How many times the display halves the picture to keep it smooth when it is drawn small.</summary>
+    public int Reductions { get; init; }
+
+    /// <summary>A place that is plain white, through which flat colours join this texture's batch.</summary>
+    public Vector2? WhiteSpot { get; init; }
+
+    /// <summary>False once the texture is freed; whatever still uses it is not drawn.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    protected Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>Hands the display whatever has changed since it last asked; with <paramref name="wait"/>, at least once.</summary>
+    public abstract void SendChanges(ITextureTarget target, bool wait);
+
+    public virtual void Dispose() => IsAlive = false;
+}
