@@ -16,6 +16,9 @@ public abstract class EngineTest : IDisposable
 
     protected Engine Engine { get; private set; }
 
+    /// <summary>The keyboard, mouse and pads that the test plays with.</summary>
+    protected VirtualDevices Devices { get; } = new();
+
     /// <summary>An empty folder of the test's own, which is also the host's data folder.</summary>
     protected string Folder { get; } = Directory.CreateTempSubdirectory("cutout-test-").FullName;
 
@@ -61,7 +64,7 @@ public abstract class EngineTest : IDisposable
 
     private Engine StartEngine()
     {
-        var host = new Host { DataFolder = Folder, Log = Record };
+        var host = new Host { DataFolder = Folder, Devices = Devices, Log = Record };
         return new Engine(configure?.Invoke(host) ?? host);
     }
 

@@ -50,6 +50,8 @@ public sealed class Engine : IDisposable
             Time.EndPhysicsStep();
         }
 
+        Input.Update();
+
         schedule.Run(StepKind.Frame);
         routines.Resume(RoutinePhase.Frame);
 

@@ -9,6 +9,8 @@ public sealed record Host
     /// <summary>Where the game may keep the player's files.</summary>
     public required string DataFolder { get; init; }
 
+    public IDevices Devices { get; init; } = new VirtualDevices();
+
     /// <summary>The seed of <see cref="Rng.Shared"/>.</summary>
     public int Seed { get; init; }
 

@@ -1,0 +1,120 @@
+namespace Cutout;
+
+/// <summary>Turns device events into the state of the devices, seats the pads, and raises the players' callbacks.</summary>
+internal sealed class InputSystem(IDevices devices)
+{
+    private readonly Queue<DeviceEvent> events = [];
+
+    public event Action<Pad, PadChange>? PadChanged;
+
+    public Keyboard Keyboard { get; } = new(devices);
+
+    public Mouse Mouse { get; } = new(devices);
+
+    public List<Pad> Pads { get; } = [];
+
+    public InputPlayer[] Players { get; } = [.. Enumerable.Range(0, Input.PLAYER_COUNT).Select(index => new InputPlayer(index))];
+
+    public bool IsMuted { get; set; }
+
+    public void Update()
+    {
+        Keyboard.BeginFrame();
+        Mouse.BeginFrame();
+        foreach (var pad in Pads)
+            pad.BeginFrame();
+
+        // An event that would hide an earlier one from this frame waits for the next, so the shortest click is seen.
+        devices.Poll(events);
+        while (events.TryPeek(out var next) && TryApply(next))
+            events.Dequeue();
+
+        if (Mouse.WasPressed())
+            Players[0].LastSource = InputSource.Mouse;
+
+        // All are noted before any fires, so that a screen opened by one press does not get that press too.
+        foreach (var player in Players)
+            player.Update(player.Index == 0 ? Keyboard : null);
+        foreach (var player in Players)
+            player.RaiseDue();
+    }
+
+    private bool TryApply(DeviceEvent deviceEvent)
+    {
+        switch (deviceEvent)
+        {
+            case DeviceEvent.KeyChanged(var key, var isDown):
+                return Keyboard.TrySet(key, isDown);
+            case DeviceEvent.MouseMoved(var position):
+                return Mouse.TryMove(position);
+            case DeviceEvent.MouseButtonChanged(var button, var isDown):
+                return Mouse.TrySet(button, isDown);
+            case DeviceEvent.PadButtonChanged(var id, var button, var isDown):
+                return FindPad(id)?.TrySet(button, isDown) ?? true;
+            case DeviceEvent.TextTyped(var text):
+                Keyboard.Type(text);
+                break;
+            case DeviceEvent.WheelTurned(var notches):
+                Mouse.Wheel += notches;
+                break;
+            case DeviceEvent.PadAxisMoved(var id, var axis, var value):
+                FindPad(id)?.SetAxis(axis, value);
+                break;
+            case DeviceEvent.PadConnected(var id, var name, var identity) when FindPad(id) is null:
+                Connect(new Pad(devices, id, name), identity);
+                break;
+            case DeviceEvent.PadDisconnected(var id) when FindPad(id) is { } pad:
+                Disconnect(pad);
+                break;
+            case DeviceEvent.FocusLost:
+                Keyboard.ReleaseAll();
+                Mouse.ReleaseAll();
+                break;
+        }
+
+        return true;
+    }
+
+    private Pad? FindPad(int id) => Pads.Find(pad => pad.Id == id);
+
+    private void Connect(Pad pad, string identity)
+    {
+        Pads.Add(pad);
+
+        var free = Array.FindAll(Players, player => player.Pad is null);
+        if ((Array.Find(free, player => player.LastPadIdentity == identity) ?? free.FirstOrDefault()) is { } seat)
+        {
+            (seat.Pad, seat.LastPadIdentity) = (pad, identity);
+            if (seat.Index > 0)
+                seat.LastSource = InputSource.Pad;
+        }
+
+        Raise(pad, PadChange.Connected);
+    }
+
+    private void Disconnect(Pad pad)
+    {
+        Raise(pad, PadChange.Disconnecting);
+        Pads.Remove(pad);
+        if (Array.Find(Players, player => player.Pad == pad) is { } seat)
+        {
+            seat.Pad = null;
+            if (seat.Index == 0)
+                seat.LastSource = InputSource.Keyboard;
+        }
+
+        Raise(pad, PadChange.Disconnected);
+    }
+
+    private void Raise(Pad pad, PadChange change)
+    {
+        try
+        {
+            PadChanged?.Invoke(pad, change);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(pad.Name, exception);
+        }
+    }
+}

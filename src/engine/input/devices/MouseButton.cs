@@ -1,0 +1,8 @@
+namespace Cutout;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,12 @@
+namespace Cutout;
+
+/// <summary>Sticks run from -1 to 1, right and up; triggers from 0 to 1.</summary>
+public enum PadAxis
+{
+    LeftX,
+    LeftY,
+    RightX,
+    RightY,
+    LeftTrigger,
+    RightTrigger,
+}
