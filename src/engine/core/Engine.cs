@@ -54,6 +54,7 @@ public sealed class Engine : IDisposable
 
         schedule.Run(StepKind.Frame);
         routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
 
         schedule.Run(StepKind.LateFrame);
         schedule.RunDestructions();
