@@ -1,6 +1,55 @@
+using ScrumbleDorrin.Scenes;
+
 namespace ScrumbleDorrin.Desktop;
 
+/// <summary>Opens the window and plays the game in it until either side wants to close.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly string[] contentFolders = ["Android", "fonts", "text"];
+
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (DesktopException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void Play()
+    {
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var host = new Host { DataFolder = Path.Combine(userData, "ScrumbleDorrin"), Seed = Random.Shared.Next(), Log = Print };
+        RequireContent(host.ContentFolder);
+
+        using var window = Window.Open();
+        using var engine = new Engine(host with { Display = window });
+        GameScenes.Start();
+
+        var pacer = new FramePacer();
+        while (!window.CloseRequested && !engine.QuitRequested)
+        {
+            var seconds = pacer.WaitForNextFrame();
+            window.PumpEvents();
+            engine.Step(seconds);
+        }
+    }
+
+    private static void RequireContent(string contentFolder)
+    {
+        foreach (var folder in contentFolders.Select(name => Path.Combine(contentFolder, name)))
+        {
+            if (!Directory.Exists(folder))
+                throw new DesktopException($"{folder} is missing: build or unpack the game again, and keep its folder whole.");
+        }
+    }
+
+    private static void Print(LogLevel level, string message) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
 }

@@ -22,7 +22,7 @@ internal sealed class Shader
             uv = vec2(corner.x, 1.0 - corner.y); // Textures are stored top row first.
             tint = colour;
         #if MASKS > 0
-            for (var i = 0; i < MASKS; i++)
+            for (int i = 0; i < MASKS; i++)
                 inMask[i] = mat2(masks[i * 5].xy, masks[i * 5].zw) * position + masks[i * 5 + 1].xy;
         #endif
         }
@@ -48,7 +48,7 @@ internal sealed class Shader
                 + (max(p, from.zw) - from.zw) / max(1.0 - from.zw, 1e-6) * (1.0 - to.zw);
             vec2 at = area.xy + sliced * area.zw;
             vec2 inside = clamp(min(point, 1.0 - point) / max(fwidth(point), 1e-6) + 0.5, 0.0, 1.0);
-            var alpha = max(texture(shape, vec2(at.x, 1.0 - at.y)).a, flags.w) * inside.x * inside.y;
+            float alpha = max(texture(shape, vec2(at.x, 1.0 - at.y)).a, flags.w) * inside.x * inside.y;
             return abs(flags.z - alpha);
         }
         #endif
