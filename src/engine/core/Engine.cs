@@ -62,6 +62,7 @@ public sealed class Engine : IDisposable
 
         routines.Resume(RoutinePhase.EndOfFrame);
         schedule.RunDestructions();
+        Audio.Step();
     }
 
     public void Dispose()

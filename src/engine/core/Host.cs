@@ -16,6 +16,9 @@ public sealed record Host
 
     public IDisplay? Display { get; init; }
 
+    /// <summary>What the sound device reads from.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Receives every line of the <see cref="Cutout.Log"/>.</summary>
     public Action<LogLevel, string>? Log { get; init; }
 }
