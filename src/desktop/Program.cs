@@ -29,16 +29,13 @@ internal static class Program
         RequireContent(host.ContentFolder);
 
         using var window = Window.Open();
-        using var engine = new Engine(host with { Display = window });
+        using var devices = new SdlDevices(window);
+        using var engine = new Engine(host with { Display = window, Devices = devices });
         GameScenes.Start();
 
         var pacer = new FramePacer();
         while (!window.CloseRequested && !engine.QuitRequested)
-        {
-            var seconds = pacer.WaitForNextFrame();
-            window.PumpEvents();
-            engine.Step(seconds);
-        }
+            engine.Step(pacer.WaitForNextFrame());
     }
 
     private static void RequireContent(string contentFolder)
