@@ -1,0 +1,111 @@
+namespace Cutout;
+
+/// <summary>Hands the mouse, and every player's menu actions, to the controls once a frame.</summary>
+public sealed class InterfaceInput
+{
+    public const string HORIZONTAL = "UIHorizontal";
+    public const string VERTICAL = "UIVertical";
+    public const string SUBMIT = "UISubmit";
+
+    private const float REPEAT_DELAY = 0.4f;
+    private const float REPEAT_INTERVAL = 0.12f;
+
+    private static readonly PerRun<InterfaceInput> current = new(() => new InterfaceInput());
+
+    private readonly PointerRouter pointer;
+    private Vector2 heldDirection;
+    private float untilRepeat;
+
+    private InterfaceInput() => pointer = new PointerRouter(HitAt);
+
+    internal static void Update()
+    {
+        try
+        {
+            current.Value.RouteActions();
+            current.Value.RouteMouse();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(nameof(InterfaceInput), exception);
+        }
+    }
+
+    private static Vector2 Direction()
+    {
+        for (var i = 0; i < Input.PLAYER_COUNT; i++)
+        {
+            var (across, upward) = (Input.Players[i][HORIZONTAL], Input.Players[i][VERTICAL]);
+            var isUpright = MathF.Abs(upward.Value) >= MathF.Abs(across.Value);
+            var stronger = isUpright ? upward : across;
+            if (stronger.IsHeld || stronger.IsNegativeHeld)
+                return (isUpright ? Vector2.UnitY : Vector2.UnitX) * MathF.Sign(stronger.Value);
+        }
+
+        return Vector2.Zero;
+    }
+
+    private static bool WasSubmitted()
+    {
+        for (var i = 0; i < Input.PLAYER_COUNT; i++)
+        {
+            if (Input.Players[i][SUBMIT].WasPressed)
+                return true;
+        }
+
+        return false;
+    }
+
+    private SceneObject? HitAt(Vector2 point) => Input.IsMuted ? null : Canvases.HitAt(point);
+
+    private void RouteActions()
+    {
+        if (!Input.IsDefined(SUBMIT))
+            return;
+
+        var moves = StepDirection();
+
+        // A press whose callback has just moved the selection must not also act on the new control.
+        if (Input.IsMuted || Selection.ChangedThisFrame || Selection.Current is not { IsActive: true } selected)
+            return;
+
+        if (WasSubmitted())
+        {
+            selected.Get<Selectable>()?.OnSubmit();
+        }
+        else if (moves)
+        {
+            pointer.Leave();
+            selected.Get<Selectable>()?.OnMove(heldDirection);
+        }
+    }
+
+    /// <summary>Whether the held direction is new or due to repeat.</summary>
+    private bool StepDirection()
+    {
+        var direction = Direction();
+        var isNew = direction != heldDirection;
+        heldDirection = direction;
+        untilRepeat -= Time.RealDelta;
+        if (direction == Vector2.Zero || (!isNew && untilRepeat > 0f))
+            return false;
+
+        untilRepeat = isNew ? REPEAT_DELAY : REPEAT_INTERVAL;
+        return true;
+    }
+
+    private void RouteMouse()
+    {
+        var mouse = Input.Mouse;
+        if (Input.IsMuted)
+            pointer.Release(mayClick: false);
+
+        pointer.MoveTo(mouse.Position);
+        if (mouse.WasPressed())
+            pointer.Press();
+        if (!mouse.IsDown())
+            pointer.Release(mayClick: true);
+        if (mouse.Wheel != 0f)
+            pointer.Scroll(mouse.Wheel);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Cutout;
+
+/// <summary>The one object that keys and pads act on. A click on empty space leaves it as it is.</summary>
+public static class Selection
+{
+    private static readonly PerRun<State> run = new(() => new State());
+
+    public static SceneObject? Current => run.Value.Current is { IsAlive: true } current ? current : null;
+
+    internal static bool ChangedThisFrame => run.Value.ChangedAt == Time.Frame;
+
+    /// <summary>Tells the old object, then the new one, before it returns. None clears the selection.</summary>
+    public static void Select(SceneObject? target)
+    {
+        var previous = Current;
+        if (target == previous)
+            return;
+
+        run.Value.Current = target;
+        run.Value.ChangedAt = Time.Frame;
+        Handlers.Call(previous, static (ISelectionHandler handler, int _) => handler.OnDeselect(), 0);
+
+        // The old object may have passed the selection on to yet another.
+        if (Current == target)
+            Handlers.Call(target, static (ISelectionHandler handler, int _) => handler.OnSelect(), 0);
+    }
+
+    private sealed class State
+    {
+        public SceneObject? Current;
+        public int ChangedAt = -1;
+    }
+}

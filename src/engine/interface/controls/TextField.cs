@@ -1,0 +1,174 @@
+namespace Cutout;
+
+/// <summary>One line of typed text. Editing begins when the field is selected or pressed, and mutes the keyboard's actions.</summary>
+public sealed class TextField : Selectable, ISelectionHandler
+{
+    private const float BLINK_SECONDS = 1f;
+
+    private string text = "";
+    private int caret;
+    private float caretMovedAt;
+    private int beganAtFrame;
+
+    /// <summary>Raised for every change, whoever made it.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>The player pressed Enter, Escape, Tab, up, down or submit on a pad, or selected something else.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Shows the text. Its owner may write it again in groups, with separators, when the text changes.</summary>
+    public required Label Display { get; set; }
+
+    /// <summary>A child of the display that blinks where the next character goes.</summary>
+    public Graphic? Caret { get; set; }
+
+    /// <summary>0 means no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    /// <summary>Given the text, the place and a new character, answers what to insert: '\0' for nothing.</summary>
+    public Func<string, int, char, char>? Filter { get; set; }
+
+    public bool IsEditing { get; private set; }
+
+    public string Text
+    {
+        get => text;
+        set => Change(value, value.Length);
+    }
+
+    public void BeginEditing()
+    {
+        if (IsEditing || !IsUsable)
+            return;
+
+        (IsEditing, Input.Keyboard.IsTyping, beganAtFrame) = (true, true, Time.Frame);
+        MoveCaret(text.Length);
+        Select();
+    }
+
+    public void OnSelect() => BeginEditing();
+
+    public void OnDeselect() => EndEditing();
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        BeginEditing();
+        var x = Display.Rect.ScreenToLocal(pointer.Position).X;
+        MoveCaret(Enumerable.Range(0, text.Length + 1).MinBy(index => MathF.Abs(CaretX(index) - x)));
+    }
+
+    protected internal override void OnSubmit()
+    {
+        // Only a pad can submit in the middle of editing.
+        if (IsEditing)
+            EndEditing();
+        else
+            BeginEditing();
+    }
+
+    protected override void Created()
+    {
+        SelectsOnHover = false;
+        Display.HasTags = false;
+        Display.Wraps = false;
+    }
+
+    protected override void FrameStep()
+    {
+        if (IsEditing && !IsUsable)
+            StopTyping();
+        if (IsEditing && !Input.IsMuted && beganAtFrame != Time.Frame)
+            Edit(Input.Keyboard);
+
+        Caret?.IsEnabled = IsEditing && (Time.RealNow - caretMovedAt) % BLINK_SECONDS < BLINK_SECONDS / 2f;
+        Caret?.Transform.LocalPosition = Caret.Transform.LocalPosition with { X = CaretX(caret) };
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        StopTyping();
+    }
+
+    private void Edit(Keyboard keys)
+    {
+        var pastes = keys.IsDown(Key.Control) ? keys.WasStruck(Key.V) : keys.IsDown(Key.Shift) && keys.WasStruck(Key.Insert);
+        Insert(pastes ? keys.Clipboard : keys.TypedText);
+
+        if (keys.WasStruck(Key.Backspace) && caret > 0)
+            Change(text.Remove(caret - 1, 1), caret - 1);
+        if (keys.WasStruck(Key.Delete) && caret < text.Length)
+            Change(text.Remove(caret, 1), caret);
+        if (keys.WasStruck(Key.Left) || keys.WasStruck(Key.Home))
+            MoveCaret(keys.WasStruck(Key.Home) ? 0 : caret - 1);
+        if (keys.WasStruck(Key.Right) || keys.WasStruck(Key.End))
+            MoveCaret(keys.WasStruck(Key.End) ? text.Length : caret + 1);
+
+        if (keys.WasPressed(Key.Enter) || keys.WasPressed(Key.Escape))
+            EndEditing();
+        else if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down) || keys.WasPressed(Key.Tab))
+            Leave(keys.WasPressed(Key.Up) ? Vector2.UnitY : -Vector2.UnitY);
+    }
+
+    private void Insert(string typed)
+    {
+        var (edited, at) = (text, caret);
+        foreach (var character in typed)
+        {
+            var accepted = Filter?.Invoke(edited, at, character) ?? character;
+            var hasRoom = CharacterLimit == 0 || edited.Length < CharacterLimit;
+            if (hasRoom && !char.IsControl(accepted) && !char.IsSurrogate(accepted))
+                edited = edited.Insert(at++, accepted.ToString());
+        }
+
+        if (at != caret)
+            Change(edited, at);
+    }
+
+    private void Change(string edited, int newCaret)
+    {
+        var differs = edited != text;
+        text = edited;
+        MoveCaret(newCaret);
+        if (!differs)
+            return;
+
+        Display.Text = text;
+        Changed?.Invoke(text);
+    }
+
+    private void MoveCaret(int index) => (caret, caretMovedAt) = (Math.Clamp(index, 0, text.Length), Time.RealNow);
+
+    // Steps over whatever separators the display has besides the text.
+    private float CaretX(int index)
+    {
+        var (shown, place) = (Display.Text, 0);
+        for (var matched = 0; matched < index && place < shown.Length; place++)
+            matched += shown[place] == text[matched] ? 1 : 0;
+
+        return Display.CaretX(place);
+    }
+
+    private void Leave(Vector2 direction)
+    {
+        EndEditing();
+        if (IsSelected)
+            OnMove(direction);
+    }
+
+    private void EndEditing()
+    {
+        if (!IsEditing)
+            return;
+
+        StopTyping();
+        EditEnded?.Invoke(text);
+    }
+
+    private void StopTyping()
+    {
+        if (IsEditing)
+            Input.Keyboard.IsTyping = false;
+        IsEditing = false;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Cutout;
+
+/// <summary>Where a line of Latin or Japanese text may end.</summary>
+internal static class LineBreaks
+{
+    private const int FIRST_JAPANESE_CHARACTER = 0x3000;
+    private const string NEVER_FIRST = "!?:;,.)»…、。！？：・ー〜～）」』】々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ";
+    private const string NEVER_LAST = "(«¿¡（「『【";
+
+    public static bool IsSpace(int character) => character is ' ' or '\u3000';
+
+    /// <summary>Whether a line may end after <paramref name="before"/> and the next start with <paramref name="after"/>.</summary>
+    public static bool Allows(int before, int after, bool atSpace)
+    {
+        if (IsAmong(NEVER_FIRST, after) || IsAmong(NEVER_LAST, before))
+            return false;
+
+        return atSpace || (before == '-' && after > '9') || before >= FIRST_JAPANESE_CHARACTER || after >= FIRST_JAPANESE_CHARACTER;
+    }
+
+    /// <summary>Whether a break falls between phrases rather than inside one, which young readers find easier.</summary>
+    public static bool IsNatural(int before, bool atSpace) => atSpace || IsAmong("-、。！？", before);
+
+    private static bool IsAmong(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
+}
