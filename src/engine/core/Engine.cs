@@ -51,6 +51,7 @@ public sealed class Engine : IDisposable
         }
 
         Input.Update();
+        InterfaceInput.Update();
 
         schedule.Run(StepKind.Frame);
         routines.Resume(RoutinePhase.Frame);
@@ -58,6 +59,7 @@ public sealed class Engine : IDisposable
 
         schedule.Run(StepKind.LateFrame);
         schedule.RunDestructions();
+        Canvases.LayOut();
         Rendering.Draw();
 
         routines.Resume(RoutinePhase.EndOfFrame);

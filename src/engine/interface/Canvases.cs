@@ -40,9 +40,10 @@ public static class Canvases
         .OrderByDescending(label => HitAt(label.TextCentre) is { } hit && hit.Get<Modal>() is null && label.Transform.IsWithin(hit))
         .FirstOrDefault();
 
-    /// <summary>Brings every canvas up to its camera and runs its layouts.</summary>
+    /// <summary>Readies the canvases for drawing: each catches up with its camera and runs its layouts.</summary>
     internal static void LayOut()
     {
+        Label.TrimGlyphs();
         foreach (var canvas in Enabled)
         {
             canvas.Fit();
