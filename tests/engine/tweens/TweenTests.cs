@@ -2,7 +2,9 @@ namespace Cutout.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Transform thing = SceneObject.Create("Thing").Transform;
+    private readonly Transform thing;
+
+    public TweenTests() => thing = SceneObject.Create("Thing").Transform;
 
     private float X => thing.LocalPosition.X;
 

@@ -1,7 +1,7 @@
 namespace Cutout;
 
 /// <summary>Something that a canvas draws: parents before their children, siblings in order.</summary>
-public abstract class Graphic : Widget
+public abstract class Graphic : Widget, IColoured
 {
     public Colour Colour { get; set; } = Colour.White;
 

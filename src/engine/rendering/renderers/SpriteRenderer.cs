@@ -1,7 +1,7 @@
 namespace Cutout;
 
 /// <summary>Draws a sprite with its pivot on the object.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IColoured
 {
     private Vector2? size;
 

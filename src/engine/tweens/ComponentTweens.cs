@@ -1,0 +1,24 @@
+namespace Cutout;
+
+/// <summary>Tweens of the properties of particular components. The component is their target.</summary>
+public static class ComponentTweens
+{
+    public static ValueTween ColourTo<T>(this T tinted, Colour to, float seconds)
+        where T : Component, IColoured => tinted.Tween(() => tinted.Colour, colour => tinted.Colour = colour, to, seconds);
+
+    public static ValueTween FadeTo<T>(this T tinted, float alpha, float seconds)
+        where T : Component, IColoured =>
+        tinted.Tween(() => tinted.Colour.A, value => tinted.Colour = tinted.Colour.WithAlpha(value), alpha, seconds);
+
+    public static ValueTween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
+        group.Tween(() => group.Alpha, value => group.Alpha = value, alpha, seconds);
+
+    public static ValueTween FillTo(this Image image, float amount, float seconds) =>
+        image.Tween(() => image.FillAmount, value => image.FillAmount = value, amount, seconds);
+
+    public static ValueTween ViewportTo(this Camera camera, Rect to, float seconds) =>
+        camera.Tween(() => camera.Viewport, viewport => camera.Viewport = viewport, to, seconds);
+
+    public static ValueTween OrthographicSizeTo(this Camera camera, float to, float seconds) =>
+        camera.Tween(() => camera.OrthographicSize, size => camera.OrthographicSize = size, to, seconds);
+}
