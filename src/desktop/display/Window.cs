@@ -47,6 +47,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
     private Window(int width, int height, bool visible)
     {
         isVisible = DrawsEveryFrame = visible;
+        NativeHeap.ReturnLargeBlocksAtOnce();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace ScrumbleDorrin.Desktop;
+
+/// <summary>Settings for the memory that pictures are painted and kept in.</summary>
+internal static partial class NativeHeap
+{
+    private const int MMAP_THRESHOLD_OPTION = -3;
+    private const int LARGE_BLOCK_BYTES = 512 * 1024;
+
+    /// <summary>Left alone, the GNU C library keeps every freed atlas for the thread that happened to paint it.</summary>
+    public static void ReturnLargeBlocksAtOnce()
+    {
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+            _ = SetOption(MMAP_THRESHOLD_OPTION, LARGE_BLOCK_BYTES);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
