@@ -59,7 +59,7 @@ internal sealed class SvgTexture : Texture
             return;
 
         pixelsPerCell = fineness;
-        painting = Task.Run(() => PaintAll(fineness));
+        painting = Task.Run(PaintAll);
     }
 
     public override void SendChanges(ITextureTarget target, bool wait)
@@ -93,8 +93,9 @@ internal sealed class SvgTexture : Texture
         return new Rect((float)place.X / cellsWide, 1f - (float)place.Y / cellsHigh - size.Y, size.X, size.Y);
     }
 
-    private SKBitmap PaintAll(int fineness)
+    private SKBitmap PaintAll()
     {
+        var fineness = pixelsPerCell;
         var bitmap = new SKBitmap(cellsWide * fineness, cellsHigh * fineness, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
         if (WhiteSpot is not null)
