@@ -30,7 +30,8 @@ internal static class Program
 
         using var window = Window.Open();
         using var devices = new SdlDevices(window);
-        using var engine = new Engine(host with { Display = window, Devices = devices });
+        using var sound = new SoundDevice();
+        using var engine = new Engine(host with { Display = window, Mixer = sound.Mixer, Devices = devices });
         GameScenes.Start();
 
         var pacer = new FramePacer();

@@ -21,6 +21,6 @@ internal sealed class SpokenLine : Recipe
     protected override void AddTones(List<Tone> tones, Cue cue, SoundLibrary library)
     {
         Speaker voice = library.FindSpeaker(speaker) ?? throw Heading.Error($"there is no speaker \"{speaker}\"");
-        voice.Say(Term, tones, cue);
+        voice.Say(Localisation.Translate(Term), tones, cue);
     }
 }
