@@ -38,18 +38,21 @@ public sealed class Engine : IDisposable
     {
         var schedule = Schedule.Current;
         var routines = RoutineRunner.Current;
+        var physics = PhysicsWorld.Current;
 
         Time.BeginFrame(realSeconds);
         schedule.RunStarts();
 
         while (Time.BeginPhysicsStep())
         {
+            physics.BeginStep();
             schedule.Run(StepKind.Physics);
-
+            physics.Step(Time.PhysicsStep);
             routines.Resume(RoutinePhase.AfterPhysics);
             Time.EndPhysicsStep();
         }
 
+        physics.Interpolate(Time.PhysicsBlend);
         Input.Update();
         InterfaceInput.Update();
 

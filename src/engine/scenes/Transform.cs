@@ -13,6 +13,9 @@ public sealed class Transform : SceneNode
 
     internal Transform(SceneObject owner) => home = owner;
 
+    /// <summary>The world pose may have changed. Not raised again until somebody has read it.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => ChildList;
@@ -178,6 +181,7 @@ public sealed class Transform : SceneNode
             return;
 
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in ChildList)
             child.MarkStale();
     }
