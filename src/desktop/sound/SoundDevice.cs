@@ -20,13 +20,8 @@ internal sealed unsafe class SoundDevice : IDisposable
         mixerHandle = GCHandle.Alloc(mixer);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BATCH_FRAMES}");
         stream = Open();
-        if (stream is null)
-        {
-            // Without a sound card SDL starts up well enough, and only the device fails to open.
-            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, SILENT_DRIVER, SDL_HintPriority.SDL_HINT_OVERRIDE);
-            stream = Open();
-        }
 
+        // Without a sound card SDL starts up well enough, and only the device fails to open.
         if (stream is null || SDL_GetCurrentAudioDriver() == SILENT_DRIVER)
             return;
 

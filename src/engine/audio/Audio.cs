@@ -16,7 +16,7 @@ public static class Audio
 
     internal static SoundLibrary Library => player.Value.Library;
 
-    /// <summary>Null when nothing that is loaded has the id. The sound ends with its owner or, without one, with the active scene.</summary>
+    /// <summary>Null for an unknown id. The sound ends with its owner or, without one, with the active scene.</summary>
     public static Sound? Play(string id, float volume = 1f, float delay = 0f, SceneNode? owner = null) =>
         player.Value.Play(id, volume, delay, owner);
 

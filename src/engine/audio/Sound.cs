@@ -45,6 +45,8 @@ public sealed class Sound
 
     public bool IsPaused { get; private set; }
 
+    internal bool Loops => score.Loops;
+
     internal bool IsStopping { get; private set; }
 
     internal MixerChannel? Channel { get; init; }
@@ -59,7 +61,7 @@ public sealed class Sound
 
     internal float SecondsLeft => IsPlaying ? delay + (Length - position) / Pitch : 0f;
 
-    /// <summary>How far the music is to be turned down for this sound just now, from 0 to 1.</summary>
+    /// <summary>How far looping music is to be turned down for this sound just now, from 0 to 1.</summary>
     internal float Ducking => IsPlaying && !IsPaused && delay == 0f ? score.Ducking * Gain : 0f;
 
     private float Gain => Volume * fade * Category.Volume;

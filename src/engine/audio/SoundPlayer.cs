@@ -69,7 +69,7 @@ internal sealed class SoundPlayer
         for (int i = 0; i < Sounds.Count; i++)
         {
             Sound sound = Sounds[i];
-            sound.UpdateChannel(sound.Category == Music ? musicShare : 1f);
+            sound.UpdateChannel(sound.Category == Music && sound.Loops ? musicShare : 1f);
             sound.Advance(seconds);
         }
 

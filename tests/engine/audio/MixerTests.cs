@@ -13,7 +13,8 @@ public sealed class MixerTests : AudioTest
     [InlineData("pluck", "5", 392f)]
     public void NotesAreInTune(string wave, string step, float hertz)
     {
-        Load($"instrument it\n  {wave} 1 gain 0.3\ntune note reverb 0\n  track t it\n  section s\n  chords C\n  t {step}\n  order s");
+        Load($"instrument it\n  {wave} 1 gain 0.3");
+        Load($"tune note reverb 0\n  track t it\n  section s\n  chords C\n  t {step}\n  order s");
         Audio.Play("note");
         var heard = Listen(0.5f);
 
@@ -70,7 +71,7 @@ public sealed class MixerTests : AudioTest
     [Fact]
     public void MusicIsTurnedDownWhileADuckingSoundPlays()
     {
-        Load($"{HUM}\ntune song reverb 0\n  track t hum gate 1\n  section s\n  chords C\n  t o\n  order s");
+        Load($"{HUM}\ntune song loop reverb 0\n  track t hum gate 1\n  section s\n  chords C\n  t o\n  order s");
         Load("effect theme duck 0.8\n  sine 100 for 0.5 gain 0.001");
         Audio.Play("song");
         Audio.Play("theme");

@@ -54,7 +54,8 @@ public sealed partial class SoundContentTests() : EngineTest(host => host with {
 
     private static float LargestJump(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
 
-    [GeneratedRegex("""^(?:effect|tune|line|alias(?! narrator)) (?:"(?<id>[^"]+)"|(?<id>\S+))(?<loop>.* loop\b)?""", RegexOptions.Multiline)]
+    [GeneratedRegex("""^(?:effect|tune|line|alias(?! narrator)) (?:"(?<id>[^"]+)"|(?<id>\S+))(?<loop>.* loop\b)?""",
+        RegexOptions.Multiline)]
     private static partial Regex Heading();
 
     [GeneratedRegex("""(?:[Aa]udio\w*\??\.Play(?:After)?|PlayAtPosition|WaitAndPlay)\("(?<id>[^"]+)"[,)]""")]

@@ -54,7 +54,9 @@ internal class SoundBank
     }
 
     private Tune FindTune(RecipeLine heading) =>
-        Items.GetValueOrDefault(heading.Word()) is [Tune tune, ..] ? tune : throw heading.Unexpected("a tune further up the file");
+        Items.GetValueOrDefault(heading.Word()) is [Tune tune, ..]
+            ? tune
+            : throw heading.Unexpected("a tune further up the file");
 
     private void Add(string id, Recipe recipe)
     {

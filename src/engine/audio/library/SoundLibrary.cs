@@ -1,23 +1,11 @@
 namespace Cutout;
 
-/// <summary>Finds names in the banks of the living rigs, and then in the sound files of the loaded bundles, latest first.</summary>
+/// <summary>Finds names in the banks of the living rigs, then in the loaded bundles, latest first.</summary>
 internal sealed class SoundLibrary
 {
     private readonly List<SoundBank> rigBanks = [];
     private readonly List<SoundBank> banks = [];
     private Bundle[]? searchedBundles;
-
-    /// <summary>Every bank that can be played from, in the order of searching.</summary>
-    public List<SoundBank> Banks
-    {
-        get
-        {
-            if (!IsUpToDate())
-                Gather();
-
-            return banks;
-        }
-    }
 
     public void Add(IEnumerable<SoundBank> added)
     {
@@ -58,7 +46,10 @@ internal sealed class SoundLibrary
 
     private T? Search<T>(string name, Func<SoundBank, Dictionary<string, T>> table) where T : class
     {
-        foreach (SoundBank bank in Banks)
+        if (!IsUpToDate())
+            Gather();
+
+        foreach (SoundBank bank in banks)
         {
             if (bank.Aliases.TryGetValue(name, out string? target))
             {

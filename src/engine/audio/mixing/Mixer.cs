@@ -1,6 +1,6 @@
 namespace Cutout;
 
-/// <summary>Synthesises and sums everything that plays. A sound device reads from it, on a thread of its own if it likes.</summary>
+/// <summary>Synthesises and sums everything that plays. A sound device reads from it, on any one thread.</summary>
 public sealed class Mixer
 {
     public const int SAMPLE_RATE = 44100;

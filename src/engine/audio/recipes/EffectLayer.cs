@@ -97,7 +97,8 @@ internal sealed class EffectLayer
         {
             float seconds = line.Positive();
             first = first with { Length = seconds * SWELL_RISE };
-            return shaped with { Sweep = seconds, Envelope = shaped.Envelope with { Attack = first.Length, Release = seconds - first.Length } };
+            Envelope envelope = shaped.Envelope with { Attack = first.Length, Release = seconds - first.Length };
+            return shaped with { Sweep = seconds, Envelope = envelope };
         }
 
         return shaped.WithOption(line);

@@ -75,5 +75,6 @@ internal sealed partial class RecipeLine
             ? number
             : throw Error($"\"{word}\" is not a number");
 
-    private float ToPositive(string word) => ToNumber(word) is > 0f and var number ? number : throw Error($"{word} must be above 0");
+    private float ToPositive(string word) =>
+        ToNumber(word) is > 0f and var number ? number : throw Error($"{word} must be above 0");
 }

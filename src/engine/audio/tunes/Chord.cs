@@ -28,7 +28,7 @@ internal sealed record Chord(int Root, int[] Intervals)
     /// <summary>Every note, each in the octave above <paramref name="lowest"/>, so that chords join smoothly.</summary>
     public IEnumerable<int> Voicing(int lowest) => Intervals.Select(interval => Above(lowest, Root + interval)).Order();
 
-    /// <summary>One degree from '1' to '8', or 'v' for the fifth below, of the first root from <paramref name="lowest"/> up.</summary>
+    /// <summary>A degree from '1' to '8', or 'v' for the fifth below, of the first root from a note up.</summary>
     public int Degree(char degree, int lowest) => Above(lowest, Root) + degree switch
     {
         'v' => Intervals[2] - Pitches.OCTAVE,

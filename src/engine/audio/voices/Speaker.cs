@@ -7,6 +7,8 @@ internal sealed class Speaker
     private const float WORD_GAP = 0.2f;
     private const float PHRASE_GAP = 1.2f;
     private const float CONSONANT_SHARE = 0.25f;
+    private const float CONSONANT_GAIN = 0.12f;
+    private const float VOICED_UNTIL = 0.8f;
 
     private static readonly SynthLayer sibilant = Consonant(5200f, 0.03f);
     private static readonly SynthLayer breath = Consonant(1900f, 0.03f);
@@ -50,7 +52,8 @@ internal sealed class Speaker
             int phraseEnd = syllables.FindIndex(i, later => later.EndsPhrase);
             bool isStressed = i == 0 || syllables[i - 1].Ending != null;
             float length = (syllable.EndsPhrase ? LAST_SYLLABLE_STRETCH : 0.7f + 0.2f * syllable.Vowels.Length) / pace;
-            Glide melody = Melody(syllable, isStressed, (i - phraseStart) / (phraseEnd - phraseStart + 1f), syllables[phraseEnd].Ending);
+            float progress = (i - phraseStart) / (phraseEnd - phraseStart + 1f);
+            Glide melody = Melody(syllable, isStressed, progress, syllables[phraseEnd].Ending);
             Voice(syllable, melody, new Cue(seconds, length, 1f, isStressed ? 1f : 0.85f, 0f).Within(cue), tones);
 
             seconds += length + (syllable.EndsPhrase ? PHRASE_GAP : syllable.Ending == ' ' ? WORD_GAP : 0f) / pace;
@@ -62,7 +65,7 @@ internal sealed class Speaker
     private static SynthLayer Consonant(float hertz, float decay) =>
         new(Wave.Noise, new Glide(hertz)) { Envelope = new Envelope(decay / 3f, decay, 0f, 0.01f), Resonance = 2f };
 
-    /// <summary>Phrases drift down; a question lifts at its end and a shout arches. The same letters always get the same tune.</summary>
+    /// <summary>Phrases drift down; a question lifts at its end and a shout arches.</summary>
     private Glide Melody(Syllable syllable, bool isStressed, float progress, char? mood)
     {
         float quirk = (syllable.Onset * 7 + syllable.Vowels[0] * 3) % 5 / 4f - 0.5f;
@@ -91,9 +94,10 @@ internal sealed class Speaker
         string mouth = syllable.Onset switch { 'm' or 'n' or 'b' => "m", 'w' or 'r' => "u", 'l' or 'j' => "i", _ => "" };
         float lead = consonant == null ? 0f : CONSONANT_SHARE / pace;
         if (consonant != null)
-            tones.Add(new Tone(consonant, cue with { Length = lead, Gain = 0.12f * cue.Gain }));
+            tones.Add(new Tone(consonant, cue with { Length = lead, Gain = CONSONANT_GAIN * cue.Gain }));
 
-        SynthLayer voiced = throat with { Pitch = melody, Vowel = Vowel.Of(mouth + syllable.Vowels + syllable.Vowels[^1], brightness) };
-        tones.Add(new Tone(voiced, cue with { Start = cue.Start + lead, Length = 0.8f * cue.Length - lead, Gain = gain * cue.Gain }));
+        Vowel vowel = Vowel.Of(mouth + syllable.Vowels + syllable.Vowels[^1], brightness);
+        Cue voiced = new Cue(lead, VOICED_UNTIL * cue.Length - lead, 1f, gain, 0f).Within(cue);
+        tones.Add(new Tone(throat with { Pitch = melody, Vowel = vowel }, voiced));
     }
 }

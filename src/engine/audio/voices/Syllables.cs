@@ -14,7 +14,8 @@ internal static partial class Syllables
 
     private static readonly string[] kana =
         ("a a i i u u e e o o ka ga ki gi ku gu ke ge ko go sa za si ji su zu se ze so zo ta da ti ji t tu zu te de to do " +
-         "na ni nu ne no ha ba pa hi bi pi fu bu pu he be pe ho bo po ma mi mu me mo a ja u ju o jo ra ri ru re ro a wa i e o n vu")
+         "na ni nu ne no ha ba pa hi bi pi fu bu pu he be pe ho bo po " +
+         "ma mi mu me mo a ja u ju o jo ra ri ru re ro a wa i e o n vu")
         .Split(' ');
 
     public static List<Syllable> Of(string text)
@@ -55,7 +56,7 @@ internal static partial class Syllables
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Markup();
 
-    /// <summary>Consonants and vowels, or a whole word without a vowel; then whatever is left of the word, and the gap after it.</summary>
+    /// <summary>Consonants and vowels, or a word without a vowel; then any last consonants and the gap after them.</summary>
     [GeneratedRegex("(?<onset>[a-z-[aeiou]]*)(?:(?<vowels>[aeiou]{1,3})|[a-z](?![a-z]))(?:[a-z-[aeiou]]*(?<gap>[^a-z]+|$))?")]
     private static partial Regex SyllablePattern();
 }
