@@ -108,6 +108,7 @@ public partial class BezierSpline
             return;
 
         Remove(index);
+        Get<Terrain2D>()?.RemovePointData(index);
         RefreshAndNotifyIf(refresh);
     }
 
@@ -119,6 +120,7 @@ public partial class BezierSpline
             Remove(indices[i]);
 
         dirtyPoints.RemoveWhere(index => index >= PointCount);
+        Get<Terrain2D>()?.RemovePointDatas(indices);
         RefreshAndNotifyIf(refresh);
     }
 
