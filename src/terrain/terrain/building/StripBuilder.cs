@@ -41,9 +41,14 @@ internal sealed class StripBuilder(TerrainPass pass, SpritePicker picker)
             picker.RestartOrderedIndex(side);
 
         List<MaterialTextureInfo> picks = [];
+        naturalLength = 0.0;
         var canCover = list.materialInfos.Exists(info => SizeOnSide(info, side).X > 0f);
-        for (naturalLength = 0.0; canCover && naturalLength < run.GetLength(); naturalLength += SizeOnSide(picks[^1], side).X)
+        while (canCover && run.GetLength() - naturalLength >= MIN_LENGTH)
+        {
             picks.Add(list.materialInfos[picker.GetIndexFromTerrainType(list, side)]);
+            naturalLength += SizeOnSide(picks[^1], side).X;
+        }
+
         return picks;
     }
 
