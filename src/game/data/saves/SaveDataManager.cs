@@ -1,0 +1,108 @@
+namespace ScrumbleDorrin;
+
+/// <summary>Moves bytes between memory and the files of the save folder, without ever leaving a file half written.</summary>
+public static class SaveDataManager
+{
+    private const float INDICATOR_SECONDS = 1f;
+
+    private static readonly PerRun<Store> store = new(() => new Store());
+
+    /// <summary>Raised before every write, with the seconds for which a save indicator is to be shown.</summary>
+    public static event Action<float>? onSave
+    {
+        add => store.Value.Saving += value;
+        remove => store.Value.Saving -= value;
+    }
+
+    /// <summary>Replaces a file's content. On failure the old file stays whole and the answer is false.</summary>
+    public static bool Save(byte[] saveData, string filename)
+    {
+        store.Value.Saving?.Invoke(INDICATOR_SECONDS);
+
+        string path = PathOf(filename);
+        string draft = $"{path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(store.Value.Folder);
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(saveData);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (store.Value.Damaged.Contains(filename))
+                SetAside(filename);
+
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"SaveDataManager: {path} could not be written: {error.Message}");
+            Discard(draft);
+            return false;
+        }
+    }
+
+    /// <summary>Reads a whole file; false when it is missing or unreadable.</summary>
+    public static bool Load(out byte[] saveData, string filename)
+    {
+        saveData = [];
+        string path = PathOf(filename);
+        if (!File.Exists(path))
+            return false;
+
+        try
+        {
+            saveData = File.ReadAllBytes(path);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error("SaveDataManager: File failed to be read");
+            MarkDamaged(filename);
+            return false;
+        }
+    }
+
+    /// <summary>Notes that a file holds something the game could not take in: it gets another name before it is replaced.</summary>
+    public static void MarkDamaged(string filename) => store.Value.Damaged.Add(filename);
+
+    private static string PathOf(string filename) => Path.Combine(store.Value.Folder, filename + ".dat");
+
+    private static void SetAside(string filename)
+    {
+        string path = PathOf(filename);
+        if (File.Exists(path))
+        {
+            int number = 1;
+            while (Path.Exists($"{path}.damaged-{number}"))
+                number++;
+
+            File.Move(path, $"{path}.damaged-{number}");
+        }
+
+        store.Value.Damaged.Remove(filename);
+    }
+
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // The failed save has been reported already, and a stray draft is never read.
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private sealed class Store
+    {
+        public readonly string Folder = Path.Combine(Engine.Current.Host.DataFolder, "saves");
+        public readonly HashSet<string> Damaged = [];
+        public Action<float>? Saving;
+    }
+}
