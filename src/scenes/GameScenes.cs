@@ -1,15 +1,31 @@
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The way into the game, for any host.</summary>
+/// <summary>The way into the game, for any host, and the table of all its scenes.</summary>
 public static class GameScenes
 {
-    /// <summary>Loads the first scene into the running engine.</summary>
-    public static void Start()
+    /// <summary>Loads the boot scene into the running engine; it goes on to <paramref name="firstScene"/> through the loader.</summary>
+    public static void Start(string firstScene = SceneNames.MAIN_MENU)
     {
-        Bundle.Load(Path.Combine(Engine.Current.Host.ContentFolder, "Android", "assets", "shared_global_atlases"));
-        Stage.Define("LoadScene", scene => scene.AddAll(
-            new Camera { ClearColour = Colour.Hex("#5fc1e6"), OrthographicSize = 2f },
-            new SpriteRenderer { Sprite = Assets.Sprite("kit/doodle_kart") }));
-        Stage.Load("LoadScene");
+        Prepare();
+        Stage.Define(SceneNames.BOOT, scene => BootScene.Build(scene, firstScene));
+        Stage.Load(SceneNames.BOOT);
+    }
+
+    /// <summary>Tells the engine of the game's layers, controls and scenes, and loads nothing.</summary>
+    public static void Prepare()
+    {
+        SortingLayers.Define("Background", "Default", "Road", "Player 4", "Player 3", "Player 2", "Player 1", "Ground", "Canvas");
+        Layers.Define(1, "UI");
+        Controls.Define();
+        DefineScenes();
+    }
+
+    // A new scene needs a line here, and a bundle folder with its scene.json under content/scenes.
+    private static void DefineScenes()
+    {
+        Stage.Define(SceneNames.LOADER, LoaderScenes.BuildLoader);
+        Stage.Define(SceneNames.MINIGAME_LOADER, LoaderScenes.BuildMinigameLoader);
+
+        Stage.Define(SceneNames.MAIN_MENU, MainMenuScene.Build);
     }
 }

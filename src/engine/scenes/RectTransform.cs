@@ -63,6 +63,20 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>The bottom-left corner's offset from its anchor. Setting it leaves the opposite corner where it is.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - sizeDelta * pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>The top-right corner's offset from its anchor. Setting it leaves the opposite corner where it is.</summary>
+    public Vector2 OffsetMax
+    {
+        get => OffsetMin + sizeDelta;
+        set => SetOffsets(OffsetMin, value);
+    }
+
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Rect => new(-pivot * Size, Size);
 
@@ -75,6 +89,12 @@ public sealed class RectTransform : Component
     }
 
     protected override void ParentChanged(bool keptWorldPose) => Layout(followAnchors: !keptWorldPose);
+
+    private void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + sizeDelta * pivot;
+    }
 
     private void Change(ref Vector2 part, Vector2 value)
     {

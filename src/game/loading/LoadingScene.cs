@@ -26,7 +26,7 @@ public sealed class LoadingScene : Component
         private set
         {
             request.Value.IsBusy = value;
-            ControllerInputManager.Instance.IsSuspended = value;
+            Input.IsMuted = value;
         }
     }
 

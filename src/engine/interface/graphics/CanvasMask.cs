@@ -15,6 +15,9 @@ public sealed class CanvasMask : Widget
     /// <summary>The children show outside the mask instead.</summary>
     public bool IsInverted { get; set; }
 
+    /// <summary>A rectangle to mask with in place of its own, which can then move and grow while the children stand still.</summary>
+    public RectTransform? Stencil { get; set; }
+
     /// <summary>Over how many units a plain rectangle fades out at its sides (x) and at its top and bottom (y).</summary>
     public Vector2 Softness
     {
@@ -26,9 +29,10 @@ public sealed class CanvasMask : Widget
         }
     }
 
-    internal void Push(DrawList list, in Matrix3x2 matrix) => list.PushMask(Shape ?? softEdge, Box, matrix, IsInverted, 1f);
+    internal void Push(DrawList list, in Matrix3x2 matrix) =>
+        list.PushMask(Shape ?? softEdge, Stencil?.Rect ?? Box, Stencil?.Transform.LocalToWorld ?? matrix, IsInverted, 1f);
 
-    internal bool Shows(Vector2 screenPoint) => Rect.ContainsScreenPoint(screenPoint) != IsInverted;
+    internal bool Shows(Vector2 screenPoint) => (Stencil ?? Rect).ContainsScreenPoint(screenPoint) != IsInverted;
 
     // The ramp's slopes become the sprite's borders. Along a hard axis only its solid middle is used.
     private static Sprite SoftEdge(Vector2 softness)

@@ -33,7 +33,7 @@ public sealed class PrankMarker(bool placed, SceneObject? markerObject, SpriteRe
     }
 
     private void TweenToNextColour() => shimmer = spriteRenderer?
-        .TintTo(COLOUR_CYCLE[colourIndex], COLOUR_SECONDS)
+        .Tween(() => spriteRenderer.Colour, colour => spriteRenderer.Colour = colour, COLOUR_CYCLE[colourIndex], COLOUR_SECONDS)
         .Eased(Ease.InOutSine)
         .OnComplete(() =>
         {

@@ -6,7 +6,7 @@ namespace ScrumbleDorrin;
 /// A component whose state is a value of any enumeration. A state's behaviour lives in methods named after it, such as
 /// Playing_EnterState, Playing_Update and Playing_ExitState; those that are missing do nothing.
 /// </summary>
-public abstract partial class VKStateMachine : Component
+public abstract partial class VKStateMachine : Component, IPointerHandler, IDragHandler
 {
     private const BindingFlags OWN_METHODS =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -22,6 +22,8 @@ public abstract partial class VKStateMachine : Component
 
     /// <summary>The state that the last change left.</summary>
     public Enum? LastState => lastState;
+
+    bool IDragHandler.TakesDrags => state.PointerDragMethod != EmptyMethod;
 
     /// <summary>Leaves the current state and enters another; asking for the current state does nothing.</summary>
     public void SetState(Enum? newState, bool addToStack = true)
@@ -42,6 +44,16 @@ public abstract partial class VKStateMachine : Component
         OnStateChanged?.Invoke(newState);
     }
 
+    void IPointerHandler.OnPointerUp(PointerEvent pointer) => state.PointerUpMethod();
+
+    void IPointerHandler.OnPointerDown(PointerEvent pointer) => state.PointerDownMethod();
+
+    void IPointerHandler.OnPointerEnter(PointerEvent pointer) => state.PointerEnterMethod();
+
+    void IPointerHandler.OnPointerExit(PointerEvent pointer) => state.PointerExitMethod();
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => state.PointerDragMethod();
+
     protected override void FrameStep() => state.UpdateMethod();
 
     protected override void LateFrameStep() => state.LateFrameStepMethod();
@@ -54,6 +66,11 @@ public abstract partial class VKStateMachine : Component
         state.UpdateMethod = ConfigureDelegate<Action>("Update", EmptyMethod);
         state.LateFrameStepMethod = ConfigureDelegate<Action>("LateFrameStep", EmptyMethod);
         state.PhysicsStepMethod = ConfigureDelegate<Action>("PhysicsStep", EmptyMethod);
+        state.PointerUpMethod = ConfigureDelegate<Action>("PointerUp", EmptyMethod);
+        state.PointerDownMethod = ConfigureDelegate<Action>("PointerDown", EmptyMethod);
+        state.PointerEnterMethod = ConfigureDelegate<Action>("PointerEnter", EmptyMethod);
+        state.PointerExitMethod = ConfigureDelegate<Action>("PointerExit", EmptyMethod);
+        state.PointerDragMethod = ConfigureDelegate<Action>("PointerDrag", EmptyMethod);
         state.EnterStateMethod = ConfigureDelegate<Action>("EnterState", EmptyMethod);
         state.ExitStateMethod = ConfigureDelegate<Action>("ExitState", EmptyMethod);
     }
@@ -100,6 +117,11 @@ public abstract partial class VKStateMachine : Component
         public Action UpdateMethod = EmptyMethod;
         public Action LateFrameStepMethod = EmptyMethod;
         public Action PhysicsStepMethod = EmptyMethod;
+        public Action PointerUpMethod = EmptyMethod;
+        public Action PointerDownMethod = EmptyMethod;
+        public Action PointerEnterMethod = EmptyMethod;
+        public Action PointerExitMethod = EmptyMethod;
+        public Action PointerDragMethod = EmptyMethod;
         public Action EnterStateMethod = EmptyMethod;
         public Action ExitStateMethod = EmptyMethod;
     }

@@ -1,0 +1,24 @@
+namespace ScrumbleDorrin;
+
+/// <summary>The one pointer: the mouse with its left button, which a touch also stands for. Positions are in screen units.</summary>
+public static class VKInput
+{
+    public static bool GetTouched() => Input.Mouse.IsDown();
+
+    public static bool GetTouchBegan() => Input.Mouse.WasPressed();
+
+    /// <summary>Where the pointer was released this frame; zero in every other frame.</summary>
+    public static Vector2 GetTouchEnded() => Input.Mouse.WasReleased() ? Input.Mouse.Position : Vector2.Zero;
+
+    /// <summary>Where the pointer is held; zero while it is up.</summary>
+    public static Vector2 GetTouchLocation() => GetTouched() ? Input.Mouse.Position : Vector2.Zero;
+
+    public static bool GetTouchBack() => Input.Keyboard.WasPressed(Key.Escape);
+
+    /// <summary>The first player's left and right, from -1 to 1.</summary>
+    public static float GetKeyboardInput() => Input.Players[0][nameof(ControllerInputManager.PlayerAction.UIHorizontal)].Value;
+
+    /// <summary>Whether a control or a collider of the named layer lies under a point of the screen.</summary>
+    public static bool TouchingLayer(Vector2 touchPos, Camera? camera, string layerName) =>
+        camera != null && Canvases.HitAt(touchPos) is { } hit && Layers.NameOf(hit.Layer) == layerName;
+}
