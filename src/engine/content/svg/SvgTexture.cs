@@ -96,8 +96,8 @@ internal sealed class SvgTexture : Texture
     private SKBitmap PaintAll()
     {
         var fineness = pixelsPerCell;
-        var bitmap = new SKBitmap(cellsWide * fineness, cellsHigh * fineness, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.Empty);
+        var format = new SKImageInfo(cellsWide * fineness, cellsHigh * fineness, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(format, SKBitmapAllocFlags.ZeroPixels);
         if (WhiteSpot is not null)
             bitmap.Erase(SKColors.White, SKRectI.Create(WHITE_CELLS * fineness, WHITE_CELLS * fineness));
 
