@@ -10,7 +10,7 @@ public sealed class Mesh
     private Vector2[] vertices = [];
     private int[] triangles = [];
     [NotCloned] private Extent[] chunks = [];
-    private Rect bounds;
+    private Rect? bounds;
     [NotCloned] private bool measured;
 
     public Vector2[] Vertices
@@ -19,6 +19,7 @@ public sealed class Mesh
         set
         {
             vertices = value;
+            bounds = null;
             measured = false;
         }
     }
@@ -40,14 +41,7 @@ public sealed class Mesh
     /// <summary>One tint a vertex, or none.</summary>
     public Colour[] Colours { get; set; } = [];
 
-    public Rect Bounds
-    {
-        get
-        {
-            Measure();
-            return bounds;
-        }
-    }
+    public Rect Bounds => bounds ??= Rect.Around(vertices);
 
     /// <summary>The box around each run of <see cref="CHUNK_INDICES"/>.</summary>
     internal ReadOnlySpan<Extent> Chunks
@@ -66,8 +60,6 @@ public sealed class Mesh
     {
         if (measured)
             return;
-
-        bounds = Rect.Around(vertices);
 
         Array.Resize(ref chunks, (triangles.Length + CHUNK_INDICES - 1) / CHUNK_INDICES);
         for (var chunk = 0; chunk < chunks.Length; chunk++)

@@ -51,10 +51,7 @@ public static class Rendering
         list.BeginView(null);
         SortStably(state.Overlays, static overlay => overlay.SortingOrder);
         foreach (var overlay in state.Overlays)
-        {
-            overlay.Draw(list);
-            list.ResetState();
-        }
+            list.DrawGuarded(overlay, static (overlay, list) => overlay.Draw(list));
 
         list.Frame.Finish();
         return list.Frame;

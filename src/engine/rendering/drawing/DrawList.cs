@@ -109,7 +109,22 @@ public sealed partial class DrawList
         ResetState();
     }
 
-    internal void ResetState()
+    /// <summary>One drawer's bug is logged, and neither it nor a mask left pushed spoils the rest of the frame.</summary>
+    internal void DrawGuarded<T>(T drawer, Action<T, DrawList> draw)
+    {
+        try
+        {
+            draw(drawer, this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(drawer, exception);
+        }
+
+        ResetState();
+    }
+
+    private void ResetState()
     {
         mask = Mask.NONE;
         IsAdditive = false;

@@ -96,9 +96,6 @@ internal sealed class ViewPainter(RendererSet renderers, Dictionary<Transform, S
             DrawOnce(renderer, list);
     }
 
-    private static void DrawOnce(Renderer renderer, DrawList list)
-    {
-        renderer.Draw(list);
-        list.ResetState();
-    }
+    private static void DrawOnce(Renderer renderer, DrawList list) =>
+        list.DrawGuarded(renderer, static (renderer, list) => renderer.Draw(list));
 }

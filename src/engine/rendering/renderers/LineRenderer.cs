@@ -9,11 +9,7 @@ public sealed class LineRenderer : Renderer
     private Vector2[] points = [];
 
     /// <summary>May be changed in place.</summary>
-    public Vector2[] Points
-    {
-        get => points;
-        set => points = value;
-    }
+    public Vector2[] Points { get => points; set => points = value; }
 
     /// <summary>Setting it keeps the points that still fit.</summary>
     public int PointCount
@@ -57,6 +53,7 @@ public sealed class LineRenderer : Renderer
 
         list.IsAdditive = Material is { IsAdditive: true };
         var matrix = DrawMatrix;
+        var pixel = 1f / ((matrix * list.Camera!.WorldToScreenMatrix).X.Length() * Screen.PixelScale);
         var (left, right) = EdgesAt(0, 0f);
         var travelled = 0f;
         for (var i = 1; i <= segments; i++)
@@ -64,9 +61,20 @@ public sealed class LineRenderer : Renderer
             travelled += Vector2.Distance(PointAt(i - 1), PointAt(i));
             var (nextLeft, nextRight) = EdgesAt(i, travelled / length);
             list.AddQuad(Material?.Texture, right, nextRight, nextLeft, left, matrix);
+
+            // A texture's alpha smooths its own edges; a plain band needs a fringe that fades out.
+            if (Material?.Texture is null)
+            {
+                list.AddQuad(null, left, nextLeft, Beyond(nextLeft, nextRight, pixel), Beyond(left, right, pixel), matrix);
+                list.AddQuad(null, right, nextRight, Beyond(nextRight, nextLeft, pixel), Beyond(right, left, pixel), matrix);
+            }
+
             (left, right) = (nextLeft, nextRight);
         }
     }
+
+    private static Vertex Beyond(in Vertex edge, in Vertex opposite, float distance) =>
+        new(edge.Position + (edge.Position - opposite.Position).Normalised() * distance, edge.Uv, edge.Colour.WithAlpha(0f));
 
     private Vector2 PointAt(int index) =>
         points[Loops ? (index + points.Length) % points.Length : Math.Clamp(index, 0, points.Length - 1)];

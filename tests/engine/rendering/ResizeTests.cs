@@ -1,0 +1,52 @@
+namespace Cutout.Tests;
+
+public sealed class ResizeTests : EngineTest
+{
+    private readonly FakeDisplay display;
+
+    public ResizeTests() : this(new FakeDisplay())
+    {
+    }
+
+    private ResizeTests(FakeDisplay display) : base(host => host with { Display = display }) => this.display = display;
+
+    [Fact]
+    public void SpritesArePaintedAgainOnceTheWindowHasSettledAtANewSize()
+    {
+        Bundle.Load(Drawings.Write(Folder, ("tile.svg", Drawings.Block("red", 300f, 300f, "data-repeat='x'"))));
+        Assets.Sprite("tile").Texture!.SendChanges(display, wait: true);
+
+        for (var height = 900f; height <= 2160f; height += 30f)
+        {
+            display.PixelSize = new Vector2(height * 2f, height);
+            Step();
+        }
+
+        // The painting is on other threads, which the stepped clock does not wait for.
+        Assert.True(SpinWait.SpinUntil(Settled, TimeSpan.FromSeconds(30)));
+        Assert.Equal([200, 600], display.PaintedWidths);
+
+        bool Settled()
+        {
+            Step();
+            return display.PaintedWidths.Count > 1;
+        }
+    }
+
+    private sealed class FakeDisplay : IDisplay, ITextureTarget
+    {
+        public List<int> PaintedWidths { get; } = [];
+
+        public Vector2 PixelSize { get; set; } = new(1280f, 720f);
+
+        public int MaxTextureSize => 8192;
+
+        public void Prepare(Texture texture) => texture.SendChanges(this, wait: false);
+
+        public void Show(Frame frame)
+        {
+        }
+
+        public void Write(int width, int height, int firstRow, ReadOnlySpan<byte> rows) => PaintedWidths.Add(width);
+    }
+}
