@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using ScrumbleDorrin.Scenes;
 
 namespace ScrumbleDorrin.Desktop;
@@ -32,12 +33,22 @@ internal static class Program
         using var devices = new SdlDevices(window);
         using var sound = new SoundDevice();
         using var engine = new Engine(host with { Display = window, Mixer = sound.Mixer, Devices = devices });
+        using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
         GameScenes.Start();
 
         var pacer = new FramePacer();
         while (!window.CloseRequested && !engine.QuitRequested)
             engine.Step(pacer.WaitForNextFrame());
     }
+
+    /// <summary>Lets the frame finish first, so that no save is cut off halfway. A second signal is not caught.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !engine.QuitRequested;
+            engine.Quit();
+        });
 
     private static void RequireContent(string contentFolder)
     {
@@ -48,6 +59,11 @@ internal static class Program
         }
     }
 
-    private static void Print(LogLevel level, string message) =>
-        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+    private static void Print(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            Console.WriteLine(message);
+        else
+            Console.Error.WriteLine($"{level}: {message}");
+    }
 }

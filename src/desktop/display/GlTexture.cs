@@ -43,7 +43,8 @@ internal sealed class GlTexture : ITextureTarget, IDisposable
         if (size != (width, height))
         {
             size = (width, height);
-            gl.TexImage2D(TARGET, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TARGET, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
         var rowCount = (uint)(rows.Length / (width * PixelTexture.BYTES_PER_PIXEL));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace ScrumbleDorrin.Desktop;
@@ -114,7 +115,7 @@ internal sealed class Shader
             packed.CopyTo(values[(i * VECTORS_PER_MASK)..]);
         }
 
-        gl.Uniform4(masksLocation, System.Runtime.InteropServices.MemoryMarshal.Cast<Vector4, float>((ReadOnlySpan<Vector4>)values));
+        gl.Uniform4(masksLocation, MemoryMarshal.Cast<Vector4, float>((ReadOnlySpan<Vector4>)values));
     }
 
     private static DesktopException Refusal(string log) =>

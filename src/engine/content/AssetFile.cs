@@ -22,7 +22,8 @@ public sealed record AssetFile(string Id, string Path)
     public string ReadText() => File.ReadAllText(Path);
 
     /// <summary>Enumerations are written by name, a vector as [x, y], a colour as "#rrggbb" and a sprite as its id.</summary>
-    public T ReadJson<T>() => JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path), json) ?? throw new JsonException("it is null");
+    public T ReadJson<T>() =>
+        JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path), json) ?? throw new JsonException("it is null");
 
     internal string Complaint(Exception fault) => $"Cannot read {Path}: {fault.Message}";
 

@@ -34,13 +34,16 @@ public static class Assets
     public static Sprite? FindSprite(string id) => Search(id, static (bundle, id) => bundle.FindSprite(id));
 
     /// <summary>Null, with an error logged, when the asset is missing or malformed.</summary>
-    public static T? Get<T>(string id) where T : class, IAsset<T> => Find<T>(id) ?? Missing<T>(id, T.Suffix);
+    public static T? Get<T>(string id)
+        where T : class, IAsset<T> => Find<T>(id) ?? Missing<T>(id, T.Suffix);
 
     /// <summary>For an asset that may rightly be absent.</summary>
-    public static T? Find<T>(string id) where T : class, IAsset<T> => Search(id, static (bundle, id) => bundle.Get<T>(id));
+    public static T? Find<T>(string id)
+        where T : class, IAsset<T> => Search(id, static (bundle, id) => bundle.Get<T>(id));
 
     /// <summary>The file id.json as a <typeparamref name="T"/>; null as for <see cref="Get{T}"/>.</summary>
-    public static T? Data<T>(string id) where T : class =>
+    public static T? Data<T>(string id)
+        where T : class =>
         Search(id, static (bundle, id) => bundle.Data<T>(id)) ?? Missing<T>(id, Bundle.DATA_SUFFIX);
 
     public static void UnloadAll()
@@ -76,7 +79,8 @@ public static class Assets
             sprite.BindTo(loaded);
     });
 
-    private static T? Search<T>(string id, Func<Bundle, string, T?> find) where T : class
+    private static T? Search<T>(string id, Func<Bundle, string, T?> find)
+        where T : class
     {
         var bundles = run.Value.Bundles;
         for (var i = bundles.Count - 1; i >= 0; i--)
@@ -88,7 +92,8 @@ public static class Assets
         return null;
     }
 
-    private static T? Missing<T>(string id, string suffix) where T : class
+    private static T? Missing<T>(string id, string suffix)
+        where T : class
     {
         LogMissing(id, suffix);
         return null;
@@ -97,8 +102,9 @@ public static class Assets
     // A file that is there but malformed has been reported already, with the reason.
     private static void LogMissing(string id, string suffix)
     {
+        var loaded = string.Join(", ", Bundles.Select(bundle => bundle.Name));
         if (!Bundles.Any(bundle => bundle.Holds(id, suffix)))
-            Log.Error($"No loaded bundle holds {id}{suffix} (loaded: {string.Join(", ", Bundles.Select(bundle => bundle.Name))})");
+            Log.Error($"No loaded bundle holds {id}{suffix} (loaded: {loaded})");
     }
 
     private sealed class State

@@ -49,13 +49,16 @@ public sealed class Bundle
         sprites.Keys.Any(id => SpriteAtlas.TagOf(id) == tag) ? new SpriteAtlas(this, tag) : null;
 
     /// <summary>Null when the bundle does not hold it, or, with an error logged, when it is malformed.</summary>
-    public T? Get<T>(string id) where T : class, IAsset<T> => Get(id, T.Suffix, static file => T.Read(file));
+    public T? Get<T>(string id)
+        where T : class, IAsset<T> => Get(id, T.Suffix, static file => T.Read(file));
 
     /// <summary>The file id.json as a <typeparamref name="T"/>; null as for <see cref="Get{T}(string)"/>.</summary>
-    public T? Data<T>(string id) where T : class => Get(id, DATA_SUFFIX, static file => file.ReadJson<T>());
+    public T? Data<T>(string id)
+        where T : class => Get(id, DATA_SUFFIX, static file => file.ReadJson<T>());
 
     /// <summary>The ids of all assets of one kind, in the order of their paths.</summary>
-    public IEnumerable<string> Ids<T>() where T : class, IAsset<T> =>
+    public IEnumerable<string> Ids<T>()
+        where T : class, IAsset<T> =>
         files.Where(pair => pair.Key == pair.Value.Id + T.Suffix).Select(pair => pair.Value.Id);
 
     /// <summary>Frees every texture and asset. Sprites still in use vanish until a bundle that holds them is loaded.</summary>
@@ -77,7 +80,8 @@ public sealed class Bundle
 
     internal bool Holds(string id, string suffix) => files.ContainsKey(id + suffix);
 
-    private T? Get<T>(string id, string suffix, Func<AssetFile, T> readFile) where T : class
+    private T? Get<T>(string id, string suffix, Func<AssetFile, T> readFile)
+        where T : class
     {
         if (read.TryGetValue((id, typeof(T)), out object? known))
             return (T?)known;

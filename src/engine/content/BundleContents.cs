@@ -2,7 +2,7 @@ using System.Xml;
 
 namespace Cutout;
 
-/// <summary>What a look through a bundle's folder finds. It touches nothing of the running game, so any thread can make it.</summary>
+/// <summary>What a look through a bundle's folder finds. It touches no game state, so any thread can make it.</summary>
 internal sealed class BundleContents
 {
     /// <summary>By path inside the bundle, suffix included.</summary>

@@ -4,7 +4,8 @@ namespace Cutout;
 /// A kind of asset, known by the ending of its files' names. An asset is read when first asked for and kept until its bundle
 /// is unloaded, which also disposes it if it is <see cref="IDisposable"/>.
 /// </summary>
-public interface IAsset<TSelf> where TSelf : class, IAsset<TSelf>
+public interface IAsset<TSelf>
+    where TSelf : class, IAsset<TSelf>
 {
     /// <summary>From the first dot on, such as ".rig.json".</summary>
     static abstract string Suffix { get; }

@@ -82,13 +82,13 @@ public static class Rendering
     private static void KeepTexturesSharp(IDisplay display)
     {
         var state = run.Value;
-        state.FramesAtThisSize = display.PixelSize == state.WindowSize ? Math.Min(state.FramesAtThisSize + 1, SETTLING_FRAMES) : 0;
-        state.WindowSize = display.PixelSize;
+        if (display.PixelSize != state.WindowSize)
+            (state.WindowSize, state.ResizedInFrame) = (display.PixelSize, Time.Frame);
 
         var bundles = Assets.Bundles;
         for (var i = 0; i < bundles.Count; i++)
         {
-            if (state.FramesAtThisSize == SETTLING_FRAMES)
+            if (Time.Frame - state.ResizedInFrame >= SETTLING_FRAMES)
                 Paint(bundles[i]);
 
             foreach (var texture in bundles[i].Textures)
@@ -119,7 +119,7 @@ public static class Rendering
         public readonly Dictionary<Transform, SortingGroup> Groups = [];
         public readonly ViewPainter Painter;
         public Vector2 WindowSize;
-        public int FramesAtThisSize;
+        public int ResizedInFrame;
 
         public State() => Painter = new ViewPainter(Renderers, Groups, Masks);
     }

@@ -20,7 +20,8 @@ public sealed class BundleTests : EngineTest
     public void SpritesShareAtlasesWithoutTouchingButRepeatingOnesStandAlone()
     {
         var random = new Rng(1);
-        var blocks = Enumerable.Range(0, 150).Select(i => ($"s{i}.svg", Block("red", random.Range(5, 600), random.Range(5, 600))));
+        var blocks = Enumerable.Range(0, 150)
+            .Select(i => ($"s{i}.svg", Block("red", random.Range(5, 600), random.Range(5, 600))));
         var bundle = Load("a", [.. blocks, ("road.svg", Block("red", attributes: "data-repeat='x'"))]);
 
         var road = Assets.Sprite("road");

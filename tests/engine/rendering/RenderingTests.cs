@@ -59,7 +59,8 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void ARendererThatThrowsIsLoggedAndTheRestAreDrawn()
     {
-        new MeshRenderer { Mesh = new Mesh { Vertices = [Vector2.Zero, Vector2.One], Triangles = [0, 1, 2] } }.Named("Torn").Spawn();
+        var torn = new Mesh { Vertices = [Vector2.Zero, Vector2.One], Triangles = [0, 1, 2] };
+        new MeshRenderer { Mesh = torn }.Named("Torn").Spawn();
         Mark("whole").Spawn();
 
         Assert.Equal("whole", Draw());

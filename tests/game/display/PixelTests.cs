@@ -32,7 +32,8 @@ public sealed class PixelTests : EngineTest
     [Fact]
     public void ASpriteStandsUprightOnItsPivotAndFlipsAboutIt()
     {
-        Load(("flag.svg", Drawing("viewBox='0 -200 200 200'", "<path d='M0,0V-200H200V0' fill='red'/><path d='M0,0V-100H200V0' fill='lime'/>")));
+        const string RED_OVER_GREEN = "<path d='M0,0V-200H200V0' fill='red'/><path d='M0,0V-100H200V0' fill='lime'/>";
+        Load(("flag.svg", Drawing("viewBox='0 -200 200 200'", RED_OVER_GREEN)));
         var flag = Show("flag");
         See((1f, 1.5f, SKColors.Red), (1f, 0.5f, SKColors.Lime), (-1f, 0.5f, SKColors.Blue), (1f, -0.5f, SKColors.Blue));
 

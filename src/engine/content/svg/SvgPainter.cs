@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Svg;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Cutout;
@@ -9,14 +11,19 @@ internal static class SvgPainter
 {
     public static void Paint(Placement place, SKBitmap bitmap, int pixelsPerCell)
     {
-        var area = SKRectI.Create(
-            place.X * pixelsPerCell, place.Y * pixelsPerCell, place.Svg.CellsWide * pixelsPerCell, place.Svg.CellsHigh * pixelsPerCell);
+        var size = new SKSizeI(place.Svg.CellsWide * pixelsPerCell, place.Svg.CellsHigh * pixelsPerCell);
+        var area = SKRectI.Create(new SKPointI(place.X * pixelsPerCell, place.Y * pixelsPerCell), size);
+
+        // Left to size itself, a drawing with a fractional viewBox is rounded and centred, and misses its own edges.
+        var document = SvgService.Open(place.Svg.File.Path) ?? throw new FormatException("it is not a drawing");
+        document.Width = size.Width;
+        document.Height = size.Height;
+        document.AspectRatio = new SvgAspectRatio(SvgPreserveAspectRatio.none);
+
         using var svg = new SKSvg();
-        var picture = svg.Load(place.Svg.File.Path) ?? throw new FormatException("it is not a drawing");
         using var surface = SKSurface.Create(
-            bitmap.Info.WithSize(area.Size), bitmap.GetAddress(area.Left, area.Top), bitmap.RowBytes);
-        surface.Canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
+            bitmap.Info.WithSize(size), bitmap.GetAddress(area.Left, area.Top), bitmap.RowBytes);
+        surface.Canvas.DrawPicture(svg.FromSvgDocument(document));
         SpreadEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, area, place.Margin * pixelsPerCell);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class DrawList
             AddQuad(texture, sprite.IsOpaque, box, sprite.Uv, matrix, colour);
     }
 
-    /// <summary>A sprite stretched over a box, each unit of its border taking <paramref name="borderScale"/> of the box's.</summary>
+    /// <summary>A sprite stretched over a box, with its border drawn at <paramref name="borderScale"/>.</summary>
     public void AddSliced(Sprite sprite, Rect box, float borderScale, in Matrix3x2 matrix, Colour colour)
     {
         var (inBox, inSprite) = NineSlice.Of(sprite, box, borderScale);

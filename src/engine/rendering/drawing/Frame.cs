@@ -55,14 +55,14 @@ public sealed class Frame
         return masks.Count - 1;
     }
 
-    /// <summary>Adds triangles over everything so far. A null texture is flat colour.</summary>
+    /// <summary>Adds triangles, three corners of <paramref name="order"/> each, on top. No texture is flat colour.</summary>
     internal void Add(
-        Texture? texture, bool opaque, int mask, in Extent covered, ReadOnlySpan<ScreenVertex> corners, ReadOnlySpan<int> triangles)
+        Texture? texture, bool opaque, int mask, in Extent covered, ReadOnlySpan<ScreenVertex> corners, ReadOnlySpan<int> order)
     {
         var batchIndex = BatchFor(texture, opaque, mask, covered);
         ref var batch = ref batches[batchIndex];
         batch.Covered = batch.Covered.Including(covered);
-        batch.IndexCount += triangles.Length;
+        batch.IndexCount += order.Length;
 
         var firstVertex = vertices.Count;
         var added = vertices.Extend(corners.Length);
@@ -73,14 +73,14 @@ public sealed class Frame
                 vertex.Uv = white;
         }
 
-        var addedIndices = unsortedIndices.Extend(triangles.Length);
-        for (var i = 0; i < triangles.Length; i++)
-            addedIndices[i] = firstVertex + triangles[i];
+        var addedIndices = unsortedIndices.Extend(order.Length);
+        for (var i = 0; i < order.Length; i++)
+            addedIndices[i] = firstVertex + order[i];
 
         if (runs.Count > 0 && runs[runs.Count - 1].Batch == batchIndex)
-            runs[runs.Count - 1].Count += triangles.Length;
+            runs[runs.Count - 1].Count += order.Length;
         else
-            runs.Add((batchIndex, triangles.Length));
+            runs.Add((batchIndex, order.Length));
     }
 
     /// <summary>Gathers each batch's indices in one place.</summary>

@@ -6,16 +6,19 @@ public sealed class LineRenderer : Renderer
     /// <summary>At a sharp bend the corner is cut off at this many half widths.</summary>
     private const float MITRE_LIMIT = 3f;
 
-    private Vector2[] points = [];
-
     /// <summary>May be changed in place.</summary>
-    public Vector2[] Points { get => points; set => points = value; }
+    public Vector2[] Points { get; set; } = [];
 
     /// <summary>Setting it keeps the points that still fit.</summary>
     public int PointCount
     {
-        get => points.Length;
-        set => Array.Resize(ref points, value);
+        get => Points.Length;
+        set
+        {
+            var resized = Points;
+            Array.Resize(ref resized, value);
+            Points = resized;
+        }
     }
 
     /// <summary>The points are in the world and not relative to the object.</summary>
@@ -37,13 +40,13 @@ public sealed class LineRenderer : Renderer
     /// <summary>Its texture is stretched once along the line, times the material's scale. None gives a plain band.</summary>
     public Material? Material { get; set; }
 
-    public override Rect LocalBounds => Rect.Around(points).Expanded(MathF.Max(StartWidth, EndWidth) / 2f * MITRE_LIMIT);
+    public override Rect LocalBounds => Rect.Around(Points).Expanded(MathF.Max(StartWidth, EndWidth) / 2f * MITRE_LIMIT);
 
     protected override Matrix3x2 DrawMatrix => UsesWorldSpace ? Matrix3x2.Identity : Transform.LocalToWorld;
 
     protected internal override void Draw(DrawList list)
     {
-        var segments = Loops ? points.Length : points.Length - 1;
+        var segments = Loops ? Points.Length : Points.Length - 1;
         var length = 0f;
         for (var i = 0; i < segments; i++)
             length += Vector2.Distance(PointAt(i), PointAt(i + 1));
@@ -77,7 +80,7 @@ public sealed class LineRenderer : Renderer
         new(edge.Position + (edge.Position - opposite.Position).Normalised() * distance, edge.Uv, edge.Colour.WithAlpha(0f));
 
     private Vector2 PointAt(int index) =>
-        points[Loops ? (index + points.Length) % points.Length : Math.Clamp(index, 0, points.Length - 1)];
+        Points[Loops ? (index + Points.Length) % Points.Length : Math.Clamp(index, 0, Points.Length - 1)];
 
     private (Vertex Left, Vertex Right) EdgesAt(int index, float along)
     {
@@ -89,7 +92,8 @@ public sealed class LineRenderer : Renderer
         var halfWidth = float.Lerp(StartWidth, EndWidth, along) / 2f / MathF.Max(straightness, 1f / MITRE_LIMIT);
         var across = direction.Perpendicular() * halfWidth;
 
-        var colour = (Gradient?.Evaluate(along) ?? Colour.Lerp(StartColour, EndColour, along)) * (Material?.Colour ?? Colour.White);
+        var colour = Gradient?.Evaluate(along) ?? Colour.Lerp(StartColour, EndColour, along);
+        colour *= Material?.Colour ?? Colour.White;
         var scale = Material?.TextureScale ?? Vector2.One;
         var offset = Material?.TextureOffset ?? Vector2.Zero;
         return (new Vertex(point + across, new Vector2(along, 1f) * scale + offset, colour),

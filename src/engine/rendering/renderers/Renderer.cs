@@ -13,7 +13,7 @@ public abstract class Renderer : Component
 
     public MaskInteraction MaskInteraction { get; set; }
 
-    /// <summary>The box around everything drawn, before <see cref="DrawMatrix"/>. It is read every frame: keep it cheap.</summary>
+    /// <summary>The box around everything drawn, before <see cref="DrawMatrix"/>. Read every frame: keep it cheap.</summary>
     public abstract Rect LocalBounds { get; }
 
     /// <summary>The upright box around everything drawn, in world units.</summary>

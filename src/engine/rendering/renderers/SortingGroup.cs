@@ -1,6 +1,6 @@
 namespace Cutout;
 
-/// <summary>Makes the renderers on and below its object sort as one; their own layers and orders then count only among them.</summary>
+/// <summary>Makes the renderers on and below its object sort as one; their own orders count only among them.</summary>
 public sealed class SortingGroup : Component
 {
     /// <summary>An id from <see cref="SortingLayers"/>.</summary>

@@ -33,7 +33,7 @@ public abstract class Texture : IDisposable
         Height = height;
     }
 
-    /// <summary>Hands the display whatever has changed since it last asked; with <paramref name="wait"/>, at least once.</summary>
+    /// <summary>Hands over what has changed. With <paramref name="wait"/>, first pixels not yet ready are waited for.</summary>
     public abstract void SendChanges(ITextureTarget target, bool wait);
 
     public virtual void Dispose() => IsAlive = false;
