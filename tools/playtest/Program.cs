@@ -1,6 +1,40 @@
+using ScrumbleDorrin.Desktop;
+
 namespace ScrumbleDorrin.Playtest;
 
+/// <summary>Plays the real game without a person.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string USAGE = """
+        usage: playtest COMMAND [--seed N] [--saves DIR] [--size WxH] [--window] [--record FILE.wav] [--verbose]
+          run FILE       play a script, one step a line ("-" reads standard input); see docs/playtest.md
+          gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = new Options(arguments);
+            switch (options.Words)
+            {
+                case ["run", var file]:
+                    RunCommand.Execute(file, options);
+                    break;
+                case ["gallery", var folder]:
+                    GalleryCommand.Execute(folder, options);
+                    break;
+                default:
+                    Console.Error.WriteLine(USAGE);
+                    return 2;
+            }
+
+            return 0;
+        }
+        catch (Exception failure) when (failure is PlaytestException or DesktopException or IOException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
 }

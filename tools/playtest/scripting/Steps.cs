@@ -1,0 +1,145 @@
+namespace ScrumbleDorrin.Playtest;
+
+/// <summary>What each line of a script does. The list for writers of scripts is in docs/playtest.md.</summary>
+internal sealed class Steps(Playthrough game)
+{
+    /// <summary>Long enough for the game to see a press, its release, and what it selects in answer.</summary>
+    private const int FRAMES_A_PRESS = 4;
+    private const int FRAMES_A_DRAG = 20;
+    private const int STRIP_COLUMNS = 3;
+    private const int STRIP_CELL_WIDTH = 640;
+
+    private VirtualDevices Devices => game.Devices;
+
+    public static void SetLanguage(string code)
+    {
+        Localisation.Current = Localisation.FindByCode(code) ?? throw new PlaytestException($"There is no language '{code}'.");
+        SettingsModule.Instance.SetLanguageCode(code);
+    }
+
+    public void Take(string[] words) => Find(words)();
+
+    private static float Number(string word) =>
+        float.TryParse(word, out var number) ? number : throw new PlaytestException($"'{word}' is not a number.");
+
+    private static int Whole(string word) => (int)Number(word);
+
+    private static T Name<T>(string word)
+        where T : struct, Enum => Enum.TryParse<T>(word, ignoreCase: true, out var value) && !char.IsDigit(word[0])
+        ? value
+        : throw new PlaytestException($"'{word}' is none of {string.Join(", ", Enum.GetNames<T>())}.");
+
+    private static Key KeyNamed(string word) => word == "Return" ? Key.Enter : Name<Key>(word);
+
+    /// <summary>Scripts count from the top left, as pictures do.</summary>
+    private static Vector2 Point(string x, string y) => new(Number(x), Screen.HEIGHT - Number(y));
+
+    private static Func<bool> Condition(string subject, string value) => subject switch
+    {
+        "scene" => () => Stage.Active.Name == value,
+        "screen" => () => Playthrough.ScreenName == value,
+        "text" => () => Canvases.FindLabel(value) is not null,
+        "no-text" => () => Canvases.FindLabel(value) is null,
+        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text."),
+    };
+
+    private Action Find(string[] words) => words switch
+    {
+        ["key", var key] => Act(() => Devices.Press(KeyNamed(key))),
+        ["down", var key] => Act(() => Devices.Hold(KeyNamed(key)), frames: 1),
+        ["up", var key] => Act(() => Devices.Release(KeyNamed(key)), frames: 1),
+        ["type", var text] => Act(() => Devices.Type(text)),
+        ["clipboard", var text] => () => Devices.Clipboard = text,
+
+        ["click", var label] => Act(() => Devices.Click(PlaceOf(label))),
+        ["click", var x, var y] => Act(() => Devices.Click(Point(x, y))),
+        ["move", var label] => Act(() => Devices.MoveMouse(PlaceOf(label))),
+        ["move", var x, var y] => Act(() => Devices.MoveMouse(Point(x, y))),
+        ["mouse", var way and ("down" or "up")] => Act(() => Devices.SetMouseButton(way == "down"), frames: 1),
+        ["drag", var x0, var y0, var x1, var y1] => Act(() => Drag(Point(x0, y0), Point(x1, y1))),
+
+        ["pad", var pad, "connect"] => Act(() => Devices.Connect(Whole(pad))),
+        ["pad", var pad, "disconnect"] => Act(() => Devices.Disconnect(Whole(pad))),
+        ["pad", var pad, "press", var button] => Act(() => Devices.Press(Whole(pad), Name<PadButton>(button))),
+        ["pad", var pad, "down", var button] => Act(() => Devices.Hold(Whole(pad), Name<PadButton>(button)), frames: 1),
+        ["pad", var pad, "up", var button] => Act(() => Devices.Release(Whole(pad), Name<PadButton>(button)), frames: 1),
+        ["pad", var pad, "axis", var axis, var value] =>
+            Act(() => Devices.Move(Whole(pad), Name<PadAxis>(axis), Number(value)), frames: 1),
+
+        ["wait", var seconds] => () => game.Wait(Number(seconds)),
+        ["until", var subject, var value] => () => Until(subject, value, Playthrough.PATIENCE),
+        ["until", var subject, var value, "within", var seconds] => () => Until(subject, value, Number(seconds)),
+        ["expect", var subject, var value] => () => Until(subject, value, 0f),
+        ["repeat", var times, .. var step] => () => Repeat(Whole(times), step),
+
+        ["load", var scene] => () => game.Load(scene),
+        ["restart"] => game.Restart,
+        ["language", var code] => Act(() => SetLanguage(code)),
+        ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),
+
+        ["shot", var path] => () => game.RequireWindow().SaveCapture(path),
+        ["strip", var path, var count, var frames] => () => Strip(path, Whole(count), Whole(frames)),
+        _ => throw new PlaytestException("There is no such step; see docs/playtest.md."),
+    };
+
+    private Action Act(Action act, int frames = FRAMES_A_PRESS) => () =>
+    {
+        act();
+        game.Wait(frames * Playthrough.FRAME);
+    };
+
+    private void Until(string subject, string value, float seconds) =>
+        game.WaitUntil($"{subject} {value}", Condition(subject, value), seconds);
+
+    /// <summary>Steps that are repeated together stand on one line, with a lone semicolon between them.</summary>
+    private void Repeat(int times, string[] steps)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            foreach (var step in MemoryExtensions.Split<string>(steps, ";"))
+                Take(steps[step]);
+        }
+    }
+
+    /// <summary>Like a player, waits for a label to appear and to stop sliding about.</summary>
+    private Vector2 PlaceOf(string text)
+    {
+        const float STILL = 2f;
+
+        Vector2? place = null;
+        game.WaitUntil($"a label \"{text}\"", () =>
+        {
+            var before = place;
+            place = Canvases.FindLabel(text)?.TextCentre;
+            return before is not null && place is not null && Vector2.Distance(before.Value, place.Value) < STILL;
+        });
+        return place!.Value;
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Devices.MoveMouse(from);
+        Devices.SetMouseButton(true);
+        for (var frame = 1; frame <= FRAMES_A_DRAG; frame++)
+        {
+            game.Step();
+            Devices.MoveMouse(Vector2.Lerp(from, to, (float)frame / FRAMES_A_DRAG));
+        }
+
+        game.Step();
+        Devices.SetMouseButton(false);
+    }
+
+    private void Strip(string path, int count, int framesApart)
+    {
+        using var sheet = new ContactSheet(STRIP_COLUMNS, STRIP_CELL_WIDTH);
+        for (var i = 0; i < Math.Max(count, 1); i++)
+        {
+            using var picture = game.RequireWindow().Capture();
+            sheet.Add(picture, $"+{i * framesApart}");
+            game.Wait(framesApart * Playthrough.FRAME);
+        }
+
+        sheet.Save(path);
+    }
+}
