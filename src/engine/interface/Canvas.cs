@@ -126,7 +126,7 @@ public sealed class Canvas : Renderer, IOverlay
                 mask = found;
         }
 
-        mask?.Push(list, node.LocalToWorld);
+        mask?.Push(list);
         foreach (var child in node.ChildList)
         {
             if (Includes(child))

@@ -4,7 +4,7 @@ namespace Cutout;
 
 /// <summary>
 /// Reads the tags of a text: <c>&lt;br&gt;</c>, <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>, <c>&lt;icon=name&gt;</c> and
-/// <c>&lt;sprite="folder" name="name" color=#RRGGBB&gt;</c>. Anything else in angle brackets is shown as it stands.
+/// <c>&lt;sprite="atlas" name="id" color=#RRGGBB&gt;</c>. Anything else in angle brackets is shown as it stands.
 /// </summary>
 internal static class Markup
 {
@@ -49,12 +49,11 @@ internal static class Markup
         return true;
     }
 
-    private static string SpriteIn(ReadOnlySpan<char> tag) => $"{Quoted(tag, "sprite=\"")}/{Quoted(tag, "name=\"")}";
-
-    private static ReadOnlySpan<char> Quoted(ReadOnlySpan<char> tag, string opening)
+    // A sprite's id is enough to find it, whichever atlas the tag names.
+    private static string SpriteIn(ReadOnlySpan<char> tag)
     {
-        var rest = After(tag, opening);
-        return rest[..Math.Max(0, rest.IndexOf('"'))];
+        var rest = After(tag, "name=\"");
+        return rest[..Math.Max(0, rest.IndexOf('"'))].ToString();
     }
 
     private static Colour? ColourIn(ReadOnlySpan<char> tag) => Colour.TryParse(After(tag, COLOUR), out var colour) ? colour : null;

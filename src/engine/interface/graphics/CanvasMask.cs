@@ -29,8 +29,11 @@ public sealed class CanvasMask : Widget
         }
     }
 
-    internal void Push(DrawList list, in Matrix3x2 matrix) =>
-        list.PushMask(Shape ?? softEdge, Stencil?.Rect ?? Box, Stencil?.Transform.LocalToWorld ?? matrix, IsInverted, 1f);
+    internal void Push(DrawList list)
+    {
+        var area = Stencil ?? Rect;
+        list.PushMask(Shape ?? softEdge, area.Rect, area.Transform.LocalToWorld, IsInverted, borderScale: 1f);
+    }
 
     internal bool Shows(Vector2 screenPoint) => (Stencil ?? Rect).ContainsScreenPoint(screenPoint) != IsInverted;
 

@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace ScrumbleDorrin;
+
+/// <summary>Finds the picture of the key or pad button that works an action, for the device that a player used last.</summary>
+public static class KeyPictures
+{
+    private static readonly PerRun<Dictionary<(string Name, bool OnPad), string>> ids = new(() => []);
+
+    /// <summary>For <see cref="Label.IconSource"/>: the first player's picture of an action, or else a sprite by its id.</summary>
+    public static Sprite? Find(string name) => Find(name, 0);
+
+    /// <param name="name">An action's name. With + or - after it, only that end of an axis is shown.</param>
+    /// <param name="player">Whose device counts.</param>
+    public static Sprite? Find(string name, int player)
+    {
+        var key = (name, OnPad: Input.Players[player].LastSource == InputSource.Pad);
+        if (!ids.Value.TryGetValue(key, out var id))
+            ids.Value[key] = id = IdOf(name, key.OnPad);
+
+        return Assets.FindSprite(id);
+    }
+
+    private static string IdOf(string name, bool onPad)
+    {
+        var action = name.TrimEnd('+', '-');
+        if (!Input.IsDefined(action) || Input.Players[0][action].Bindings is not [var first, ..] all)
+            return name;
+
+        var source = onPad ? InputSource.Pad : InputSource.Keyboard;
+        var bindings = all.Where(binding => binding.Source == source).DefaultIfEmpty(first).ToList();
+        var positive = ControlOf(bindings, negative: false);
+        var negative = ControlOf(bindings, negative: true);
+        var control = (name[^1], positive, negative) switch
+        {
+            ('-', _, _) => negative,
+            ('+', _, _) => positive,
+            (_, "right", "left") => "horizontal",
+            (_, "up", "down") => "vertical",
+            _ => positive,
+        };
+        return $"kit/{(bindings[0].Source == InputSource.Pad ? "pad" : "keys")}/{control}";
+    }
+
+    /// <summary>The picture's name for the first binding that pushes its action one way. A stick is shown as the d-pad.</summary>
+    private static string? ControlOf(List<Binding> bindings, bool negative) => bindings
+        .Select(binding => binding.Axis switch
+        {
+            PadAxis.LeftX or PadAxis.RightX => binding.IsNegative == negative ? "Right" : "Left",
+            PadAxis.LeftY or PadAxis.RightY => binding.IsNegative == negative ? "Up" : "Down",
+            _ => binding.IsNegative == negative ? $"{binding.Key}{binding.Button}{binding.Axis}" : null,
+        })
+        .OfType<string>()
+        .Select(JsonNamingPolicy.SnakeCaseLower.ConvertName)
+        .FirstOrDefault();
+}
