@@ -13,6 +13,7 @@ public sealed class InterfaceInput
     private static readonly PerRun<InterfaceInput> current = new(() => new InterfaceInput());
 
     private readonly PointerRouter pointer;
+    private readonly List<Collider> colliders = [];
     private Vector2 heldDirection;
     private float untilRepeat;
 
@@ -56,7 +57,30 @@ public sealed class InterfaceInput
         return false;
     }
 
-    private SceneObject? HitAt(Vector2 point) => Input.IsMuted ? null : Canvases.HitAt(point);
+    private SceneObject? HitAt(Vector2 point) => Input.IsMuted ? null : Canvases.HitAt(point) ?? HitInWorld(point);
+
+    /// <summary>An object with a collider and a pointer handler, as the frontmost camera at that point sees the world.</summary>
+    private SceneObject? HitInWorld(Vector2 point)
+    {
+        Camera? front = null;
+        foreach (var camera in Rendering.Cameras)
+        {
+            if (camera.ScreenRect.Contains(point) && (front is null || camera.Depth >= front.Depth))
+                front = camera;
+        }
+
+        if (front is null)
+            return null;
+
+        Physics.FindAt(front.ScreenToWorld(point), colliders, front.CullingMask);
+        foreach (var collider in colliders)
+        {
+            if (Handlers.Nearest<IPointerHandler>(collider.SceneObject) is not null)
+                return collider.SceneObject;
+        }
+
+        return null;
+    }
 
     private void RouteActions()
     {
