@@ -14,6 +14,7 @@ internal struct Particle
     public float Lifetime;
     public float Tumble;
     public float Phase;
+    public bool IsHalted;
     public Colour Colour;
     public Sprite? Sprite;
 

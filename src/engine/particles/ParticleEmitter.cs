@@ -85,6 +85,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             particles.Add(NewParticle());
     }
 
+    /// <summary>Stops the particles that are below a height in the world where they are, for the rest of their lives.</summary>
+    public void HaltBelow(float worldY)
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            if (Vector2.Transform(particle.Position, DrawMatrix).Y < worldY)
+                (particle.Velocity, particle.Spin, particle.IsHalted) = (Vector2.Zero, 0f, true);
+        }
+    }
+
     protected internal override void Draw(DrawList list)
     {
         if (!IsOnCanvas)
@@ -194,7 +204,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity + Style.Gravity * seconds) * kept;
+            if (!particle.IsHalted)
+                particle.Velocity = (particle.Velocity + Style.Gravity * seconds) * kept;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
 
