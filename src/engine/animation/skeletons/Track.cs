@@ -44,6 +44,7 @@ internal sealed class Track
         {
             Switch(queue[0].After(after - clip.Duration), skeleton.MixSeconds);
             queue.RemoveAt(0);
+            fadeLeft -= after - clip.Duration;
         }
 
         // Listeners come last, as they may play something else on this track.
