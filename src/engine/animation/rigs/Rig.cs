@@ -35,10 +35,10 @@ public sealed class Rig : IAsset<Rig>
     /// <summary>The clips that a new skeleton loops, one a track.</summary>
     internal List<Clip> OpeningClips { get; } = [];
 
-    public static Rig Read(AssetFile file) => Parse(file.Id, file.ReadText(), Assets.Sprite);
+    public static Rig Read(AssetFile file) => Parse(file.Id, file.ReadText(), Assets.FindSprite);
 
     /// <exception cref="FormatException">The text is not a rig; the message gives the line.</exception>
-    public static Rig Parse(string name, string text, Func<string, Sprite> findSprite) =>
+    public static Rig Parse(string name, string text, Func<string, Sprite?> findSprite) =>
         new RigReader(name, findSprite).Read(text);
 
     /// <summary>The first skin whose name, in which <c>*</c> stands for anything, fits; null when none does.</summary>
@@ -60,7 +60,7 @@ public sealed class Rig : IAsset<Rig>
 
     private KeyNotFoundException Missing(string kind, string name) => new($"The rig {Name} has no {kind} \"{name}\"");
 
-    internal sealed record BoneDesign(string Name, int Parent, Pose Rest);
+    internal sealed record BoneDesign(string Name, int Parent, Joint Joint);
 
     /// <param name="PlainPicture">The picture shown while no clip asks for another.</param>
     internal sealed record SlotDesign(string Name, int Bone, int PlainPicture);

@@ -1,7 +1,7 @@
 namespace Cutout;
 
 /// <summary>Reads the rig format that docs/animation.md describes.</summary>
-internal sealed class RigReader(string name, Func<string, Sprite> findSprite)
+internal sealed class RigReader(string name, Func<string, Sprite?> findSprite)
 {
     private const string PLAIN_PICTURE = "plain";
     private const string NO_PICTURE = "none";
@@ -77,8 +77,10 @@ internal sealed class RigReader(string name, Func<string, Sprite> findSprite)
     {
         var bone = line.Word();
         var parent = line.Take("on") ? rig.IndexOfBone(line.Word()) : Rig.NONE;
-        rig.Bones.Add(new Rig.BoneDesign(bone, parent, line.Pose(rig.PixelsPerUnit)));
+        rig.Bones.Add(new Rig.BoneDesign(bone, parent, ReadJoint(line)));
     }
+
+    private Joint ReadJoint(RigLine line) => new(line.Pose(rig.PixelsPerUnit), line.Take("swing") ? line.Number() : 1f);
 
     private void ReadSlot(RigLine line)
     {
@@ -86,25 +88,59 @@ internal sealed class RigReader(string name, Func<string, Sprite> findSprite)
         var bone = rig.IndexOfBone(line.Take("on") ? line.Word() : slot);
         var plain = NamePicture(rig.Slots.Count, PLAIN_PICTURE);
         rig.Slots.Add(new Rig.SlotDesign(slot, bone, plain));
-        if (line.HasMore)
+        if (line.Take("also"))
+        {
+            while (line.HasMore)
+                NamePicture(rig.Slots.Count - 1, line.Word());
+        }
+        else if (line.HasMore)
+        {
             rig.BaseSkin.Pictures[plain] = ReadPicture(line);
+        }
+
         readIndented = entry => rig.BaseSkin.Pictures[NamePicture(rig.Slots.Count - 1, entry.Word())] = ReadPicture(entry);
     }
 
     private void ReadSkinEntry(RigLine line, Skin skin)
     {
-        if (line.Take("bone"))
+        switch (line.Word().Split(':', 2))
         {
-            skin.RestPoses[rig.IndexOfBone(line.Word())] = line.Pose(rig.PixelsPerUnit);
-            return;
+            case ["bone"]:
+                skin.Joints[rig.IndexOfBone(line.Word())] = ReadJoint(line);
+                break;
+            case ["dress"]:
+                Dress(skin, spriteFolder + line.Word());
+                break;
+            case var names:
+                var index = NamePicture(rig.IndexOfSlot(names[0]), names.Length > 1 ? names[1] : PLAIN_PICTURE);
+                skin.Pictures[index] = ReadPicture(line);
+                break;
         }
-
-        var names = line.Word().Split(':', 2);
-        skin.Pictures[NamePicture(rig.IndexOfSlot(names[0]), names.Length > 1 ? names[1] : PLAIN_PICTURE)] = ReadPicture(line);
     }
 
-    private Picture ReadPicture(RigLine line) =>
-        new(findSprite(spriteFolder + line.Word()), line.Pose(rig.PixelsPerUnit).ToMatrix());
+    /// <summary>Takes from a folder every sprite that is named after a slot, or after a slot and one of its pictures.</summary>
+    private void Dress(Skin skin, string folder)
+    {
+        var isAnyFound = false;
+        foreach (var (index, (slot, picture)) in rig.PictureNames.Index())
+        {
+            if (findSprite(folder + rig.Slots[slot].Name + (picture == PLAIN_PICTURE ? "" : $"_{picture}")) is not { } sprite)
+                continue;
+
+            skin.Pictures[index] = new Picture(sprite, Matrix3x2.Identity);
+            isAnyFound = true;
+        }
+
+        if (!isAnyFound)
+            throw new FormatException($"No sprite in {folder} is named after a slot");
+    }
+
+    private Picture ReadPicture(RigLine line)
+    {
+        var id = spriteFolder + line.Word();
+        var sprite = findSprite(id) ?? throw new FormatException($"No loaded bundle holds the sprite {id}");
+        return new Picture(sprite, line.Pose(rig.PixelsPerUnit).ToMatrix());
+    }
 
     private int NamePicture(int slot, string picture)
     {

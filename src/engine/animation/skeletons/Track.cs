@@ -31,33 +31,21 @@ internal sealed class Track
 
     public void Advance(float seconds, Skeleton skeleton)
     {
+        if (queue is [var next, ..] && playing.Time + seconds - Clip!.Duration is >= 0f and var beyond)
+        {
+            var last = playing;
+            queue.RemoveAt(0);
+            Switch(next, skeleton.MixSeconds);
+            fading = last.After(seconds - beyond);
+            Report(last, last.Clip!.Duration, skeleton);
+            seconds = beyond;
+        }
+
+        var before = playing;
         fadeLeft -= seconds;
         fading = fading.After(seconds);
-        if (playing is not { Clip: { } clip, Time: var before })
-            return;
-
-        var after = before + seconds;
-        var reachesEnd = after >= clip.Duration;
-        var wraps = playing.Loops && queue.Count == 0;
         playing = playing.After(seconds);
-        if (reachesEnd && queue.Count > 0)
-        {
-            Switch(queue[0].After(after - clip.Duration), skeleton.MixSeconds);
-            queue.RemoveAt(0);
-            fadeLeft -= after - clip.Duration;
-        }
-
-        // Listeners come last, as they may play something else on this track.
-        if (before >= clip.Duration)
-            return;
-        foreach (var (time, name) in clip.Events)
-        {
-            if ((time >= before && (time < after || reachesEnd)) || (wraps && time + clip.Duration < after))
-                skeleton.RaiseEvent(name);
-        }
-
-        if (reachesEnd)
-            skeleton.RaiseClipEnded(clip);
+        Report(before, before.Time + seconds, skeleton);
     }
 
     public void Apply(Puppet puppet)
@@ -67,6 +55,23 @@ internal sealed class Track
             puppet.Apply(old, fading.Time, faded, changesPictures: false);
         if (playing.Clip is { } clip)
             puppet.Apply(clip, playing.Time, 1f - faded, changesPictures: true);
+    }
+
+    /// <summary>Raises what a clip passes on its way to a time. Listeners may play something else on this track.</summary>
+    private static void Report(Playback from, float to, Skeleton skeleton)
+    {
+        if (from.Clip is not { } clip || from.Time >= clip.Duration)
+            return;
+
+        var reachesEnd = to >= clip.Duration;
+        foreach (var (time, name) in clip.Events)
+        {
+            if ((time >= from.Time && (time < to || reachesEnd)) || (from.Loops && time + clip.Duration < to))
+                skeleton.RaiseEvent(name);
+        }
+
+        if (reachesEnd)
+            skeleton.RaiseClipEnded(clip);
     }
 
     private void Switch(Playback next, float mixSeconds)
