@@ -60,7 +60,7 @@ public sealed class Rig : IAsset<Rig>
 
     private KeyNotFoundException Missing(string kind, string name) => new($"The rig {Name} has no {kind} \"{name}\"");
 
-    internal sealed record BoneDesign(string Name, int Parent, Joint Joint);
+    internal sealed record BoneDesign(string Name, int Parent, Socket Socket);
 
     /// <param name="PlainPicture">The picture shown while no clip asks for another.</param>
     internal sealed record SlotDesign(string Name, int Bone, int PlainPicture);

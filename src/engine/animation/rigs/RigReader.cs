@@ -77,10 +77,10 @@ internal sealed class RigReader(string name, Func<string, Sprite?> findSprite)
     {
         var bone = line.Word();
         var parent = line.Take("on") ? rig.IndexOfBone(line.Word()) : Rig.NONE;
-        rig.Bones.Add(new Rig.BoneDesign(bone, parent, ReadJoint(line)));
+        rig.Bones.Add(new Rig.BoneDesign(bone, parent, ReadSocket(line)));
     }
 
-    private Joint ReadJoint(RigLine line) => new(line.Pose(rig.PixelsPerUnit), line.Take("swing") ? line.Number() : 1f);
+    private Socket ReadSocket(RigLine line) => new(line.Pose(rig.PixelsPerUnit), line.Take("swing") ? line.Number() : 1f);
 
     private void ReadSlot(RigLine line)
     {
@@ -106,7 +106,7 @@ internal sealed class RigReader(string name, Func<string, Sprite?> findSprite)
         switch (line.Word().Split(':', 2))
         {
             case ["bone"]:
-                skin.Joints[rig.IndexOfBone(line.Word())] = ReadJoint(line);
+                skin.Sockets[rig.IndexOfBone(line.Word())] = ReadSocket(line);
                 break;
             case ["dress"]:
                 Dress(skin, spriteFolder + line.Word());

@@ -9,7 +9,7 @@ public sealed class Skin(string name)
 
     internal Dictionary<int, Picture> Pictures { get; } = [];
 
-    internal Dictionary<int, Joint> Joints { get; } = [];
+    internal Dictionary<int, Socket> Sockets { get; } = [];
 
     /// <summary>Lays another skin of the same rig over this one. A missing skin adds nothing.</summary>
     public Skin Add(Skin? other)
@@ -19,8 +19,8 @@ public sealed class Skin(string name)
 
         foreach (var (index, picture) in other.Pictures)
             Pictures[index] = picture;
-        foreach (var (bone, joint) in other.Joints)
-            Joints[bone] = joint;
+        foreach (var (bone, socket) in other.Sockets)
+            Sockets[bone] = socket;
         return this;
     }
 

@@ -19,7 +19,7 @@ public sealed class Bone
     public string Name => skeleton.Rig.Bones[index].Name;
 
     /// <summary>Where the bone sits on its parent when nothing moves it.</summary>
-    public Pose Rest => skeleton.Puppet.Joints[index].Rest;
+    public Pose Rest => skeleton.Puppet.Sockets[index].Rest;
 
     public Vector2 LocalPosition
     {

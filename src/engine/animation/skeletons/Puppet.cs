@@ -7,7 +7,7 @@ internal sealed class Puppet(Rig rig)
     private readonly Picture?[] wardrobe = new Picture?[rig.PictureNames.Count];
     private readonly int[] shown = new int[rig.Slots.Count];
 
-    public Joint[] Joints { get; } = new Joint[rig.Bones.Count];
+    public Socket[] Sockets { get; } = new Socket[rig.Bones.Count];
 
     public Pose[] Poses { get; } = new Pose[rig.Bones.Count];
 
@@ -20,8 +20,8 @@ internal sealed class Puppet(Rig rig)
         var outfit = new Skin("outfit").Add(rig.BaseSkin).Add(skin);
         for (var i = 0; i < wardrobe.Length; i++)
             wardrobe[i] = outfit.Pictures.GetValueOrDefault(i);
-        for (var i = 0; i < Joints.Length; i++)
-            Joints[i] = outfit.Joints.GetValueOrDefault(i, rig.Bones[i].Joint);
+        for (var i = 0; i < Sockets.Length; i++)
+            Sockets[i] = outfit.Sockets.GetValueOrDefault(i, rig.Bones[i].Socket);
     }
 
     /// <summary>A skin that lacks the picture a clip asks for keeps its plain one.</summary>
@@ -31,7 +31,7 @@ internal sealed class Puppet(Rig rig)
     public void Rest()
     {
         for (var i = 0; i < Poses.Length; i++)
-            Poses[i] = Joints[i].Rest;
+            Poses[i] = Sockets[i].Rest;
         Array.Fill(Alphas, 1f);
         for (var i = 0; i < shown.Length; i++)
             shown[i] = rig.Slots[i].PlainPicture;
@@ -46,7 +46,7 @@ internal sealed class Puppet(Rig rig)
             if (channel.Drives == Channel.Property.Alpha)
                 Alphas[channel.Subject] += (value - 1f) * weight;
             else if (channel.Drives != Channel.Property.Show)
-                Move(ref Poses[channel.Subject], Joints[channel.Subject], channel.Drives, value, weight);
+                Move(ref Poses[channel.Subject], Sockets[channel.Subject], channel.Drives, value, weight);
             else if (changesPictures)
                 shown[channel.Subject] = (int)value;
         }
@@ -62,7 +62,7 @@ internal sealed class Puppet(Rig rig)
         }
     }
 
-    private static void Move(ref Pose pose, in Joint joint, Channel.Property property, float value, float weight)
+    private static void Move(ref Pose pose, in Socket socket, Channel.Property property, float value, float weight)
     {
         switch (property)
         {
@@ -70,11 +70,11 @@ internal sealed class Puppet(Rig rig)
                 pose.Position += (property == Channel.Property.X ? Vector2.UnitX : Vector2.UnitY) * (value * weight);
                 break;
             case Channel.Property.Turn:
-                pose.Rotation += value * weight * joint.Swing;
+                pose.Rotation += value * weight * socket.Swing;
                 break;
             default:
                 var axes = new Vector2(property == Channel.Property.ScaleY ? 0f : 1f, property == Channel.Property.ScaleX ? 0f : 1f);
-                pose.Scale += joint.Rest.Scale * axes * ((value - 1f) * weight);
+                pose.Scale += socket.Rest.Scale * axes * ((value - 1f) * weight);
                 break;
         }
     }
