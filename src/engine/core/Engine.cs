@@ -47,6 +47,7 @@ public sealed class Engine : IDisposable
         {
             physics.BeginStep();
             schedule.Run(StepKind.Physics);
+            Tweens.Advance();
             physics.Step(Time.PhysicsStep);
             routines.Resume(RoutinePhase.AfterPhysics);
             Time.EndPhysicsStep();

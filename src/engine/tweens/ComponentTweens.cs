@@ -21,4 +21,12 @@ public static class ComponentTweens
 
     public static ValueTween OrthographicSizeTo(this Camera camera, float to, float seconds) =>
         camera.Tween(() => camera.OrthographicSize, size => camera.OrthographicSize = size, to, seconds);
+
+    /// <summary>Carries a body along in physics steps, so that it pushes what is in its way.</summary>
+    public static ValueTween MoveBodyTo(this PhysicsBody body, Vector2 to, float seconds) =>
+        body.Tween(() => body.Position, body.MovePosition, to, seconds).InPhysicsSteps();
+
+    /// <summary>Turns a body in physics steps to an angle that is not wrapped, unless told to go the short way.</summary>
+    public static ValueTween RotateBodyTo(this PhysicsBody body, float degrees, float seconds) =>
+        body.Tween(() => body.Rotation, body.MoveRotation, degrees, seconds).InPhysicsSteps();
 }

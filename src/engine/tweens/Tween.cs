@@ -45,6 +45,8 @@ public abstract class Tween
 
     internal bool IsInRealTime { get; private set; }
 
+    internal bool IsInPhysicsSteps { get; set; }
+
     /// <summary>Set when a sequence has taken over playing this tween.</summary>
     internal bool IsNested { get; set; }
 

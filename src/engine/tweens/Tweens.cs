@@ -71,7 +71,7 @@ public static class Tweens
     {
         try
         {
-            if (!tween.IsNested)
+            if (!tween.IsNested && tween.IsInPhysicsSteps == Time.InPhysicsStep)
                 tween.Advance(tween.IsInRealTime ? Time.RealDelta : Time.Delta);
         }
         catch (Exception exception)

@@ -44,6 +44,12 @@ public sealed class ValueTween : Tween
         return this;
     }
 
+    internal ValueTween InPhysicsSteps()
+    {
+        IsInPhysicsSteps = true;
+        return this;
+    }
+
     /// <summary>Adds an excursion on the way, at an even pace: what makes a punch, a shake or a jump.</summary>
     internal Tween Via(Func<float, Vector2> detour)
     {

@@ -132,6 +132,20 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ABodyIsCarriedAndTurnedBeyondAWholeTurn()
+    {
+        var body = new PhysicsBody { Kind = BodyKind.Kinematic }.With(new CircleCollider()).Spawn();
+        body.MoveBodyTo(new Vector2(10f, 0f), 1f).Eased(Ease.Linear);
+        body.RotateBodyTo(-400f, 1f);
+
+        Run(0.51f);
+        Assert.Equal(5f, body.Position.X, 0.21f);
+        Run(0.6f);
+        Assert.Equal(10f, body.Position.X, 0.01f);
+        Assert.Equal(-400f, body.Rotation, 0.1f);
+    }
+
+    [Fact]
     public void APunchSwingsBothWaysAndEndsWhereItBegan()
     {
         var punch = thing.At(7f, 0f).PunchPosition(new Vector2(-5f, 0f), 1f);
