@@ -10,12 +10,12 @@ public static class KartParts
     // A heavy body holds its line over bumps and turns slowly in the air; a light one flips easily and is thrown about.
     public static readonly KartBodyData[] Bodies =
     [
-        Body(BodyType.Boat, airRotation: -0.2f, mass: 0.2f, maskPosition: new Vector2(-2f, 101f)),
-        Body(BodyType.Bat, airRotation: 0.5f, mass: -0.5f, maskPosition: new Vector2(-24f, 97f)),
-        Body(BodyType.Modern, airRotation: 0.3f, mass: -0.3f, maskPosition: new Vector2(-15f, 105f)),
-        Body(BodyType.Blue, airRotation: 0f, mass: 0f, maskPosition: new Vector2(0f, 97f)),
-        Body(BodyType.Hotrod, airRotation: -0.35f, mass: 0.35f, maskPosition: new Vector2(-53f, 96f)),
-        Body(BodyType.Pink, airRotation: -0.5f, mass: 0.5f, maskPosition: new Vector2(0f, 96f)),
+        Body(BodyType.Boat, airRotation: -0.2f, mass: 0.2f),
+        Body(BodyType.Bat, airRotation: 0.5f, mass: -0.5f),
+        Body(BodyType.Modern, airRotation: 0.3f, mass: -0.3f),
+        Body(BodyType.Blue, airRotation: 0f, mass: 0f),
+        Body(BodyType.Hotrod, airRotation: -0.35f, mass: 0.35f),
+        Body(BodyType.Pink, airRotation: -0.5f, mass: 0.5f),
     ];
 
     public static readonly KartEngineData[] Engines =
@@ -34,7 +34,7 @@ public static class KartParts
 
     private static string SkinOf(Enum type) => type.ToString().ToLowerInvariant();
 
-    private static KartBodyData Body(BodyType type, float airRotation, float mass, Vector2 maskPosition) => new()
+    private static KartBodyData Body(BodyType type, float airRotation, float mass) => new()
     {
         partName = type.ToString(),
         skeletonSkinName = SkinOf(type),
@@ -42,8 +42,8 @@ public static class KartParts
         bodyIndex = (int)type,
         airRotation = airRotation,
         mass = mass,
-        maskId = $"paint_masks/{SkinOf(type)}",
-        maskPosition = maskPosition,
+        maskId = $"karts/mask_{SkinOf(type)}",
+        maskPosition = KartRig.MaskCentre,
     };
 
     private static KartEngineData Engine(EngineType type, float speed, float acceleration, float airRotation, float mass) => new()

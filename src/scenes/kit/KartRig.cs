@@ -11,6 +11,9 @@ public static class KartRig
 
     private const string FIRST_SLOT_OVER_DESIGN = "hull_trim";
 
+    /// <summary>The middle of the box that all masks share, in canvas units from the origin.</summary>
+    public static Vector2 MaskCentre => new(0f, 102f);
+
     /// <summary>A kart that shows nothing until it wears some <see cref="KartSkins"/>.</summary>
     public static Skeleton Skeleton() => new("karts/kart");
 
