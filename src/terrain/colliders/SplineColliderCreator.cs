@@ -70,7 +70,7 @@ public sealed class SplineColliderCreator : SplineModifierWithCallbacks
             return spline.allStepPoints;
 
         // A polygon has no holes, so the outline runs round the frame, over a bridge, round the hole and back.
-        var frame = PolygonUtils.GetCorners(spline.GetBounds().Expanded(Math.Max(arch.exteriorMargin, Terrain2DCreator.MIN_MARGIN)));
+        var frame = PolygonUtils.GetCorners(FillShape.FrameAround(spline.GetBounds(), arch.exteriorMargin));
         var bridge = spline.GetClosestIndexFromPos(frame[0]);
         List<Vector2> hole = [.. spline.allStepPoints[bridge..^1], .. spline.allStepPoints[..(bridge + 1)]];
 

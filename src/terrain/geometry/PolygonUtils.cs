@@ -3,7 +3,8 @@ namespace Zarvel2d;
 /// <summary>Tests of a point against lines and outlines.</summary>
 public static partial class PolygonUtils
 {
-    public static double GetDistanceToSegment(Vector2 point, Vector2 p1, Vector2 p2) => GetDistanceToSegment(point, p1, p2, out _);
+    public static double GetDistanceToSegment(Vector2 point, Vector2 p1, Vector2 p2) =>
+        GetDistanceToSegment(point, p1, p2, out _);
 
     public static double GetDistanceToSegment(Vector2 point, Vector2 p1, Vector2 p2, out Vector2 closest)
     {

@@ -2,7 +2,7 @@ namespace Zarvel2d;
 
 public static partial class Utils
 {
-    /// <summary>Refines a mesh in place. Neighbouring triangles share their new vertices, and its picture stays the same.</summary>
+    /// <summary>Refines a mesh in place without changing its picture. Neighbours share their new vertices.</summary>
     public sealed class MeshHelper2
     {
         private readonly List<Vector2> vertices;
@@ -18,7 +18,7 @@ public static partial class Utils
             colours = [.. mesh.Colours];
         }
 
-        /// <summary>Cuts every edge into that many parts, or a few more where the level is no product of twos and threes.</summary>
+        /// <summary>Cuts every edge into that many parts, rounded up to a product of twos and threes.</summary>
         public static void Subdivide(Mesh mesh, int level)
         {
             while (level > 1)

@@ -15,7 +15,7 @@ public static partial class Utils
             node.SceneObject.DestroyNow();
     }
 
-    /// <summary>The box around everything drawn on and below an object, and around its splines if it draws nothing itself.</summary>
+    /// <summary>The box around all that is drawn on and below an object, and its splines if it draws nothing itself.</summary>
     public static Rect GetBounds(SceneNode node)
     {
         var splines = node.Get<Renderer>() is null ? node.GetAllInChildren<BezierSpline>() : [];

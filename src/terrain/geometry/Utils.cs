@@ -1,6 +1,6 @@
 namespace Zarvel2d;
 
-/// <summary>The geometry that splines, terrain, decoration and water share. Angles are in degrees unless said otherwise.</summary>
+/// <summary>The geometry that splines, terrain, decoration and water share. Angles are degrees unless said otherwise.</summary>
 public static partial class Utils
 {
     private const float ZERO_TOLERANCE = 1e-10f;
@@ -56,7 +56,7 @@ public static partial class Utils
         static float Divisor(float side) => side > 0f ? side : float.PositiveInfinity;
     }
 
-    /// <summary>The winding by the shoelace sum. The edge back to the first point only counts if that point is repeated.</summary>
+    /// <summary>The winding by the shoelace sum. The closing edge only counts if the first point is repeated.</summary>
     public static bool ArePointsClockwise(IReadOnlyList<Vector2> points)
     {
         var sum = 0.0;

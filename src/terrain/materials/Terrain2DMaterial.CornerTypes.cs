@@ -30,7 +30,8 @@ public sealed partial class Terrain2DMaterial
     }
 
     /// <summary>With the sides as the default thresholds see them, taking the winding from the turn itself.</summary>
-    public static CornerType GetCornerTypeWithSplineInfo(Vector2 p0, Vector2 p1, Vector2 p2, bool splineIsClockwise, bool isInterior)
+    public static CornerType GetCornerTypeWithSplineInfo(
+        Vector2 p0, Vector2 p1, Vector2 p2, bool splineIsClockwise, bool isInterior)
     {
         var turnsRight = Utils.GetAngleABC(p0, p1, p2) > 0f;
         return GetCornerTypeWithTerrainTypeV3(p0, p1, p2, Side(p1 - p0), Side(p2 - p1), splineIsClockwise, isInterior);

@@ -13,7 +13,7 @@ public sealed partial class Terrain2DMaterial
         public int groundOrder = 3, wallOrder = 2, leftWallOrder = 2, ceilingOrder = 1, fillOrder, cornerOrder = 4;
         public float groundZ, wallZ = -0.1f, leftWallZ = -0.1f, ceilingZ, fillZ = 0.1f, cornerZ = -0.2f;
 
-        /// <summary>The usual stack on one sorting layer: the fill at <paramref name="order"/>, the rest in the four above.</summary>
+        /// <summary>The usual stack on one sorting layer: the fill at that order, the rest in the four above.</summary>
         public static SortingSettings On(int layer, int order = 0)
         {
             var sorting = new SortingSettings();

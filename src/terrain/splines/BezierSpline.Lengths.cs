@@ -56,7 +56,8 @@ public partial class BezierSpline
     public Vector2 GetPositionFromLengthTotalCyclic(float length) => GetPositionFromLengthTotal(length % Length);
 
     /// <summary>The unit direction of the step that holds a length.</summary>
-    public Vector2 GetDirectionFromLengthTotal(float length) => allStepDirections[StepHolding(allStepLengths, length)].Normalised();
+    public Vector2 GetDirectionFromLengthTotal(float length) =>
+        allStepDirections[StepHolding(allStepLengths, length)].Normalised();
 
     public Vector2 GetDirectionFromLength01(float fraction) =>
         allStepDirections[StepHolding(allStepLengths01, fraction)].Normalised();

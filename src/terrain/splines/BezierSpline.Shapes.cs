@@ -27,7 +27,8 @@ public partial class BezierSpline
         var count = points > 1 ? points : PointCount;
         var bounds = GetBounds();
         var width = UsableSize(bounds.Size.X);
-        SetPoints([.. Enumerable.Range(0, count).Select(i => new Vector2(width / 2f - i * width / (count - 1), bounds.Centre.Y))]);
+        var spacing = width / (count - 1);
+        SetPoints([.. Enumerable.Range(0, count).Select(i => new Vector2(width / 2f - i * spacing, bounds.Centre.Y))]);
     }
 
     public void ChangeShape_LineForSegmented(float size)

@@ -69,7 +69,8 @@ public partial class BezierSpline : Component
             throw new InvalidOperationException($"The spline of '{SceneObject.Name}' needs at least two points.");
 
         ValidateQuality();
-        GetSplinePointsWithQuality2(perPointData, out allStepPoints, out allStepLengths, out allStepLengths01, out allStepDirections);
+        GetSplinePointsWithQuality2(
+            perPointData, out allStepPoints, out allStepLengths, out allStepLengths01, out allStepDirections);
         allStepNormals = Utils.GetNormalsFromPositions(allStepPoints, Loop, 0);
         allStepNormalsSmooth = Utils.GetNormalsFromDirections(allStepDirections, Loop, 1);
         isClockwise = IsSplineClockwise();

@@ -46,11 +46,12 @@ public partial class Terrain2D
         public Terrain2DMaterial? GetTerrainMaterial() => IsSceneControlled ? sceneTerrainMaterial : terrainMaterial;
 
         /// <summary>The material to draw with.</summary>
-        public Material? GetCurrentMaterial() => IsSceneControlled && (sceneTint.material is not null || sceneTerrainMaterial is not null)
-            ? sceneTint.material ?? sceneTerrainMaterial?.material
-            : material ?? terrainMaterial?.material;
+        public Material? GetCurrentMaterial() =>
+            IsSceneControlled && (sceneTint.material is not null || sceneTerrainMaterial is not null)
+                ? sceneTint.material ?? sceneTerrainMaterial?.material
+                : material ?? terrainMaterial?.material;
 
-        /// <summary>The tint in use, averaged with a coloured fill's own colour; null leaves the material's colour alone.</summary>
+        /// <summary>The tint in use, averaged with a coloured fill's own colour; null where there is neither.</summary>
         public Colour? GetColors(TerrainType type)
         {
             Colour? colour = useTint ? tint : IsSceneControlled && sceneTint.useTint ? sceneTint.tint : null;

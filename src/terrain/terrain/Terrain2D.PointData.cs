@@ -41,7 +41,7 @@ public partial class Terrain2D
             perPointData.RemoveAt(index);
     }
 
-    /// <summary>Follows the removal of those points. A spline that is down to two may have kept some, so then nothing goes.</summary>
+    /// <summary>Follows the removal of those points. A spline down to two may have kept some, so then none go.</summary>
     public void RemovePointDatas(List<int> indices)
     {
         indices.Sort();

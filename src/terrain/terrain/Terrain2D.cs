@@ -61,14 +61,14 @@ public partial class Terrain2D : SplineModifierWithCallbacks
         Creator.ClearAll();
     }
 
-    /// <summary>Builds the colliders of the last holder that wants any, unless a component of their own looks after them.</summary>
+    /// <summary>Builds the colliders of the last holder that wants any, unless another component looks after them.</summary>
     public void RefreshColliders()
     {
         if (Get<SplineColliderCreator>() is { IsActive: true, IsEnabled: true })
             return;
 
         SplineColliderCreator.Clear(this);
-        var holder = materialHolders.FindLast(slot => slot is { enabled: true, createColliders: true } && slot.GetTerrainMaterial() is not null);
+        var holder = materialHolders.FindLast(slot => slot.enabled && slot.createColliders && slot.GetTerrainMaterial() is not null);
         if (holder?.GetTerrainMaterial() is not { } material)
             return;
 

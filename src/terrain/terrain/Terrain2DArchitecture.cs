@@ -97,7 +97,7 @@ public sealed partial class Terrain2DArchitecture : Component
     public TerrainType GetTerrainTypeBySplinePoint(int pointIndex) =>
         pointIndex >= 0 && pointIndex < terrainTypesByPoint.Count ? terrainTypesByPoint[pointIndex] : TerrainType.NONE;
 
-    /// <summary>A copy of the runs in which a loop's last one carries on, past the closing point, through a like first one.</summary>
+    /// <summary>A copy of the runs in which a loop's last one carries on through a first one of the same type.</summary>
     public List<SplineSegmentInfo> GetSegmentsInfoAndMergeEnds()
     {
         if (!spline.Loop || segmentsInfo is not [var first, .. var between, var last] || first.terrType != last.terrType)

@@ -46,7 +46,7 @@ public sealed class Terrain2DArchitectureAngles
         replaceCeilingWith = TerrainType.CEILING;
     }
 
-    /// <summary>Classifies a heading (0 up, 90 right) on a counter-clockwise solid; each flag turns the solid inside out.</summary>
+    /// <summary>Classifies a heading (0 up, 90 right) on a counter-clockwise solid; each flag swaps the sides.</summary>
     public TerrainType GetTypeFromAngle(float degree, bool isClockwise, bool inverted, bool manualFlip)
     {
         var swapped = isClockwise ^ inverted ^ manualFlip;

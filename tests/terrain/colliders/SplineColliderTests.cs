@@ -11,7 +11,8 @@ public sealed class SplineColliderTests : BuiltTerrainTest
         {
             var spline = round % 2 == 0 ? RandomHills(random) : RandomBlob(random);
             var mode = (Terrain2DArchitecture.ArchitectureMode)random.Next(2);
-            var edges = Build(spline, material, terrain => terrain.arch!.architectureMode = mode).GetAllInChildren<ChainCollider>();
+            Build(spline, material, terrain => terrain.arch!.architectureMode = mode);
+            var edges = spline.GetAllInChildren<ChainCollider>();
 
             Assert.Equal(Steps(spline.allStepPoints), edges.SelectMany(edge => Steps(edge.Points)));
             Assert.All(edges, edge => Assert.True(edge.Points.Length > 1));

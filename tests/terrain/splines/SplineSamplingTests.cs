@@ -83,7 +83,8 @@ public sealed class SplineSamplingTests : TerrainTest
     public void EvenPointsKeepTheirSpacingAndFaceBackwards(bool touchPoints)
     {
         var spline = Curve(new(0, 0), new(10.5f, 0), new(20, 0), new(30, 0));
-        spline.GetEvenlySpacedPointsVec2(1f, out var points, out var lengths, out var shares, out var ways, 1, 2, true, 2f, touchPoints);
+        spline.GetEvenlySpacedPointsVec2(
+            1f, out var points, out var lengths, out var shares, out var ways, 1, 2, true, 2f, touchPoints);
 
         Assert.Equal(11, points.Count);
         for (var i = 0; i < points.Count; i++)

@@ -62,6 +62,14 @@ public sealed class CornerTests : BuiltTerrainTest
     }
 
     [Fact]
+    public void AlmostStraightJointsKeepTheirPiecesUnbent()
+    {
+        var corners = Corners(Build(Spline(ClockwiseSquare, true, ShapeTangentMode.Automatic), WithCorners()));
+
+        Assert.Equal(4, corners.OfType<SpriteRenderer>().Count());
+    }
+
+    [Fact]
     public void GroundThatRunsIntoABareWallBorrowsItsEndPiece()
     {
         var material = new Terrain2DMaterial { grounds = new(Blank(2, 1)), cornerSprites = { exTopRight = new(Blank(1, 1)) } };

@@ -82,7 +82,7 @@ public sealed class FillTests : BuiltTerrainTest
     [Theory]
     [InlineData(10, 10, 10, 0, 0, 12)]
     [InlineData(10, 0, 20, 0, 30, 0)]
-    public void AnOutlineThatCannotBeFilledStillGetsItsStripsAndColliders(float x1, float y1, float x2, float y2, float x3, float y3)
+    public void AnUnfillableOutlineStillGetsStripsAndColliders(float x1, float y1, float x2, float y2, float x3, float y3)
     {
         var material = Filled();
         material.grounds = new(Blank(4, 1));

@@ -9,7 +9,7 @@ public sealed class StripTests : BuiltTerrainTest
     public void WholeSpritesAreSqueezedToFitAndTakeTheirHeightFromThePoints()
     {
         var material = new Terrain2DMaterial { grounds = new(Blank(4, 1)) { offset = 2f }, offset = 1f };
-        var terrain = Build(Line(new(0, 0), new(10, 0)), material, terrain => terrain.perPointData = [new(), new() { width = 4f }]);
+        var terrain = Build(Line(new(0, 0), new(10, 0)), material, t => t.perPointData = [new(), new() { width = 4f }]);
 
         var strips = Pieces(terrain, "GROUND");
         Assert.Equal(3, strips.Count);
@@ -87,7 +87,8 @@ public sealed class StripTests : BuiltTerrainTest
         var grounds = new TerrainTextureList(Blank(2, 1), null, Blank(2, 1), Blank(2, 1)) { textureOrder = order };
         var terrain = Build(Line(new(0, 0), new(7, 0), new(7, 5), new(10, 5)), new() { grounds = grounds });
 
-        Assert.Equal(expected, Textures(terrain).Select(used => grounds.materialInfos.FindIndex(info => info.sprite!.Texture == used)));
+        var listed = grounds.materialInfos.ConvertAll(info => info.sprite!.Texture);
+        Assert.Equal(expected, Textures(terrain).Select(used => listed.IndexOf(used)));
     }
 
     [Fact]
@@ -130,7 +131,7 @@ public sealed class StripTests : BuiltTerrainTest
         var shorter = new Terrain2DMaterial { grounds = new(Blank(5, 1)) { textureOrder = SORT } };
         var flat = new Terrain2DMaterial { grounds = new(new Sprite(null, default, new Vector2(0, 1), default)) };
 
-        var terrain = Build(Line(new(0, 0), new(9, 0)), first, terrain => terrain.materialHolders.AddRange(new(shorter), new(flat)));
+        var terrain = Build(Line(new(0, 0), new(9, 0)), first, t => t.materialHolders.AddRange(new(shorter), new(flat)));
         Assert.Equal(4, Pieces(terrain).Count);
     }
 
@@ -144,7 +145,8 @@ public sealed class StripTests : BuiltTerrainTest
 
         var pieces = Pieces(Build(Polygon(ClockwiseSquare), material, terrain => terrain.additiveSortInLayer = 100));
 
-        Assert.Equal([(110, 0.1f), (112, -0.1f), (114, -0.2f)], pieces.Select(p => (p.SortingOrder, p.Transform.Depth)).Distinct());
+        var ranks = pieces.Select(piece => (piece.SortingOrder, piece.Transform.Depth)).Distinct();
+        Assert.Equal([(110, 0.1f), (112, -0.1f), (114, -0.2f)], ranks);
         Assert.All(pieces, piece => Assert.Equal((2, 7), (piece.SortingLayer, piece.SceneObject.Layer)));
     }
 

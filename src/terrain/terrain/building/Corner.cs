@@ -3,7 +3,8 @@ using static Zarvel2d.Terrain2DMaterial;
 namespace Zarvel2d;
 
 /// <summary>A joint of an outline that gets a corner piece, with the step points on either side of it.</summary>
-internal readonly record struct Corner(Vector2 Before, Vector2 Joint, Vector2 After, CornerType Type, CornerSide Side, float Width)
+internal readonly record struct Corner(
+    Vector2 Before, Vector2 Joint, Vector2 After, CornerType Type, CornerSide Side, float Width)
 {
     public bool IsExterior => Side == CornerSide.Exterior;
 

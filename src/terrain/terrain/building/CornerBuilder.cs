@@ -9,6 +9,9 @@ internal sealed class CornerBuilder(TerrainPass pass)
     private const float SHARP_ANGLE = 45f;
     private const float RIGHT_ANGLE = 90f;
 
+    /// <summary>Bent to a joint any flatter than this, a piece would fold over itself.</summary>
+    private const float MAX_MORPHED_ANGLE = 150f;
+
     /// <summary>How far a sharp corner's inner vertex is drawn out, so that the piece does not fold over.</summary>
     private const float SHARP_INNER_REACH = 1.2f;
 
@@ -30,7 +33,9 @@ internal sealed class CornerBuilder(TerrainPass pass)
 
     private void CapEnds(SplineSegmentInfo run)
     {
-        var (first, last) = pass.Arch.IsFacing ? (CornerType.TopLeft, CornerType.TopRight) : (CornerType.TopRight, CornerType.TopLeft);
+        var (first, last) = pass.Arch.IsFacing
+            ? (CornerType.TopLeft, CornerType.TopRight)
+            : (CornerType.TopRight, CornerType.TopLeft);
         AddCornerTo(new Corner(points[0], points[0], points[1], first, CornerSide.Exterior, WidthAt(0f)), run);
         AddCornerTo(new Corner(points[^2], points[^1], points[^1], last, CornerSide.Exterior, WidthAt(run.lengthEnd)), run);
     }
@@ -51,10 +56,11 @@ internal sealed class CornerBuilder(TerrainPass pass)
         if (InfoOf(corner).sprite is null)
         {
             // Where the ground's strip just stops, its own end piece finishes it off.
+            var endPiece = corner.IsRight ? CornerType.TopRight : CornerType.TopLeft;
             if (type is CornerType.BottomLeft or CornerType.BottomRight && GroundEndsBare(index, current, next))
-                AddCornerTo(corner with { Type = corner.IsRight ? CornerType.TopRight : CornerType.TopLeft, Side = CornerSide.Exterior }, run);
+                AddCornerTo(corner with { Type = endPiece, Side = CornerSide.Exterior }, run);
         }
-        else if (material.cornerSprites.morphCorners)
+        else if (material.cornerSprites.morphCorners && MathF.Abs(angle) <= MAX_MORPHED_ANGLE)
         {
             CreateMorphedCorner(corner, current, next);
         }
@@ -115,14 +121,15 @@ internal sealed class CornerBuilder(TerrainPass pass)
 
         var info = InfoOf(corner);
         var size = info.GetSpriteRotatedSize() * material.scale * corner.Width;
-        var offset = (StripOffsets(corner) + info.offset * size) * new Vector2(corner.IsRight ? 1f : -1f, corner.IsTop ? 1f : -1f);
-        var box = Rect.FromCentre(offset, size);
+        var mirror = new Vector2(corner.IsRight ? 1f : -1f, corner.IsTop ? 1f : -1f);
+        var box = Rect.FromCentre((StripOffsets(corner) + info.offset * size) * mirror, size);
         var outerBack = alongLevel * box.Left + acrossLevel * box.Top;
         var outerFront = alongLevel * box.Right + alongUpright * box.Top;
         var innerBack = alongLevel * box.Left + acrossLevel * box.Bottom;
         var innerFront = alongLevel * box.Right + alongUpright * box.Bottom;
         var middleBack = (outerBack + innerBack) / 2f;
-        var middleFront = middleBack + alongLevel * (Vector2.Distance(outerBack, outerFront) + Vector2.Distance(innerBack, innerFront)) / 2f;
+        var meanWidth = (Vector2.Distance(outerBack, outerFront) + Vector2.Distance(innerBack, innerFront)) / 2f;
+        var middleFront = middleBack + alongLevel * meanWidth;
 
         var angle = float.RadiansToDegrees(Utils.DotProductAngle(alongLevel, alongUpright));
         if (angle < RIGHT_ANGLE)
@@ -137,7 +144,8 @@ internal sealed class CornerBuilder(TerrainPass pass)
     {
         // The mesh is laid out like a top right corner, so the other three are mirrored onto it.
         var rotation = corner.IsRight ? info.rotation : MirrorHorizontal(info.rotation);
-        var uvs = SplineMeshCreator.GetMeshUVsFromPointsAndUV01([0f, 1f], info.sprite!, corner.IsTop ? rotation : InvertRotation(rotation));
+        rotation = corner.IsTop ? rotation : InvertRotation(rotation);
+        var uvs = SplineMeshCreator.GetMeshUVsFromPointsAndUV01([0f, 1f], info.sprite!, rotation);
         var mesh = new Mesh
         {
             Vertices = Array.ConvertAll(aroundJoint, vertex => corner.Joint + vertex),

@@ -4,12 +4,16 @@ namespace Zarvel2d;
 /// <param name="gridSize">How far apart inner vertices are; null for none.</param>
 internal sealed class FillShape(IReadOnlyList<Vector2> outline, bool exterior, float margin, float? gridSize)
 {
+    private const float MIN_MARGIN = 1f;
+
     private readonly Rect bounds = Utils.GetBoundsFromPoints(outline);
 
     /// <summary>The box across which the mesh's texture coordinates run from 0 to 1.</summary>
     public Rect TextureBox => exterior || gridSize is null ? bounds : Frame;
 
-    private Rect Frame => bounds.Expanded(Math.Max(margin, Terrain2DCreator.MIN_MARGIN));
+    private Rect Frame => FrameAround(bounds, margin);
+
+    public static Rect FrameAround(Rect hole, float margin) => hole.Expanded(Math.Max(margin, MIN_MARGIN));
 
     /// <summary>Null where the outline encloses nothing or crosses itself.</summary>
     public Mesh? Triangulate()

@@ -59,7 +59,7 @@ internal sealed class StripBuilder(TerrainPass pass, SpritePicker picker)
         return side is TerrainType.LEFT_WALL or TerrainType.RIGHT_WALL ? new Vector2(size.Y, size.X) : size;
     }
 
-    /// <summary>Lays one sprite between two lengths, with a column of vertices at each end and at every step point between.</summary>
+    /// <summary>Lays one sprite between two lengths, with a column of vertices at each end and each step point.</summary>
     private void MorphSpriteToSegment_Partial(SplineSegmentInfo run, MaterialTextureInfo info, float start, float end)
     {
         var side = pass.SideOf(run);
@@ -114,7 +114,7 @@ internal sealed class StripBuilder(TerrainPass pass, SpritePicker picker)
     private bool CarriesOnRoundLoop(int step) =>
         spline.Loop && (step == 0 || step == pass.Runs[^1].end) && pass.SideOf(pass.Runs[0]) == pass.SideOf(pass.Runs[^1]);
 
-    /// <summary>The mode that shows a sprite as drawn; with mirrored walls, a right wall's sprite is mirrored on the left.</summary>
+    /// <summary>The mode that shows a sprite as drawn; mirrored walls show the right wall's sprite mirrored on the left.</summary>
     private RotationMode GetGameRotationFromUIRotationForTerrType(RotationMode designed, TerrainType side, bool climbs)
     {
         var facing = pass.Arch.IsFacing;

@@ -1,15 +1,14 @@
+using static Zarvel2d.Terrain2DMaterial;
+
 namespace Zarvel2d;
 
 // The body of a terrain. An exterior fill is the inside of the outline; an interior one is a frame around it.
 public sealed partial class Terrain2DCreator
 {
-    /// <summary>The thinnest frame around a hole.</summary>
-    internal const float MIN_MARGIN = 1f;
-
     private const string FILL_NAME = "Polygon";
     private const float MIN_TEXTURE_SCALE = 0.0001f;
 
-    /// <summary>A loose object that fills a closed spline, drawn with the given material itself; null if it cannot be filled.</summary>
+    /// <summary>A loose object that fills a closed spline, drawn with that very material; null if it cannot be filled.</summary>
     public static SceneObject? CreatePolygonObject(
         BezierSpline spline,
         MaterialTextureInfo textureInfo,
@@ -38,8 +37,8 @@ public sealed partial class Terrain2DCreator
     private void FillPolygon(TerrainPass pass)
     {
         var fillType = pass.Material.fillType;
-        var texture = fillType == Terrain2DMaterial.FillType.TEXTURE ? pass.Material.fills.materialInfos.FirstOrDefault() : default;
-        if (fillType != Terrain2DMaterial.FillType.COLOR && texture.sprite is null)
+        var texture = fillType == FillType.TEXTURE ? pass.Material.fills.materialInfos.FirstOrDefault() : default;
+        if (fillType != FillType.COLOR && texture.sprite is null)
             return;
         if ((terrain.spline.Loop ? terrain.spline.allStepPoints : terrain.GetSkirtOutline()) is not { } outline)
             return;

@@ -53,7 +53,8 @@ internal sealed record TerrainPass(
         if (sorting.renderOrderType != RenderOrderType.Z_DEPTH_3D)
         {
             renderer.SortingLayer = isCorner ? sorting.cornersLayer : sorting.GetSortingLayer(side);
-            renderer.SortingOrder = Terrain.additiveSortInLayer + (isCorner ? sorting.cornerOrder : sorting.GetOrderInLayer(side));
+            renderer.SortingOrder = isCorner ? sorting.cornerOrder : sorting.GetOrderInLayer(side);
+            renderer.SortingOrder += Terrain.additiveSortInLayer;
         }
 
         if (sorting.renderOrderType != RenderOrderType.LAYERS_2D)
