@@ -68,7 +68,8 @@ public partial class Terrain2D : SplineModifierWithCallbacks
             return;
 
         SplineColliderCreator.Clear(this);
-        var holder = materialHolders.FindLast(slot => slot.enabled && slot.createColliders && slot.GetTerrainMaterial() is not null);
+        var holder = materialHolders.FindLast(
+            slot => slot.enabled && slot.createColliders && slot.GetTerrainMaterial() is not null);
         if (holder?.GetTerrainMaterial() is not { } material)
             return;
 

@@ -114,7 +114,7 @@ internal sealed class StripBuilder(TerrainPass pass, SpritePicker picker)
     private bool CarriesOnRoundLoop(int step) =>
         spline.Loop && (step == 0 || step == pass.Runs[^1].end) && pass.SideOf(pass.Runs[0]) == pass.SideOf(pass.Runs[^1]);
 
-    /// <summary>The mode that shows a sprite as drawn; mirrored walls show the right wall's sprite mirrored on the left.</summary>
+    /// <summary>The mode that shows a sprite as drawn; with mirrored walls, a left wall shows it mirrored.</summary>
     private RotationMode GetGameRotationFromUIRotationForTerrType(RotationMode designed, TerrainType side, bool climbs)
     {
         var facing = pass.Arch.IsFacing;
