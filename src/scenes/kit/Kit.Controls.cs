@@ -54,9 +54,9 @@ public static partial class Kit
 
     /// <summary>A message and its buttons on a card over a dimmed screen. It starts hidden; whoever shows it selects a button.</summary>
     public static Modal Popup(string term, params IEnumerable<SceneNode?> buttons) => Popup(
-        Card(1040f, 520f,
+        Card(1040f, 480f,
             Picture("kit/tape").Pinned(Anchor.Top, 0f, 4f).Turned(3f),
-            Text(term, TextStyle.Heading with { Size = 56f }).Stretched(70f, 60f, 70f, 200f),
+            Text(term, TextStyle.Heading with { Size = 68f }).Stretched(70f, 50f, 70f, 190f),
             Row(50f, buttons).Pinned(Anchor.Bottom, 0f, 115f)).Turned(-1.2f));
 
     /// <summary>Anything over a dimmed screen, keeping the pointer and the keys to itself.</summary>

@@ -13,7 +13,7 @@ public static partial class Kit
     private const float FIRST_LINE = 82f;
     private const float FOLD = 84f;
     private const float ENTRY_WIDTH = 620f;
-    private const float ENTRY_TEXT_SIZE = 60f;
+    private const float ENTRY_TEXT_SIZE = 64f;
     private const float STATUS_WIDTH = 210f;
 
     /// <summary>A sheet with a title and a list of entries, just tall enough for them.</summary>
@@ -86,7 +86,7 @@ public static partial class Kit
         var words = Shadowed(caption.Named(CAPTION), out var shadow);
         var contents = new CanvasGroup().Sized(width, LINE_PITCH).Pivoted(Anchor.Left).Pinned(Anchor.Left);
         var highlight = Picture("kit/highlight").Pivoted(Anchor.Left).Pinned(Anchor.Left).Inactive()
-            .With(new TextFit { Source = caption, FitsWidth = true, Margin = new Vector2(indent + 76f, 0f) });
+            .With(new TextFit { Source = caption, FitsWidth = true, Margin = new Vector2(indent + 72f, 0f) });
         var arrow = Picture("kit/pointer").Pinned(Anchor.Left, -46f).With(new IdleMotion { bob = new Vector2(6f, 0f), seconds = 0.8f });
 
         (paper.buttonTexts, paper.shadowTexts) = ([caption], [shadow.Tinted(Palette.Paper.WithAlpha(0.7f)).Inactive()]);

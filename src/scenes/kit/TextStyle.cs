@@ -4,7 +4,7 @@ namespace ScrumbleDorrin.Scenes;
 public sealed record TextStyle(float Size, Colour Colour, float Rim = 0f, float Drop = 0f)
 {
     /// <summary>Cut-out letters like the logo's, for the top of a screen.</summary>
-    public static readonly TextStyle Title = new(92f, Palette.Sun, Rim: 0.09f, Drop: 0.07f);
+    public static readonly TextStyle Title = new(104f, Palette.Sun, Rim: 0.09f, Drop: 0.07f);
 
     /// <summary>Stands out against any picture or colour.</summary>
     public static readonly TextStyle Outlined = new(52f, Palette.Paper, Rim: 0.11f, Drop: 0.05f);

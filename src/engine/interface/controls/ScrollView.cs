@@ -26,12 +26,12 @@ public sealed class ScrollView : Layout, IDragHandler
 
     internal void OnWheel(float notches) => Slide(new Vector2(0f, -notches * WHEEL_STEP));
 
-    // Content that is too small to scroll rests at the top left.
+    // Content that is too small to scroll rests in the middle of the top.
     protected override void Arrange()
     {
         var size = Content.Rect.Size;
         var hidden = Overhang * new Vector2(-position.X, 1f - position.Y);
-        CentreOn(Content, new Vector2(Box.X + size.X / 2f, Box.Top - size.Y / 2f) + hidden);
+        CentreOn(Content, new Vector2(Box.Centre.X + Overhang.X / 2f, Box.Top - size.Y / 2f) + hidden);
     }
 
     private void Slide(Vector2 distance)

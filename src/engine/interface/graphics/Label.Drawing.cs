@@ -36,10 +36,12 @@ public sealed partial class Label
         var bounds = TextBounds;
         var ems = Matrix3x2.CreateScale(current.FontSize) * Matrix3x2.CreateTranslation(bounds.X, bounds.Top) * matrix;
 
+        // The rim and the shadow lie under the face and would muddy it as it fades, so they fade sooner.
+        var under = colour.WithAlpha(colour.A * colour.A);
         if (ShadowOffset != Vector2.Zero)
-            DrawGlyphs(list, Matrix3x2.CreateTranslation(ShadowOffset) * ems, size, OutlineWidth, Faded(ShadowColour, colour));
+            DrawGlyphs(list, Matrix3x2.CreateTranslation(ShadowOffset) * ems, size, OutlineWidth, Faded(ShadowColour, under));
         if (OutlineWidth > 0f)
-            DrawGlyphs(list, ems, size, OutlineWidth, Faded(OutlineColour, colour));
+            DrawGlyphs(list, ems, size, OutlineWidth, Faded(OutlineColour, under));
 
         DrawGlyphs(list, ems, size, 0f, colour, isFace: true);
         DrawIcons(list, ems, colour);
