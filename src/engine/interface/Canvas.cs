@@ -8,7 +8,9 @@ public sealed class Canvas : Renderer, IOverlay
 {
     public CanvasMode Mode { get; init; }
 
-    /// <summary>The camera that a camera canvas fills, or that a world canvas is clicked through; none means the main one.</summary>
+    /// <summary>
+    /// The camera that a camera canvas fills, or that a world canvas is clicked through; none means the main one.
+    /// </summary>
     public Camera? Camera
     {
         get;
@@ -41,7 +43,8 @@ public sealed class Canvas : Renderer, IOverlay
 
             // Not through the camera's own matrix: it may have moved on since the canvas last caught up with it.
             var area = view.ScreenRect;
-            return Transform.WorldToLocal * Matrix3x2.CreateScale(area.Height / Height) * Matrix3x2.CreateTranslation(area.Centre);
+            var toViewport = Matrix3x2.CreateScale(area.Height / Height) * Matrix3x2.CreateTranslation(area.Centre);
+            return Transform.WorldToLocal * toViewport;
         }
     }
 

@@ -37,7 +37,7 @@ public static class Canvases
     /// <summary>The visible label that reads so; of several, one that a click would reach.</summary>
     public static Label? FindLabel(string text) => VisibleLabels()
         .Where(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
-        .OrderByDescending(label => HitAt(label.TextCentre) is { } hit && hit.Get<Modal>() is null && label.Transform.IsWithin(hit))
+        .OrderByDescending(IsClickable)
         .FirstOrDefault();
 
     /// <summary>Readies the canvases for drawing: each catches up with its camera and runs its layouts.</summary>
@@ -71,6 +71,9 @@ public static class Canvases
             || Handlers.On<Graphic>(target) is { BlocksPointer: true };
         return stopsPointer && target.Get<RectTransform>()?.ContainsScreenPoint(point) == true ? target : null;
     }
+
+    private static bool IsClickable(Label label) =>
+        HitAt(label.TextCentre) is { } hit && hit.Get<Modal>() is null && label.Transform.IsWithin(hit);
 
     private static bool IsVisible(Label label)
     {

@@ -3,7 +3,8 @@ namespace Cutout;
 /// <summary>The current language, and the texts of content/text in it.</summary>
 public static class Localisation
 {
-    private static readonly PerRun<TermTable> table = new(() => new TermTable(Path.Combine(Engine.Current.Host.ContentFolder, "text")));
+    private static readonly PerRun<TermTable> table =
+        new(() => new TermTable(Path.Combine(Engine.Current.Host.ContentFolder, "text")));
     private static readonly PerRun<Language?> chosen = new();
 
     public static Language English { get; } = new("English", "en");

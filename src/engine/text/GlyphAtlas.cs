@@ -23,7 +23,9 @@ internal sealed class GlyphAtlas
     /// <summary>A painted glyph. Its box is in ems from where the glyph starts on the baseline.</summary>
     public readonly record struct Cell(Texture Page, Rect Uv, Rect Box);
 
-    /// <summary>The smallest of a few fixed sizes that is sharp at this many pixels an em, so that a zoom paints little.</summary>
+    /// <summary>
+    /// The smallest of a few fixed sizes that is sharp at this many pixels an em, so that a zoom paints little.
+    /// </summary>
     public static int SizeFor(float pixelsPerEm)
     {
         var step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerEm, SMALLEST_EM, LARGEST_EM)) * SIZES_PER_DOUBLING);

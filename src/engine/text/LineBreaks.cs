@@ -9,13 +9,15 @@ internal static class LineBreaks
 
     public static bool IsSpace(int character) => character is ' ' or '\u3000';
 
-    /// <summary>Whether a line may end after <paramref name="before"/> and the next start with <paramref name="after"/>.</summary>
+    /// <summary>
+    /// Whether a line may end after <paramref name="before"/> and the next start with <paramref name="after"/>.
+    /// </summary>
     public static bool Allows(int before, int after, bool atSpace)
     {
         if (IsAmong(NEVER_FIRST, after) || IsAmong(NEVER_LAST, before))
             return false;
 
-        return atSpace || (before == '-' && after > '9') || before >= FIRST_JAPANESE_CHARACTER || after >= FIRST_JAPANESE_CHARACTER;
+        return atSpace || (before == '-' && after > '9') || Math.Max(before, after) >= FIRST_JAPANESE_CHARACTER;
     }
 
     /// <summary>Whether a break falls between phrases rather than inside one, which young readers find easier.</summary>

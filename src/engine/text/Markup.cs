@@ -56,7 +56,8 @@ internal static class Markup
         return rest[..Math.Max(0, rest.IndexOf('"'))].ToString();
     }
 
-    private static Colour? ColourIn(ReadOnlySpan<char> tag) => Colour.TryParse(After(tag, COLOUR), out var colour) ? colour : null;
+    private static Colour? ColourIn(ReadOnlySpan<char> tag) =>
+        Colour.TryParse(After(tag, COLOUR), out var colour) ? colour : null;
 
     private static ReadOnlySpan<char> After(ReadOnlySpan<char> tag, string opening) =>
         tag.IndexOf(opening) is >= 0 and var start ? tag[(start + opening.Length)..] : [];

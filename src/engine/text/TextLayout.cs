@@ -83,7 +83,7 @@ internal sealed class TextLayout
             else
             {
                 letter.Inset = 0f;
-                letter.Advance = glyph.Advance + (i + 1 < all.Length ? Fonts.Kerning(letter.Character, all[i + 1].Character) : 0f);
+                letter.Advance = glyph.Advance + Fonts.Kerning(letter.Character, i + 1 < all.Length ? all[i + 1].Character : 0);
             }
         }
     }

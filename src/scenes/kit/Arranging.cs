@@ -72,7 +72,8 @@ public static class Arranging
     extension(Button button)
     {
         /// <summary>The words on an entry or a pill.</summary>
-        public Label Caption => button.GetAllInChildren<Label>(includeInactive: true).First(label => label.SceneObject.Name == Kit.CAPTION);
+        public Label Caption =>
+            button.GetAllInChildren<Label>(includeInactive: true).First(label => label.SceneObject.Name == Kit.CAPTION);
 
         /// <summary>The copy that lies behind an entry's caption.</summary>
         public Label CaptionShadow => button.Require<PaperMenuButton>().shadowTexts[0]!;

@@ -52,7 +52,9 @@ public static partial class Kit
             display);
     }
 
-    /// <summary>A message and its buttons on a card over a dimmed screen. It starts hidden; whoever shows it selects a button.</summary>
+    /// <summary>
+    /// A message and its buttons on a card over a dimmed screen. It starts hidden; whoever shows it selects a button.
+    /// </summary>
     public static Modal Popup(string term, params IEnumerable<SceneNode?> buttons) => Popup(
         Card(1040f, 480f,
             Picture("kit/tape").Pinned(Anchor.Top, 0f, 4f).Turned(3f),

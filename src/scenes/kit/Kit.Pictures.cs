@@ -20,13 +20,15 @@ public static partial class Kit
     }
 
     /// <summary>One of kit/icons by its bare name, or any sprite by its id.</summary>
-    public static Image Icon(string name, float size = ICON_SIZE) => Picture(name.Contains('/') ? name : $"kit/icons/{name}", size, size);
+    public static Image Icon(string name, float size = ICON_SIZE) =>
+        Picture(name.Contains('/') ? name : $"kit/icons/{name}", size, size);
 
     /// <summary>Flat colour over the whole parent.</summary>
     public static Image Wash(Colour colour) => new Image { Colour = colour }.Named("Wash").Stretched();
 
     /// <summary>Darkens what is behind, and keeps the pointer from it.</summary>
-    public static Image Dim(float alpha = 0.6f) => new Image { Colour = Palette.Ink.WithAlpha(alpha), BlocksPointer = true }.Stretched();
+    public static Image Dim(float alpha = 0.6f) =>
+        new Image { Colour = Palette.Ink.WithAlpha(alpha), BlocksPointer = true }.Stretched();
 
     /// <summary>A paper card that casts a shadow.</summary>
     public static RectTransform Card(float width, float height, params IEnumerable<SceneNode?> parts) =>

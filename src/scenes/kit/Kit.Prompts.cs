@@ -4,7 +4,9 @@ public static partial class Kit
 {
     private const float PROMPT_BAR_HEIGHT = 68f;
 
-    /// <summary>The key or pad button of an action, whichever the player uses. A side of 1 or -1 shows one end of an axis.</summary>
+    /// <summary>
+    /// The key or pad button of an action, whichever the player uses. A side of 1 or -1 shows one end of an axis.
+    /// </summary>
     public static Image KeyCap(PlayerAction action, int side = 0, float size = 1f, int player = 0)
     {
         var name = $"{action}{(side > 0 ? "+" : side < 0 ? "-" : "")}";
@@ -28,8 +30,10 @@ public static partial class Kit
     public static ActionButton Prompt(PlayerAction action, string term, int side = 0)
     {
         var hint = Hint(action, term, side);
-        var button = new ActionButton { Action = action.ToString(), Value = side < 0 ? -1f : 1f }.Named(term).Sized(0f, PROMPT_BAR_HEIGHT);
-        return button.With(new StackLayout { FitsWidth = true }, new ButtonLook { body = hint.Transform, selectedScale = 1.1f }, hint);
+        return Working(action, side).Named(term).Sized(0f, PROMPT_BAR_HEIGHT).With(
+            new StackLayout { FitsWidth = true },
+            new ButtonLook { body = hint.Transform, selectedScale = 1.1f },
+            hint);
     }
 
     /// <summary>A key and what it does, where a click would make no sense.</summary>
@@ -41,11 +45,13 @@ public static partial class Kit
     }
 
     /// <summary>A round button that holds an action of the first player's down, with that action's key below it.</summary>
-    public static ActionButton ActionRound(PlayerAction action, string icon, Hue hue = Hue.Sun, float size = ROUND_SIZE, int side = 0) =>
+    public static ActionButton ActionRound(
+        PlayerAction action, string icon, Hue hue = Hue.Sun, float size = ROUND_SIZE, int side = 0) =>
         ActionRound(action, Icon(icon, size * 0.5f), hue, size, side);
 
-    public static ActionButton ActionRound(PlayerAction action, Image icon, Hue hue = Hue.Sun, float size = ROUND_SIZE, int side = 0) =>
-        Round(new ActionButton { Action = action.ToString(), Value = side < 0 ? -1f : 1f }, icon, hue, size).WithKey(action, side);
+    public static ActionButton ActionRound(
+        PlayerAction action, Image icon, Hue hue = Hue.Sun, float size = ROUND_SIZE, int side = 0) =>
+        Round(Working(action, side), icon, hue, size).WithKey(action, side);
 
     /// <summary>The way back for the mouse, in the top left corner.</summary>
     public static Button BackButton(Action pressed) =>
@@ -54,4 +60,7 @@ public static partial class Kit
     /// <summary>Hangs an action's key from a control's lower edge.</summary>
     public static T WithKey<T>(this T control, PlayerAction action, int side = 0)
         where T : Selectable => control.With(KeyCap(action, side).Pinned(Anchor.Bottom));
+
+    private static ActionButton Working(PlayerAction action, int side) =>
+        new() { Action = action.ToString(), Value = side < 0 ? -1f : 1f };
 }

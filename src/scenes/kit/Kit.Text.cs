@@ -49,13 +49,14 @@ public static partial class Kit
         return label.With(new TextFit { FitsWidth = true });
     }
 
-    /// <summary>A finished label over a soft copy of itself, for screens that write to both. The pair takes the label's place.</summary>
+    /// <summary>
+    /// A finished label over a soft copy of itself, for screens that write to both. The pair takes the label's place.
+    /// </summary>
     public static RectTransform Shadowed(Label label, out Label shadow)
     {
         var (rect, pose) = (label.Rect, label.Transform);
-        var pair = new RectTransform { AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Pivot = rect.Pivot, SizeDelta = rect.SizeDelta }
-            .Named(label.SceneObject.Name)
-            .At(pose.LocalPosition);
+        var pair = Group(label.SceneObject.Name).Pivoted(rect.Pivot).At(pose.LocalPosition);
+        (pair.AnchorMin, pair.AnchorMax, pair.SizeDelta) = (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta);
 
         label.Stretched();
         shadow = label.Clone().Named("Shadow").Tinted(Palette.Ink.WithAlpha(0.16f));

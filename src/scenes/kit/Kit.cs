@@ -11,11 +11,12 @@ public static partial class Kit
     /// <summary>A canvas over the whole screen, in front of every camera.</summary>
     public static Canvas ScreenCanvas(params IEnumerable<SceneNode?> parts) => ScreenCanvas(0, parts);
 
-    public static Canvas ScreenCanvas(int order, params IEnumerable<SceneNode?> parts) => new Canvas { SortingOrder = order }.With(parts);
+    public static Canvas ScreenCanvas(int order, params IEnumerable<SceneNode?> parts) =>
+        new Canvas { SortingOrder = order }.With(parts);
 
-    /// <summary>A canvas 1080 high that fills one camera's view, and sorts among the sprites there.</summary>
-    public static Canvas CameraCanvas(Camera? camera, string sortingLayer, int order, params IEnumerable<SceneNode?> parts) =>
-        new Canvas { Mode = CanvasMode.Camera, Camera = camera, SortingLayer = SortingLayers.Id(sortingLayer), SortingOrder = order }
+    /// <summary>A canvas 1080 high that fills one camera's view, and sorts on a sorting layer among the sprites there.</summary>
+    public static Canvas CameraCanvas(Camera? camera, string layer, int order, params IEnumerable<SceneNode?> parts) =>
+        new Canvas { Mode = CanvasMode.Camera, Camera = camera, SortingLayer = SortingLayers.Id(layer), SortingOrder = order }
             .With(parts);
 
     /// <summary>Makes a screen fill its canvas, hidden until its manager shows it.</summary>
@@ -29,7 +30,8 @@ public static partial class Kit
     }
 
     /// <summary>Holds things that move, scale or hide together. It has no size until it is given one.</summary>
-    public static RectTransform Group(string name, params IEnumerable<SceneNode?> parts) => new RectTransform().Named(name).With(parts);
+    public static RectTransform Group(string name, params IEnumerable<SceneNode?> parts) =>
+        new RectTransform().Named(name).With(parts);
 
     /// <summary>Holds things that fade together.</summary>
     public static CanvasGroup Fading(params IEnumerable<SceneNode?> parts) => new CanvasGroup().Stretched().With(parts);

@@ -48,7 +48,8 @@ public sealed class TextTests : EngineTest
     [InlineData("Größe ñ œ ¿レース?", false)]
     [InlineData("\U0001F98E", true)]
     [InlineData("<icon=nothing>", true)]
-    public void ALabelKnowsWhatItCannotShow(string text, bool lacks) => Assert.Equal(lacks, Spawn(new Label { Text = text }).LacksGlyph);
+    public void ALabelKnowsWhatItCannotShow(string text, bool lacks) =>
+        Assert.Equal(lacks, Spawn(new Label { Text = text }).LacksGlyph);
 
     [Fact]
     public void ATermFollowsTheLanguageAndIsFoundByWhatItReadsWhileItCanBeSeen()

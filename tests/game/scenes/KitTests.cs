@@ -82,11 +82,12 @@ public sealed class KitTests : GameTest
     public void TheHooksOfALabelReworkItsTermInEveryLanguage()
     {
         var label = Text("yes");
-        label.Localised.Translated += () => label.Localised.Translation += " [star] {place}";
+        var (text, star) = (label.Localised, Assets.Sprite("kit/star"));
+        text.Translated += () => text.Translation += " [star] {place}";
         Show(label.With(
             new LocaliseColon(),
-            new LocaliseParameter { localizationParamsManager = label.Localised, parameterName = "place", localisationKey = "park" },
-            new InlineSpriteHandler { text = label, spritesToInsert = [new("[star]", "kit", Assets.Sprite("kit/star"), false)] }));
+            new LocaliseParameter { localizationParamsManager = text, parameterName = "place", localisationKey = "park" },
+            new InlineSpriteHandler { text = label, spritesToInsert = [new("[star]", "kit", star, false)] }));
         Assert.Equal("Yes Park:", label.PlainText);
 
         Localisation.Current = Localisation.FindByCode("fr")!;

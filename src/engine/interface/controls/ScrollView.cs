@@ -1,6 +1,8 @@
 namespace Cutout;
 
-/// <summary>Slides a larger child about behind its rectangle, by dragging and by the wheel. Add a mask to hide the rest.</summary>
+/// <summary>
+/// Slides a larger child about behind its rectangle, by dragging and by the wheel. Add a mask to hide the rest.
+/// </summary>
 public sealed class ScrollView : Layout, IDragHandler
 {
     private const float WHEEL_STEP = 90f;
@@ -22,7 +24,8 @@ public sealed class ScrollView : Layout, IDragHandler
 
     private Vector2 Overhang => Vector2.Max(Content.Rect.Size - Box.Size, Vector2.Zero);
 
-    public void OnDrag(PointerEvent pointer) => Slide(Rect.ScreenToLocal(pointer.Position) - Rect.ScreenToLocal(pointer.Position - pointer.Delta));
+    public void OnDrag(PointerEvent pointer) =>
+        Slide(Rect.ScreenToLocal(pointer.Position) - Rect.ScreenToLocal(pointer.Position - pointer.Delta));
 
     internal void OnWheel(float notches) => Slide(new Vector2(0f, -notches * WHEEL_STEP));
 

@@ -1,6 +1,8 @@
 namespace Cutout;
 
-/// <summary>One line of typed text. Editing begins when the field is selected or pressed, and mutes the keyboard's actions.</summary>
+/// <summary>
+/// One line of typed text. Editing begins when the field is selected or pressed, and mutes the keyboard's actions.
+/// </summary>
 public sealed class TextField : Selectable, ISelectionHandler
 {
     private const float BLINK_SECONDS = 1f;

@@ -15,7 +15,9 @@ public sealed class CanvasMask : Widget
     /// <summary>The children show outside the mask instead.</summary>
     public bool IsInverted { get; set; }
 
-    /// <summary>A rectangle to mask with in place of its own, which can then move and grow while the children stand still.</summary>
+    /// <summary>
+    /// A rectangle to mask with in place of its own, which can then move and grow while the children stand still.
+    /// </summary>
     public RectTransform? Stencil { get; set; }
 
     /// <summary>Over how many units a plain rectangle fades out at its sides (x) and at its top and bottom (y).</summary>

@@ -81,6 +81,7 @@ public sealed partial class Label
     private Vector2 Origin(in Letter letter)
     {
         var indent = (layout!.Size.X / layout.FontSize - layout.LineWidths[letter.Line]) * Gravity.X;
-        return new Vector2(indent + letter.X + letter.Inset, -BASELINE_BELOW_TOP - letter.Line * TextLayout.LINE_HEIGHT * LineSpacing);
+        var baseline = -BASELINE_BELOW_TOP - letter.Line * TextLayout.LINE_HEIGHT * LineSpacing;
+        return new Vector2(indent + letter.X + letter.Inset, baseline);
     }
 }

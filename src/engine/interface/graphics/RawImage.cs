@@ -1,6 +1,8 @@
 namespace Cutout;
 
-/// <summary>A part of a texture on a canvas; a repeating texture can be scrolled through it. Without one it shows nothing.</summary>
+/// <summary>
+/// A part of a texture on a canvas; a repeating texture can be scrolled through it. Without one it shows nothing.
+/// </summary>
 public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set; }

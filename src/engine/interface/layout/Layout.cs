@@ -28,5 +28,6 @@ public abstract class Layout : Widget
         Transform.Children[index] is { SceneObject.IsActiveSelf: true } child ? child.Get<RectTransform>() : null;
 
     /// <summary>Moves a child so that its rectangle's middle is at a point of this object.</summary>
-    protected static void CentreOn(RectTransform child, Vector2 point) => child.Transform.LocalPosition = point - child.Rect.Centre;
+    protected static void CentreOn(RectTransform child, Vector2 point) =>
+        child.Transform.LocalPosition = point - child.Rect.Centre;
 }

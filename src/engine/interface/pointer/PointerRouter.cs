@@ -74,10 +74,10 @@ internal sealed class PointerRouter(Func<Vector2, SceneObject?> hitAt)
             Handlers.Call(left, static (IPointerHandler handler, PointerEvent at) => handler.OnPointerExit(at), pointer);
         }
 
-        for (var entered = hit; entered is not null && !hovered.Contains(entered); entered = entered.Transform.Parent?.SceneObject)
+        for (var next = hit; next is not null && !hovered.Contains(next); next = next.Transform.Parent?.SceneObject)
         {
-            hovered.Add(entered);
-            Handlers.Call(entered, static (IPointerHandler handler, PointerEvent at) => handler.OnPointerEnter(at), pointer);
+            hovered.Add(next);
+            Handlers.Call(next, static (IPointerHandler handler, PointerEvent at) => handler.OnPointerEnter(at), pointer);
         }
     }
 }

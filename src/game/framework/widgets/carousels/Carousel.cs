@@ -1,6 +1,8 @@
 namespace ScrumbleDorrin;
 
-/// <summary>A row of entries that is dragged or stepped through, and glides to rest with the selected one in the middle.</summary>
+/// <summary>
+/// A row of entries that is dragged or stepped through, and glides to rest with the selected one in the middle.
+/// </summary>
 public abstract class Carousel : Component
 {
     private const int DRAG_HISTORY_FRAMES = 5;
@@ -133,8 +135,9 @@ public abstract class Carousel : Component
 
     private void StepIndex(int by)
     {
+        var next = selectedIndex + by;
         if (inputEnabled && entries.Count > 0)
-            selectedIndex = IsEndless ? Maths.Repeat(selectedIndex + by, entries.Count) : Maths.Clamp(selectedIndex + by, 0, entries.Count - 1);
+            selectedIndex = IsEndless ? Maths.Repeat(next, entries.Count) : Maths.Clamp(next, 0, entries.Count - 1);
     }
 
     private void UpdateVelocity()

@@ -1,12 +1,14 @@
 namespace ScrumbleDorrin;
 
-/// <summary>Makes a control swell when it is selected, squash when it is pressed, and go grey while it is not interactable.</summary>
+/// <summary>
+/// Makes a control swell when it is selected, squash when it is pressed, and go grey while it is not interactable.
+/// </summary>
 public sealed class ButtonLook : Component, ISelectionHandler
 {
     private const float PRESSED_SCALE = 0.92f;
     private const float BREATH = 0.012f;
     private const float BREATHS_PER_SECOND = 1.1f;
-    private const float GREYED_ALPHA = 0.45f;
+    private const float GREYED_ALPHA = 0.65f;
 
     /// <summary>The child that is scaled, which leaves the control's own scale to its screen.</summary>
     public required Transform body;

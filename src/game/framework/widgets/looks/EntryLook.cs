@@ -26,7 +26,8 @@ public sealed class EntryLook : Component
         var amount = lift.Follow(highlight.IsActive && !button.IsPressed ? 1f : 0f);
         contents.Transform.LocalScale = new Vector2(1f + GROWTH * amount);
         contents.Alpha = button.Interactable ? 1f : GREYED_ALPHA;
-        icon?.Transform.LocalRotation = amount * (ICON_DEGREES + ROCK_DEGREES * MathF.Sin(Time.RealNow * ROCKS_PER_SECOND * MathF.Tau));
+        var rock = ROCK_DEGREES * MathF.Sin(Time.RealNow * ROCKS_PER_SECOND * MathF.Tau);
+        icon?.Transform.LocalRotation = amount * (ICON_DEGREES + rock);
         arrow.IsEnabled = highlight.IsActive;
     }
 }

@@ -1,6 +1,8 @@
 namespace ScrumbleDorrin;
 
-/// <summary>Keeps a decoration gently moving, in real time. It adds to the pose, so the object can still be moved about.</summary>
+/// <summary>
+/// Keeps a decoration gently moving, in real time. It adds to the pose, so the object can still be moved about.
+/// </summary>
 public sealed class IdleMotion : Component
 {
     public Vector2 bob;

@@ -7,7 +7,9 @@ public static class KeyPictures
 {
     private static readonly PerRun<Dictionary<(string Name, bool OnPad), string>> ids = new(() => []);
 
-    /// <summary>For <see cref="Label.IconSource"/>: the first player's picture of an action, or else a sprite by its id.</summary>
+    /// <summary>
+    /// For <see cref="Label.IconSource"/>: the first player's picture of an action, or else a sprite by its id.
+    /// </summary>
     public static Sprite? Find(string name) => Find(name, 0);
 
     /// <param name="name">An action's name. With + or - after it, only that end of an axis is shown.</param>
