@@ -143,7 +143,7 @@ public sealed class Playthrough : IDisposable
     {
         if (level == LogLevel.Error)
             firstError ??= message;
-        else if (level == LogLevel.Warning || options.Has("verbose"))
+        else if (options.Has("verbose"))
             Console.Error.WriteLine($"{level}: {message}");
     }
 }
