@@ -32,7 +32,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     /// <summary>Tints the particles born from now on.</summary>
     public Colour StartColour { get; set; } = Colour.White;
 
-    /// <summary>Emitters with the same seed and style make the same particles. None of them draws on the run's generator.</summary>
+    /// <summary>Emitters with the same seed and style make the same particles. The run's generator is not used.</summary>
     public int Seed
     {
         set => rng = new Rng(value);

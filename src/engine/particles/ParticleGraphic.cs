@@ -5,7 +5,8 @@ public sealed class ParticleGraphic : Graphic
 {
     private ParticleEmitter? emitter;
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 matrix, Colour colour) => emitter?.Draw(list, matrix, colour);
+    protected internal override void Draw(DrawList list, in Matrix3x2 matrix, Colour colour) =>
+        emitter?.Draw(list, matrix, colour);
 
     protected override void Created()
     {

@@ -41,7 +41,8 @@ public sealed class SkeletonTests : EngineTest
     {
         skeleton.Wear("tall", "no_such_skin", "hands/red_mitten");
 
-        Assert.Equal(["body", "mitten", "top_hat"], new[] { "body", "hand", "hat" }.Select(slot => skeleton.SpriteIn(slot)?.Name));
+        string[] slots = ["body", "hand", "hat"];
+        Assert.Equal(["body", "mitten", "top_hat"], slots.Select(slot => skeleton.SpriteIn(slot)?.Name));
         Assert.Equal(new Vector2(1f, 4f), skeleton.GetBone("hand").Matrix.Translation);
     }
 
@@ -117,9 +118,10 @@ public sealed class SkeletonTests : EngineTest
     [Fact]
     public void ACopiedAnimatorKeysTheCopysObjects()
     {
+        Keyed[] rising = [Keyed.Active("Lamp", (0f, true)), Keyed.Y("Lamp", (0f, 0f), (1f, 4f))];
         var original = new Animator(
             new AnimatorState("hidden") { Keys = [Keyed.Active("Lamp", (0f, false))] },
-            new AnimatorState("shown") { Trigger = "show", Keys = [Keyed.Active("Lamp", (0f, true)), Keyed.Y("Lamp", (0f, 0f), (1f, 4f))] })
+            new AnimatorState("shown") { Trigger = "show", Keys = rising })
             .With(new SceneObject("Lamp")).Spawn();
         Step();
 

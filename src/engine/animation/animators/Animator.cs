@@ -1,6 +1,6 @@
 namespace Cutout;
 
-/// <summary>Moves between states as the game sets its parameters. It begins in the first, also after being switched off.</summary>
+/// <summary>Moves between states as the game sets its parameters. It starts, and restarts, in the first.</summary>
 public sealed class Animator(params AnimatorState[] states) : Component
 {
     private readonly HashSet<string> triggers = [];

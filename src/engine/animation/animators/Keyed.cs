@@ -50,7 +50,7 @@ public sealed class Keyed(string path, Action<SceneObject, float> set, params Ke
         };
 
     internal SceneObject FindTarget(Transform root) => path.Split('/', StringSplitOptions.RemoveEmptyEntries)
-        .Aggregate(root, (parent, name) => parent.Find(name) ?? throw new KeyNotFoundException($"{root} has no '{path}' below it"))
+        .Aggregate(root, (parent, name) => parent.Find(name) ?? throw new KeyNotFoundException($"{root} has no '{path}'"))
         .SceneObject;
 
     internal void Apply(SceneObject target, float time) =>

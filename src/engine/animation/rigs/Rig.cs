@@ -56,7 +56,9 @@ public sealed class Rig : IAsset<Rig>
         Slots.FindIndex(slot => slot.Name == name) is var index and not NONE ? index : throw Missing("slot", name);
 
     internal int IndexOfPicture(int slot, string name) =>
-        PictureNames.IndexOf((slot, name)) is var index and not NONE ? index : throw Missing("picture", $"{Slots[slot].Name}:{name}");
+        PictureNames.IndexOf((slot, name)) is var index and not NONE
+            ? index
+            : throw Missing("picture", $"{Slots[slot].Name}:{name}");
 
     private KeyNotFoundException Missing(string kind, string name) => new($"The rig {Name} has no {kind} \"{name}\"");
 

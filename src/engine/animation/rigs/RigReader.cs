@@ -200,7 +200,8 @@ internal sealed class RigReader(string name, Func<string, Sprite?> findSprite)
             {
                 [var value] => new Keyframe(0f, toValue(value)),
                 [var time, var value] => new Keyframe(RigLine.ToNumber(time), toValue(value)),
-                [var time, var value, var ease] => new Keyframe(RigLine.ToNumber(time), toValue(value), RigLine.ToEnum<Ease>(ease)),
+                [var time, var value, var ease] =>
+                    new Keyframe(RigLine.ToNumber(time), toValue(value), RigLine.ToEnum<Ease>(ease)),
                 _ => throw new FormatException("A key is TIME:VALUE or TIME:VALUE:EASE"),
             };
             if (keys.Count > 0 && key.Time < keys[^1].Time)

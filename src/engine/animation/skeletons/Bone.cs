@@ -51,7 +51,8 @@ public sealed class Bone
         skeleton.Invalidate();
     }
 
-    internal Pose Overrule(Pose pose) => new(heldPosition ?? pose.Position, heldRotation ?? pose.Rotation, heldScale ?? pose.Scale);
+    internal Pose Overrule(Pose pose) =>
+        new(heldPosition ?? pose.Position, heldRotation ?? pose.Rotation, heldScale ?? pose.Scale);
 
     private void Hold<T>(ref T? held, T value)
         where T : struct

@@ -73,7 +73,8 @@ internal sealed class Puppet(Rig rig)
                 pose.Rotation += value * weight * socket.Swing;
                 break;
             default:
-                var axes = new Vector2(property == Channel.Property.ScaleY ? 0f : 1f, property == Channel.Property.ScaleX ? 0f : 1f);
+                var axes = new Vector2(
+                    property == Channel.Property.ScaleY ? 0f : 1f, property == Channel.Property.ScaleX ? 0f : 1f);
                 pose.Scale += socket.Rest.Scale * axes * ((value - 1f) * weight);
                 break;
         }

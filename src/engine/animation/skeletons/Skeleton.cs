@@ -112,7 +112,7 @@ public sealed class Skeleton : Component, IColoured
     /// <summary>The sprite that a slot shows at the moment.</summary>
     public Sprite? SpriteIn(string slot) => Shown(Rig.IndexOfSlot(slot), out _);
 
-    /// <summary>The slots from one up to but without another, for drawing separately; null stands for that end of the order.</summary>
+    /// <summary>The slots from one up to but without another; null stands for that end of the draw order.</summary>
     public Range SlotRange(string? from, string? before) =>
         new(from is null ? Index.Start : Rig.IndexOfSlot(from), before is null ? Index.End : Rig.IndexOfSlot(before));
 
@@ -166,7 +166,8 @@ public sealed class Skeleton : Component, IColoured
                 continue;
 
             var tint = colour * Colour * slots[slot].Tint;
-            list.AddSprite(sprite, BoxOf(sprite), placement * matrix, tint.WithAlpha(tint.A * Maths.Clamp01(Puppet.Alphas[slot])));
+            var alpha = tint.A * Maths.Clamp01(Puppet.Alphas[slot]);
+            list.AddSprite(sprite, BoxOf(sprite), placement * matrix, tint.WithAlpha(alpha));
         }
     }
 

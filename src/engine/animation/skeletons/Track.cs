@@ -85,7 +85,8 @@ internal sealed class Track
 
     private readonly record struct Playback(Clip? Clip, bool Loops, float Time)
     {
-        public Playback After(float seconds) =>
-            Clip is null ? this : this with { Time = Loops ? (Time + seconds) % Clip.Duration : Math.Min(Time + seconds, Clip.Duration) };
+        public Playback After(float seconds) => Clip is null
+            ? this
+            : this with { Time = Loops ? (Time + seconds) % Clip.Duration : Math.Min(Time + seconds, Clip.Duration) };
     }
 }
