@@ -14,8 +14,7 @@ public static class GameScenes
     /// <summary>Tells the engine of the game's layers, controls and scenes, and loads nothing.</summary>
     public static void Prepare()
     {
-        SortingLayers.Define("Background", "Default", "Road", "Player 4", "Player 3", "Player 2", "Player 1", "Ground", "Canvas");
-        Layers.Define(1, "UI");
+        GameLayers.Define();
         Controls.Define();
         DefineScenes();
     }

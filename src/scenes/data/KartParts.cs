@@ -42,6 +42,7 @@ public static class KartParts
         bodyIndex = (int)type,
         airRotation = airRotation,
         mass = mass,
+        kartTemplate = new Template<SceneObject>(() => KartTemplate.Build(Bodies[(int)type]).SceneObject),
         maskId = $"karts/mask_{SkinOf(type)}",
         maskPosition = KartRig.MaskCentre,
     };

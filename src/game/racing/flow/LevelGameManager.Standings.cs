@@ -1,0 +1,149 @@
+namespace ScrumbleDorrin;
+
+// Places, laps and finishing.
+public sealed partial class LevelGameManager
+{
+    private const int HOME_TO_END_A_SHARED_RACE = 3;
+    private const float FULL_SCREEN_SECONDS = 0.5f;
+
+    /// <summary>In front of the other racers' cameras.</summary>
+    private const float WINNER_CAMERA_DEPTH = -0.5f;
+
+    private bool[] playersFinished = [];
+    private bool resultsStarted;
+
+    /// <summary>Ranks those still racing by distance, behind all who are home; of two level karts the lower slot leads.</summary>
+    public void UpdatePlayerPositions()
+    {
+        var home = GetNumberFinished();
+        foreach (var player in players)
+        {
+            var ahead = 0;
+            foreach (var rival in players)
+                ahead += !rival.HasFinished && IsAhead(rival, player) ? 1 : 0;
+            player.OnPlayerPositionChange(home + ahead);
+        }
+    }
+
+    public void OnFinishLineEnter(PlayerController player, int playersInZone)
+    {
+        if (player.lapLock || player.currentLap < numberOfLaps)
+            return;
+
+        player.followCamera.adjustCameraSize?.active = false;
+        if (playersInZone <= 1 || player.isAI)
+            return;
+
+        finishFeedback.zeroPoint = player.followCamera.camera.OrthographicSize;
+        finishFeedback.channel = player.playerIndex;
+        finishFeedback.Play<CameraSizeShaker>();
+    }
+
+    public void OnFinishLineExit(PlayerController player)
+    {
+        if (player.lapLock || player.HasFinished)
+            return;
+
+        if (player.currentLap < numberOfLaps)
+        {
+            StartNextLap(player);
+            return;
+        }
+
+        if (GetNumberFinished() == 0)
+            finishLine.SetFireworkToPlayer(player.carController);
+        Finish(player);
+    }
+
+    public void SetPlayerFinished(int playerIndex)
+    {
+        // The last ranking is a frame old, and in a photo finish would give two karts one place.
+        var player = players[playerIndex];
+        player.OnPlayerPositionChange(GetNumberFinished());
+        playersFinished[playerIndex] = true;
+        player.carController.SetState(CarController.PlayerState.Finished);
+
+        if (player.racePosition <= 1)
+            player.PlayVictoryVO();
+        else
+            player.PlayDefeatVO();
+        SetPlayerColliders(playerIndex, Layers.Index(GameLayers.PRANK));
+
+        if (!resultsStarted && IsDecided())
+            StartResults();
+        if (CheckAllFinished())
+            EndGame();
+    }
+
+    public int GetNumberFinished() => playersFinished.AsSpan().Count(true);
+
+    public bool CheckAllFinished() => GetNumberFinished() == PlayerData.Instance.playerCount;
+
+    public void EndGame() => SetState(GameState.Results);
+
+    /// <summary>The racer who has come furthest; those who are home count only when asked for.</summary>
+    public PlayerController? GetWinningPlayer(bool checkWhenFinished)
+    {
+        PlayerController? leader = null;
+        foreach (var player in players)
+        {
+            if ((checkWhenFinished || !player.HasFinished) && !(player.xDistanceTraveled < leader?.xDistanceTraveled))
+                leader = player;
+        }
+
+        return leader;
+    }
+
+    /// <summary>The best-placed human.</summary>
+    public PlayerController? GetWinningPlayingPlayer() => players.Where(player => !player.isAI).Reverse().MinBy(player => player.racePosition);
+
+    private static bool IsAhead(PlayerController rival, PlayerController player) =>
+        rival.xDistanceTraveled > player.xDistanceTraveled
+        || (rival.xDistanceTraveled == player.xDistanceTraveled && rival.playerIndex < player.playerIndex);
+
+    private void StartNextLap(PlayerController player)
+    {
+        player.lapLock = true;
+        player.currentLap++;
+        if (!player.isAI)
+            StartRoutine(PlayAudioAtEndOfFrame("finish_lap"));
+    }
+
+    private void Finish(PlayerController player)
+    {
+        player.followCamera.adjustCameraSize?.SetFinished(true);
+        SetPlayerFinished(player.playerIndex);
+    }
+
+    private void SetPlayerColliders(int playerIndex, int collisionLayer)
+    {
+        players[playerIndex].carController.kart.SetCollisionLayers(collisionLayer);
+        lapTransitionSender.SetCollisionLayerOfClone(playerIndex, collisionLayer);
+        lapTransitionReceiver.SetCollisionLayerOfClone(playerIndex, collisionLayer);
+    }
+
+    /// <summary>A lone player may always drive to the end; several are not kept waiting for the very last.</summary>
+    private bool IsDecided() =>
+        players.TrueForAll(player => player.isAI || player.HasFinished)
+        || (connectedPlayers != 1 && GetNumberFinished() == HOME_TO_END_A_SHARED_RACE);
+
+    private void StartResults()
+    {
+        resultsStarted = true;
+        UpdatePlayerPositions();
+        StartRoutine(ShowResultsScreen(RESULTS_SCREEN_DELAY));
+        if (connectedPlayers == 1 || GetWinningPlayingPlayer() is not { } winner)
+            return;
+
+        winner.followCamera.camera.Depth = WINNER_CAMERA_DEPTH;
+        winner.followCamera.SetSize(Rect.Unit, instant: false, FULL_SCREEN_SECONDS);
+        winner.parallaxBackground.SetBackgroundScale(1f, instant: false, FULL_SCREEN_SECONDS);
+    }
+
+    private IEnumerator<Wait> ShowResultsScreen(float delay)
+    {
+        if (GetWinningPlayingPlayer() is { } best)
+            PlayCharacterSting(best.playerInfo.PlayerCharacter, best.racePosition);
+        yield return Wait.Seconds(delay);
+    }
+}

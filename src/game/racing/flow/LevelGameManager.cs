@@ -1,0 +1,164 @@
+using Zarvel2d;
+
+namespace ScrumbleDorrin;
+
+/// <summary>The manager of a race scene: it puts the race together from the scene's parts and runs it to the results.</summary>
+public sealed partial class LevelGameManager : GameManager, IRaceHost
+{
+    public bool startLapLocked;
+    public required InitialisePlayerCars initialiseCars;
+    public InitialiseBackgrounds? initialiseBackgrounds;
+    public required LapTransition lapTransitionSender;
+    public required LapTransition lapTransitionReceiver;
+    public DistanceBasedAudio? distanceBasedAudio;
+    public required GameCountdownTimer countdownTimer;
+    public CameraFeedback cameraShakeFeedback = new();
+
+    /// <summary>The zoom on a photo finish.</summary>
+    public CameraFeedback finishFeedback = new();
+
+    public required Transform spawnTransform;
+    public required FinishLine finishLine;
+
+    /// <summary>How much higher each racer's lane is drawn than the one before.</summary>
+    public float layerSpacing;
+
+    public int numberOfLaps = 1;
+
+    /// <summary>Off for a scene that calls <see cref="InitialiseLevel"/> itself once its track is built.</summary>
+    public bool initialiseOnStart = true;
+
+    /// <summary>Refreshed once, so that their random decoration differs from race to race.</summary>
+    public SplineModifierWithCallbacks?[] decoratorSplinesToRandomise = [];
+
+    /// <summary>The racers in slot order.</summary>
+    public List<PlayerController> players = [];
+
+    private ExtraCamera? extraCamera;
+
+    public enum GameState
+    {
+        Start,
+        Countdown,
+        Playing,
+        Results,
+    }
+
+    /// <summary>The number of human players.</summary>
+    public int connectedPlayers { get; private set; }
+
+    public bool canPause { get; private set; }
+
+    DistanceBasedAudio? IRaceHost.RaceSounds => distanceBasedAudio;
+
+    /// <summary>After the racers have measured their distances.</summary>
+    protected override int StepOrder => 10;
+
+    public void InitialiseLevel()
+    {
+        distanceBasedAudio ??= SceneObject.Add(new DistanceBasedAudio());
+        connectedPlayers = PlayerData.Instance.GetPlayerCount();
+
+        initialiseCars.SetUpCars(spawnTransform.Position);
+        players = initialiseCars.GetPlayers();
+        extraCamera = initialiseCars.GetExtraCamera();
+        playersFinished = new bool[PlayerData.Instance.playerCount];
+
+        initialiseBackgrounds?.SetUpBackgrounds(players, extraCamera, fourCameraSplitScreen: connectedPlayers > 1);
+        distanceBasedAudio.Setup(players);
+        finishLine.Initialise(this);
+        lapTransitionReceiver.SetUpTransition(initialiseCars.GetCars(), this);
+        lapTransitionSender.SetUpTransition(initialiseCars.GetCars(), this);
+        StartRoutine(RandomiseDecoration());
+
+        countdownTimer.OnCountdownComplete += OnCountdownFinish;
+        SetState(GameState.Start);
+#if DEBUG
+        ControllerInputManager.Instance.AddPlayerEventDelegate(
+            0, EndGameEarly, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
+#endif
+    }
+
+    public float GetCountDownTime() => countdownTimer.timer;
+
+    public PlayerController[] GetPlayersAsArray() => [.. players];
+
+    public void OnCountdownFinish()
+    {
+        if (GameData.Instance.currentSceneLevelType == LevelType.Menu)
+            GameData.Instance.SetCurrentSceneLevelType(LoadingScene.GetActiveSceneName());
+
+        PlayLevelMusic();
+        SetState(GameState.Playing);
+    }
+
+    /// <summary>Shakes one racer's view.</summary>
+    public void SetCameraShake(int requestPlayerIndex, float duration, float amplitude)
+    {
+        cameraShakeFeedback.channel = requestPlayerIndex;
+        cameraShakeFeedback.duration = duration;
+        cameraShakeFeedback.amplitude = amplitude;
+        cameraShakeFeedback.Play<CameraShaker>();
+    }
+
+    protected override void Started()
+    {
+        if (initialiseOnStart)
+            InitialiseLevel();
+    }
+
+    protected override void Destroyed()
+    {
+        countdownTimer.OnCountdownComplete -= OnCountdownFinish;
+#if DEBUG
+        ControllerInputManager.Instance.RemovePlayerEventDelegate(0, EndGameEarly);
+#endif
+    }
+
+    private void Start_EnterState()
+    {
+        canPause = false;
+        foreach (var player in players)
+        {
+            player.lapLock = startLapLocked;
+        }
+
+        SetState(GameState.Countdown);
+    }
+
+    private void Countdown_EnterState()
+    {
+        foreach (var player in players)
+            player.carController.SetState(CarController.PlayerState.Countdown);
+        countdownTimer.StartCountdown();
+    }
+
+    private void Playing_EnterState()
+    {
+        foreach (var player in players)
+            player.OnRaceStarted();
+        canPause = true;
+    }
+
+    private void Playing_Update()
+    {
+        if (extraCamera is not null && GetWinningPlayer(checkWhenFinished: false) is { } leader)
+            extraCamera.SetPlayerTarget(leader.playerIndex);
+        UpdatePlayerPositions();
+    }
+
+    private IEnumerator<Wait> RandomiseDecoration()
+    {
+        yield return Wait.EndOfFrame;
+        foreach (var decorator in decoratorSplinesToRandomise)
+            decorator?.Refresh(false);
+    }
+
+#if DEBUG
+    private void EndGameEarly(InputEvent input)
+    {
+        if (!players[0].HasFinished)
+            Finish(players[0]);
+    }
+#endif
+}

@@ -1,0 +1,80 @@
+namespace ScrumbleDorrin;
+
+/// <summary>
+/// One of the two look-alike stretches that join the end of a track to its start. A kart is carried from one to the
+/// other, and while it is in either, a copy of it drives through the twin.
+/// </summary>
+public sealed class LapTransition : Component
+{
+    /// <summary>True for the area at the end of the track.</summary>
+    public bool sender;
+
+    public LapTransition otherArea = null!;
+    public required Template<PlayerClone> playerCloneTemplate;
+    public required Transform playerCloneHolder;
+
+    private readonly List<PlayerClone> playerClones = [];
+    private List<CarController> players = [];
+
+    public LevelGameManager? gameManager { get; private set; }
+
+    /// <summary>Before the copies' pictures follow the points that it places.</summary>
+    protected override int StepOrder => -10;
+
+    private bool initialised => gameManager is not null;
+
+    public void SetUpTransition(List<CarController> cars, LevelGameManager manager)
+    {
+        players = cars;
+        foreach (var car in cars)
+        {
+            playerClones.Add(playerCloneTemplate.Spawn(playerCloneHolder));
+            playerClones[^1].SetUpPlayerClone(car);
+        }
+
+        gameManager = manager;
+    }
+
+    public Vector2 GetPositionInOtherArea(Vector2 position) => otherArea.Transform.ToWorld(Transform.ToLocal(position));
+
+    public void TeleportPlayer(CarController car)
+    {
+        if (!car.canTeleport)
+            return;
+
+        car.playerController?.OnPlayerPreTeleport(this, otherArea);
+        var chassis = car.GetRigidbody();
+        chassis.Position = GetPositionInOtherArea(chassis.Position);
+        car.playerController?.OnPlayerTeleport(this, otherArea);
+        CloneOf(car)?.SetActive(true);
+    }
+
+    public void SetCollisionLayerOfClone(int playerIndex, int collisionLayer) =>
+        playerClones[playerIndex].kart.SetCollisionLayers(collisionLayer);
+
+    protected override void TriggerEnter(Collider other)
+    {
+        if (other.ChassisOf<CarController>() is { } car)
+            otherArea.CloneOf(car)?.SetActive(true);
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.ChassisOf<CarController>() is { } car)
+            otherArea.CloneOf(car)?.SetActive(false);
+    }
+
+    protected override void LateFrameStep()
+    {
+        if (!initialised || !otherArea.initialised)
+            return;
+
+        for (var slot = 0; slot < players.Count; slot++)
+        {
+            if (otherArea.playerClones[slot] is { active: true } clone)
+                clone.SetClonePosition(GetPositionInOtherArea(players[slot].GetTransform().Position));
+        }
+    }
+
+    private PlayerClone? CloneOf(CarController car) => playerClones.ElementAtOrDefault(players.IndexOf(car));
+}

@@ -1,0 +1,127 @@
+namespace ScrumbleDorrin;
+
+/// <summary>One racer: a player slot with its kart, lane and camera, and a human or the computer at the wheel.</summary>
+public sealed partial class PlayerController : Component
+{
+    public required CarController carController;
+    public required AiController aiController;
+    public required FollowCamera followCamera;
+    public required PlayerCamera_Background parallaxBackground;
+
+    public CarSprite carSprite => carController.kart.carSprite;
+
+    public PlayerData.PlayerInfo playerInfo { get; private set; }
+
+    public int playerIndex { get; private set; }
+
+    public int playerLayer => GameLayers.Player(playerIndex);
+
+    public int playerSortingLayer => GameLayers.Lane(playerIndex);
+
+    /// <summary>How far above the physics track this racer's lane is drawn.</summary>
+    public float playerOffset { get; private set; }
+
+    public bool isAI => playerInfo.IsAi;
+
+    public bool HasFinished => carController.CurrentState == CarController.PlayerState.Finished;
+
+    public void SetupPlayer(int index, LevelGameManager gameManager)
+    {
+        playerIndex = index;
+        playerInfo = PlayerData.Instance.playerInformation[index];
+        playerOffset = gameManager.layerSpacing * index;
+        distanceBasedAudioController = gameManager.distanceBasedAudio;
+        ResetProgress(gameManager.spawnTransform.Position.X);
+
+        SetUpKart(gameManager);
+        DressKart();
+        SetUpLane();
+        SetUpCamera();
+
+        if (isAI)
+            SetUpComputer();
+        else
+            SetUpHuman();
+    }
+
+    public void OnRaceStarted()
+    {
+        aiController.started = isAI;
+        carController.SetState(CarController.PlayerState.Racing);
+        StartRoutine(HoldBackOvertakingLines());
+    }
+
+    /// <summary>Gives a kart, the racer's own or a lap copy, this racer's effects.</summary>
+    public void LinkEffects(CarParticleSystem hub, KartHandler kart)
+    {
+        hub.SetCarController(carController);
+        hub.SetActiveKart(kart);
+        hub.SetParticleSeed(playerIndex);
+        hub.SetSortingLayer(playerSortingLayer);
+    }
+
+    protected override void FrameStep()
+    {
+        MeasureDistance();
+        if (voAudio is { IsPlaying: false })
+            voAudio = null;
+    }
+
+    protected override void Destroyed() => RemoveInputEvents();
+
+    private void SetUpKart(LevelGameManager gameManager)
+    {
+        carController.InitialiseKart(playerInfo.BodyData?.kartTemplate);
+        carController.InitialiseKartEffects();
+        carController.InitialiseCar(this, gameManager);
+        carController.kart.SetUpKart(playerInfo.BodyData, playerInfo.WheelData, playerInfo.EngineData);
+        carController.particleHandler.SetUpParticleSystem();
+        LinkEffects(carController.particleHandler, carController.kart);
+    }
+
+    private void DressKart()
+    {
+        carSprite.SetSpriteLayers(playerSortingLayer);
+        if (playerInfo.BodyData is { } body)
+        {
+            carSprite.LoadKartStickerLayout(body.bodyIndex, playerInfo.imageIndex);
+            carSprite.LoadKartPatternLayout(body.bodyIndex, playerInfo.imageIndex);
+        }
+
+        carSprite.SetupKartSkeletonSkins(playerInfo.PlayerCharacter, playerInfo.BodyData, playerInfo.EngineData, playerInfo.WheelData);
+        carSprite.SetupWheelSlots();
+    }
+
+    private void SetUpLane()
+    {
+        SceneObject.SetLayerWithChildren(playerLayer);
+        carController.UpdateLayer();
+        carSprite.playerOffset = playerOffset;
+        carSprite.carShadow.SetUpShadow(carController, carController.kart, playerOffset);
+    }
+
+    private void SetUpCamera()
+    {
+        followCamera.playerOffset = playerOffset;
+        followCamera.SetTarget(carController.GetTransform(), instant: true);
+        followCamera.adjustCameraSize?.SetupCamera(carController);
+        followCamera.orthographicSizeShaker?.channel = playerIndex;
+        followCamera.cameraShaker?.channel = playerIndex;
+    }
+
+    private void SetUpComputer()
+    {
+        aiController.SetUpAI(playerIndex);
+        aiController.carController = carController;
+        aiController.IsEnabled = true;
+        followCamera.camera.SetActive(false);
+        parallaxBackground.SetActive(false);
+    }
+
+    private void SetUpHuman()
+    {
+        parallaxBackground.SetPlayerCamera(followCamera.camera);
+        followCamera.camera.CullingMask = GameLayers.SharedView | 1 << GameLayers.Hidden(playerIndex);
+        AddInputEvents();
+    }
+}

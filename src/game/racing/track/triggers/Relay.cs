@@ -1,0 +1,22 @@
+namespace ScrumbleDorrin;
+
+/// <summary>Turns the reports of the physics into events about racers, karts and pranks.</summary>
+public abstract class Relay : Component
+{
+    public event Action<CarController>? OnPlayerEnter;
+    public event Action<CarController>? OnPlayerExit;
+    public event Action<KartHandler>? OnKartEnter;
+    public event Action<KartHandler>? OnKartExit;
+
+    protected void ReportPlayer(Collider other, bool entered)
+    {
+        if (other.ChassisOf<CarController>() is { } car)
+            (entered ? OnPlayerEnter : OnPlayerExit)?.Invoke(car);
+    }
+
+    protected void ReportKart(Collider other, bool entered)
+    {
+        if (other.GetInParents<KartHandler>() is { } kart)
+            (entered ? OnKartEnter : OnKartExit)?.Invoke(kart);
+    }
+}
