@@ -56,7 +56,7 @@ public sealed class Showcase
             new SpriteMask { Sprite = Assets.Sprite("karts/mask_boat") }.Named("Hull"),
             new SpriteRenderer { Sprite = Assets.Sprite("kit/star"), MaskInteraction = MaskInteraction.VisibleInside, SortingOrder = 1 }
                 .At(0f, 0.9f),
-            new ParticleEmitter(sparkles).At(-1.8f, 0.8f));
+            new ParticleEmitter(sparkles) { PlaysWhenEnabled = true }.At(-1.8f, 0.8f));
         return new SceneObject("Kart", Chassis, back, front).At(0f, 1f);
     }
 
