@@ -9,6 +9,8 @@ internal static class Program
         usage: playtest COMMAND [--seed N] [--saves DIR] [--size WxH] [--window] [--record FILE.wav] [--verbose]
           run FILE       play a script, one step a line ("-" reads standard input); see docs/playtest.md
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
+          race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME)
+          bench          measure start-up, loading and a race
         """;
 
     private static int Main(string[] arguments)
@@ -23,6 +25,12 @@ internal static class Program
                     break;
                 case ["gallery", var folder]:
                     GalleryCommand.Execute(folder, options);
+                    break;
+                case ["race", var what]:
+                    RaceCommand.Execute(what, options);
+                    break;
+                case ["bench"]:
+                    BenchCommand.Execute(options);
                     break;
                 default:
                     Console.Error.WriteLine(USAGE);

@@ -9,6 +9,8 @@ internal sealed class Steps(Playthrough game)
     private const int STRIP_COLUMNS = 3;
     private const int STRIP_CELL_WIDTH = 640;
 
+    private readonly Autopilot autopilot = new(game);
+
     private VirtualDevices Devices => game.Devices;
 
     public static void SetLanguage(string code)
@@ -24,7 +26,7 @@ internal sealed class Steps(Playthrough game)
 
     private static int Whole(string word) => (int)Number(word);
 
-    private static T Name<T>(string word)
+    public static T Name<T>(string word)
         where T : struct, Enum => Enum.TryParse<T>(word, ignoreCase: true, out var value) && !char.IsDigit(word[0])
         ? value
         : throw new PlaytestException($"'{word}' is none of {string.Join(", ", Enum.GetNames<T>())}.");
@@ -75,6 +77,9 @@ internal sealed class Steps(Playthrough game)
         ["load", var scene] => () => game.Load(scene),
         ["restart"] => game.Restart,
         ["language", var code] => Act(() => SetLanguage(code)),
+        ["humans", var count] => () => Grid.Seat(game, Whole(count)),
+        ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
+        ["autopilot", var way and ("on" or "off")] => () => autopilot.Switch(way == "on"),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),
 
         ["shot", var path] => () => game.RequireWindow().SaveCapture(path),

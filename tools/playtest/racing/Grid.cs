@@ -1,0 +1,56 @@
+namespace ScrumbleDorrin.Playtest;
+
+/// <summary>Gets a playthrough to the start of a race.</summary>
+internal static class Grid
+{
+    /// <summary>Every race scene but the tutorial.</summary>
+    public static IEnumerable<string> Tracks =>
+        GameTables.Levels.Select(level => level.SceneName).Where(scene => scene != SceneNames.TUTORIAL);
+
+    /// <summary>Seats that many humans, all but a lone one with a pad.</summary>
+    public static void Seat(Playthrough game, int humans)
+    {
+        if (humans is < 1 or > PlayerData.MAX_PLAYER_COUNT)
+            throw new PlaytestException($"A race has 1 to {PlayerData.MAX_PLAYER_COUNT} humans.");
+
+        game.WaitForBoot();
+        for (var slot = 0; slot < PlayerData.MAX_PLAYER_COUNT; slot++)
+        {
+            PlayerData.Instance.SetAI(slot, slot >= humans);
+            if (humans > 1 && slot < humans && Input.Players[slot].Pad is null)
+                game.Devices.Connect(slot + 1);
+        }
+
+        game.Step();
+    }
+
+    /// <summary>Gives the first player a character; whoever had it takes the first player's.</summary>
+    public static void Cast(PlayerData.PlayerCharacter character)
+    {
+        var roster = PlayerData.Instance;
+        if (Array.FindIndex(roster.playerInformation, player => player.PlayerCharacter == character) is var slot and > 0)
+            roster.SetPlayerCharacter(slot, roster.playerInformation[0].PlayerCharacter);
+        roster.SetPlayerCharacter(0, character);
+    }
+
+    /// <summary>Loads a scene or a level code, and plays on to the end of the countdown.</summary>
+    public static LevelGameManager Start(Playthrough game, string track)
+    {
+        if (Stage.Defined.Contains(track))
+        {
+            game.Load(track);
+        }
+        else if (StringLevelData.IsWellFormed(track))
+        {
+            GameData.Instance.UserLevelString = track;
+            game.Load(SceneNames.USER_LEVEL);
+        }
+        else
+        {
+            throw new PlaytestException($"'{track}' is neither a scene nor a level code.");
+        }
+
+        game.WaitUntil("the start of a race", () => GameManager.Instance is LevelGameManager { canPause: true });
+        return (LevelGameManager)GameManager.Instance!;
+    }
+}

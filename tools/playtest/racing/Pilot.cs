@@ -1,0 +1,99 @@
+namespace ScrumbleDorrin.Playtest;
+
+/// <summary>Drives one kart: a well-timed start, full throttle, a flip when there is time for one, and a square landing.</summary>
+internal sealed class Pilot(PlayerController racer, VirtualDevices devices)
+{
+    private const float START_AT = 0.4f;
+    private const int FRAMES_BETWEEN_BUTTONS = 45;
+    private const float LOOK_AHEAD_STEP = 0.1f;
+    private const float LONGEST_FLIGHT = 6f;
+    private const float FLIP_MARGIN_SECONDS = 0.6f;
+    private const float SPIN_A_DEGREE = 4f;
+    private const float CLOSE_ENOUGH_SPIN = 25f;
+
+    private (int Throttle, int Tilt) held;
+
+    /// <summary>Roughly the angle to land at, whole turns included, once a flip has been begun.</summary>
+    private float? flipGoal;
+
+    public bool IsAlive => racer.IsAlive;
+
+    private CarController Car => racer.carController;
+
+    public void Drive()
+    {
+        var isRacing = Car.CurrentState == CarController.PlayerState.Racing && Time.Scale > 0f;
+        var isAboutToGo = Car.CurrentState == CarController.PlayerState.Countdown
+            && GameManager.Instance is LevelGameManager race && race.GetCountDownTime() < START_AT;
+
+        Hold(isRacing || isAboutToGo ? 1 : 0, isRacing ? Tilt() : 0);
+        if (isRacing && !Car.inAir && Time.Frame % FRAMES_BETWEEN_BUTTONS == 0)
+        {
+            Tap(Key.Z, PadButton.West);
+            Tap(Key.X, PadButton.North);
+        }
+    }
+
+    public void LetGo() => Hold(0, 0);
+
+    private int Tilt()
+    {
+        var chassis = Car.GetRigidbody();
+        if (!Car.inAir || Car.respawned)
+        {
+            flipGoal = null;
+            return 0;
+        }
+
+        var (seconds, slope) = PredictLanding(chassis);
+        var near = flipGoal ?? chassis.Rotation;
+        var goal = near + Maths.DeltaAngle(near, slope);
+        if ((goal + 360f - chassis.Rotation) / CarPhysics.MAX_ANGULAR_VELOCITY + FLIP_MARGIN_SECONDS < seconds)
+            flipGoal = goal += 360f;
+
+        var excessSpin = chassis.AngularVelocity - (goal - chassis.Rotation) * SPIN_A_DEGREE;
+        return MathF.Abs(excessSpin) < CLOSE_ENOUGH_SPIN ? 0 : MathF.Sign(excessSpin);
+    }
+
+    private (float Seconds, float Slope) PredictLanding(PhysicsBody chassis)
+    {
+        var (position, velocity) = (chassis.Position, chassis.Velocity);
+        for (var seconds = 0f; seconds < LONGEST_FLIGHT; seconds += LOOK_AHEAD_STEP)
+        {
+            velocity += Physics.Gravity * LOOK_AHEAD_STEP;
+            var stride = velocity * LOOK_AHEAD_STEP;
+            if (Physics.CastRay(position, stride, stride.Length(), Car.groundLayer, out var ground))
+                return (seconds, ground.SurfaceAngle);
+            position += stride;
+        }
+
+        return (0f, 0f);
+    }
+
+    private void Hold(int throttle, int tilt)
+    {
+        if (throttle != held.Throttle)
+            Set(Key.Up, PadButton.South, throttle > 0);
+        if (tilt != held.Tilt)
+        {
+            Set(Key.Left, PadButton.Left, tilt < 0);
+            Set(Key.Right, PadButton.Right, tilt > 0);
+        }
+
+        held = (throttle, tilt);
+    }
+
+    private void Tap(Key key, PadButton button)
+    {
+        Set(key, button, down: true);
+        Set(key, button, down: false);
+    }
+
+    private void Set(Key key, PadButton button, bool down)
+    {
+        if (racer.playerIndex == 0)
+            devices.Send(new DeviceEvent.KeyChanged(key, down));
+        else if (Input.Players[racer.playerIndex].Pad is { } pad)
+            devices.Send(new DeviceEvent.PadButtonChanged(pad.Id, button, down));
+    }
+}

@@ -1,0 +1,71 @@
+namespace ScrumbleDorrin.Playtest;
+
+/// <summary>Watches a race frame by frame and keeps its figures.</summary>
+internal sealed class RaceRecord
+{
+    private readonly Racer[] racers;
+    private float clock;
+
+    public RaceRecord(LevelGameManager race)
+    {
+        racers = [.. race.players.Select(player => new Racer(player))];
+        foreach (var player in race.players)
+            player.carController.particleHandler.OnStarParticleActivated += () => Flips++;
+    }
+
+    public int Finished => racers.Count(racer => racer.Seconds is not null);
+
+    public bool AllHome => Finished == racers.Length;
+
+    /// <summary>By slot; null for a kart that is not home.</summary>
+    public IEnumerable<double?> Seconds => racers.Select(racer => racer.Seconds);
+
+    public IEnumerable<int> Respawns => racers.Select(racer => racer.Respawns);
+
+    /// <summary>The longest that any kart went without getting further than it had been.</summary>
+    public float LongestStall { get; private set; }
+
+    public int Flips { get; private set; }
+
+    public int PranksFired { get; private set; }
+
+    public int Transformations { get; private set; }
+
+    public string Stragglers => string.Join(", ", racers
+        .Where(racer => racer.Seconds is null)
+        .Select(racer => $"{racer.Player.SceneObject.Name} on lap {racer.Player.currentLap} at {racer.Player.carController.GetTransform().Position}"));
+
+    public void Watch()
+    {
+        clock += Time.Delta;
+        foreach (var racer in racers.Where(racer => racer.Seconds is null))
+        {
+            var car = racer.Player.carController;
+            if (racer.Player.xDistanceTraveled > racer.Furthest.Distance)
+                racer.Furthest = (racer.Player.xDistanceTraveled, clock);
+            LongestStall = MathF.Max(LongestStall, clock - racer.Furthest.Time);
+
+            racer.Respawns += Began(ref racer.WasRespawned, car.respawned);
+            Transformations += Began(ref racer.WasTransformed, car.UsingTransformation());
+            if (racer.Player.HasFinished)
+                racer.Seconds = Math.Round(clock, 2);
+        }
+    }
+
+    private static int Began(ref bool before, bool now)
+    {
+        var began = now && !before;
+        before = now;
+        return began ? 1 : 0;
+    }
+
+    private sealed class Racer(PlayerController player)
+    {
+        public readonly PlayerController Player = player;
+        public (float Distance, float Time) Furthest;
+        public double? Seconds;
+        public int Respawns;
+        public bool WasRespawned;
+        public bool WasTransformed;
+    }
+}
