@@ -11,6 +11,8 @@ internal static class Program
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
           race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME)
           bench          measure start-up, loading and a race
+          survey SCENE DIR
+                         picture a track, or all, from end to end
         """;
 
     private static int Main(string[] arguments)
@@ -31,6 +33,9 @@ internal static class Program
                     break;
                 case ["bench"]:
                     BenchCommand.Execute(options);
+                    break;
+                case ["survey", var scene, var folder]:
+                    SurveyCommand.Execute(scene, folder, options);
                     break;
                 default:
                     Console.Error.WriteLine(USAGE);

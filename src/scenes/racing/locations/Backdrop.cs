@@ -29,6 +29,9 @@ public sealed record Backdrop(string Far, string Near, string Floor)
     /// <summary>What hangs from the top of the view, far and near.</summary>
     public (string Far, string Near)? Roof { get; init; }
 
+    /// <summary>What reaches from the near layer up to the roof.</summary>
+    public Sky.Thing[] Columns { get; init; } = [];
+
     public static Backdrop Named(string location, string name, string floor = "floor") =>
         new($"{location}/backdrop/{name}_far", $"{location}/backdrop/{name}_near", $"{location}/backdrop/{floor}");
 
@@ -41,12 +44,14 @@ public sealed record Backdrop(string Far, string Near, string Floor)
 
     public Template<RectTransform> Under(Sky sky) => new(() => new RectTransform().Named("Backdrop").With(
         Band(sky.Gradient, Colour.White).At(-WIDTH, TOP),
-        Things(sky.Fixed, Colour.White).At(-WIDTH * 1.5f, TOP),
-        Layer(Things(sky.Drifting, sky.Light), CLOUD_PACE, drift: CLOUD_DRIFT),
+        Things(sky.Fixed, Colour.White).At(-WIDTH * 1.5f, TOP + Rise),
+        Layer(Things(sky.Drifting, sky.Light), CLOUD_PACE, Rise / 2f, drift: CLOUD_DRIFT),
         Layer(Band(Far, sky.Light), FAR_PACE, Rise, FAR_SINK),
         Roof is null ? null : Layer(Band(Roof.Value.Far, sky.Light), NEAR_PACE),
-        Layer(new SceneObject("Land", Band(Floor, sky.Light), Band(Near, sky.Light)), NEAR_PACE, Rise, NEAR_SINK),
+        Layer(Land(sky.Light), NEAR_PACE, Rise, NEAR_SINK),
         Roof is null ? null : Layer(Band(Roof.Value.Near, sky.Light), ROOF_PACE)));
+
+    private SceneObject Land(Colour light) => new("Land", Band(Floor, light), Band(Near, light), Things(Columns, light));
 
     private static ParallaxBackgroundUI Layer(SceneObject content, float pace, float rise = 0f, float sink = 0f, float drift = 0f)
     {
@@ -71,7 +76,7 @@ public sealed record Backdrop(string Far, string Near, string Floor)
     }
 
     private static SceneObject Things(Sky.Thing[] things, Colour light) => new(
-        "Sky",
+        "Things",
         Enumerable.Range(0, COPIES).SelectMany(copy =>
             things.Select(thing => Picture(thing.Sprite, light).At(thing.X + copy * WIDTH, -thing.Y).Scaled(thing.Scale))));
 

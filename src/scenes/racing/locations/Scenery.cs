@@ -15,6 +15,22 @@ public static class Scenery
 
     public static SpriteRenderer Prop(string id, SceneryOrder order) => new SpriteRenderer { Sprite = Assets.Sprite(id) }.Sorted(order);
 
+    /// <summary>Of two props of one sorting order that stand in each other's way, takes the later away. Gives the rest.</summary>
+    public static List<SpriteRenderer> Thin(IEnumerable<SceneNode> decorated)
+    {
+        var kept = new List<(SpriteRenderer Prop, Rect Bounds)>();
+        foreach (var prop in decorated.SelectMany(root => root.GetAllInChildren<SpriteRenderer>()))
+        {
+            var bounds = prop.Bounds;
+            if (kept.Exists(other => other.Prop.SortingOrder == prop.SortingOrder && other.Bounds.Overlaps(bounds)))
+                prop.SceneObject.DestroyNow();
+            else
+                kept.Add((prop, bounds));
+        }
+
+        return kept.ConvertAll(entry => entry.Prop);
+    }
+
     /// <summary>Casts the light of a time of day over all the scenery below a node.</summary>
     public static void Light(SceneNode root, Colour light)
     {

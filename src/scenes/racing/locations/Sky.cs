@@ -16,7 +16,7 @@ public sealed record Sky(string Gradient, Colour Light, Sky.Thing[] Fixed, Sky.T
         ["dawn"] = new("sky/dawn", Colour.Hex("#fff6ec"), [new("sky/low_sun", 520, 380)], Clouds("")),
         ["sunset"] = new("sky/sunset", Colour.Hex("#fff2e6"), [new("sky/low_sun", 1230, 340)], Clouds("_warm")),
         ["dusk"] = new("sky/dusk", Colour.Hex("#e6cde6"), [.. Stars(14, 200), new("sky/low_sun", 1400, 420)], Clouds("_warm")),
-        ["night"] = new("sky/night", Colour.Hex("#9ea6e0"), [.. Stars(40, 400), new("sky/moon", 1280, 220)], []),
+        ["night"] = new("sky/night", Colour.Hex("#adb2ea"), [.. Stars(40, 400), new("sky/moon", 1280, 220)], []),
         ["showers"] = new("sky/showers", Colour.Hex("#e4ecf5"), [new("sky/rainbow", 1150, 540)], [.. Clouds(""), .. Overcast()]),
     };
 

@@ -1,0 +1,25 @@
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>Builds the scene of any race level from the track file in its bundle.</summary>
+public static class RaceScene
+{
+    public static IEnumerable<string> Names =>
+        GameTables.Levels.Select(level => level.SceneName).Where(name => name != SceneNames.TUTORIAL);
+
+    /// <summary>The track of a scene whose bundle is loaded.</summary>
+    public static TrackFile TrackOf(Scene scene) =>
+        Assets.Get<TrackFile>(scene.Name.ToLowerInvariant()) ?? throw new InvalidDataException($"{scene.Name} has no track to race on.");
+
+    public static void Build(Scene scene)
+    {
+        var site = scene.Add(new TrackSite(TrackOf(scene)));
+        var race = scene.Add(RaceRig.Build(site.Course));
+        site.Road.gameManager = race;
+        site.Built += () =>
+        {
+            site.Road.GenerateFlightPath();
+            site.Track.Location.StartAmbience();
+            race.InitialiseLevel();
+        };
+    }
+}

@@ -1,0 +1,109 @@
+using ScrumbleDorrin.Scenes;
+using Zarvel2d;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class RoadTests : GameTest
+{
+    private const string HILLS = "ground 0 0, 40 6, 80 -4, 130 -4\nsurface wood 30..50\n";
+
+    public RoadTests() => GameScenes.Prepare();
+
+    public static TheoryData<string> Locations => [.. Location.All.Keys];
+
+    [Fact]
+    public void WheelsMeetTheDesignedGroundAndItsSurfacesAllTheWay()
+    {
+        var site = Build("town");
+
+        for (var x = TrackLayout.STOP + 0.3f; x < site.Layout.Sender; x++)
+        {
+            Assert.True(Physics.CastRay(site.RoadAt(x, 5f), -Vector2.UnitY, 10f, Layers.Mask(GameLayers.GROUND), out var hit));
+            Assert.Equal(site.RoadAt(x).Y, hit.Point.Y, 0.03f);
+            Assert.Equal(x is > 30f and < 50f ? "road_wood" : "road_city", hit.Collider.SceneObject.Tag);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Locations))]
+    public void BothLapAreasShowTheSameScenery(string location)
+    {
+        var site = Build(location);
+
+        Assert.NotEmpty(Around(site.Layout.Receiver));
+        Assert.Equal(Around(site.Layout.Receiver), Around(site.Layout.Sender));
+
+        List<string> Around(float x) =>
+        [
+            .. from prop in site.GetAllInChildren<SpriteRenderer>()
+               let place = prop.Transform.Position - site.GroundAt(x)
+               where place.X is > -24f and < 32f
+               select $"{prop.Sprite} {place.X:0} {place.Y:0} {prop.Transform.Scale}",
+        ];
+    }
+
+    [Fact]
+    public void EveryLookOfEveryLocationHasItsPictures()
+    {
+        foreach (var location in Location.All.Values)
+        {
+            LoadBundles(location.Name);
+            foreach (var scenery in location.Sceneries.Keys)
+                location.Decorations(scenery);
+            foreach (var (backdrop, sky) in location.Backdrops.Values.SelectMany(_ => location.Skies.Values, ValueTuple.Create))
+                Assert.All(backdrop.Under(sky).Build().GetAllInChildren<Image>(), image => Assert.NotNull(image.Sprite?.Texture));
+        }
+    }
+
+    [Fact]
+    public void BuildingAgainReplacesTheRoadAndCopiesEveryColliderOfAGround()
+    {
+        var road = Lay(ShapeOf(new(0f, 0f), new(10f, 0f), new(10f, -6f), new(20f, -6f)));
+
+        road.CreateRoadAndCollidersEditor();
+        road.CreateRoadAndCollidersEditor();
+        road.generatedRoads[0].Require<Terrain2D>().IsEnabled = false;
+
+        Assert.Equal(4, road.groundHolder.Children.Count);
+        Assert.Equal(-5.5f, road.generatedGroundColliders[^1].Transform.ToWorld(road.generatedGroundColliders[^1].Require<ChainCollider>().Points[^1]).Y);
+    }
+
+    [Fact]
+    public void TheFlightPathKeepsItsHeightWhereThereIsNoGround()
+    {
+        var road = Lay(ShapeOf(new(5f, 2f), new(15f, 2f)));
+        road.CreatePlayerGround();
+
+        road.GenerateFlightPath(new Vector2(0f, 7f), 35f);
+
+        Vector2[] expected = [new(0f, 7f), new(10f, 8.5f), new(20f, 8.5f), new(35f, 8.5f)];
+        Assert.Equal(expected, SplinePoint.AllOf(road.generatedFlightPath!).Select(point => point.Position));
+    }
+
+    private static SplinePoint[] ShapeOf(params Vector2[] points) =>
+        [.. points.Select(point => new SplinePoint(point, default, default, ShapeTangentMode.Linear))];
+
+    private static void LoadBundles(string location)
+    {
+        Assets.UnloadAll();
+        foreach (var name in new[] { "level", location == "town" ? "neighbourhood" : location })
+            Bundle.Load(Path.Combine(AppContext.BaseDirectory, "content", "Android", "assets", $"shared_{name}"));
+    }
+
+    private static RoadGenerator Lay(SplinePoint[] shape)
+    {
+        LoadBundles("town");
+        Roadworks.Ground(shape, 0f).Spawn();
+        var road = Roadworks.Generator(Location.Town).Spawn();
+        road.SetGroundMaterial(Location.Town.GroundMaterial);
+        return road;
+    }
+
+    private TrackSite Build(string location)
+    {
+        LoadBundles(location);
+        var site = new TrackSite(TrackFile.Parse("test.track", $"location {location}\n{HILLS}")).Spawn();
+        Step();
+        return site;
+    }
+}
