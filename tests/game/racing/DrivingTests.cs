@@ -1,0 +1,120 @@
+using ScrumbleDorrin.Scenes;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class DrivingTests : RaceTest
+{
+    [Fact]
+    public void EveryCombinationOfPartsClimbsASteepHillFromRestOnThrottleAlone()
+    {
+        var karts = from body in KartParts.Bodies from wheels in KartParts.Wheels from engine in KartParts.Engines select (body, wheels, engine);
+        foreach (var grid in karts.Chunk(PlayerData.MAX_PLAYER_COUNT))
+        {
+            Restart();
+            foreach (var (slot, kart) in grid.Index())
+                PlayerData.Instance.SetPlayerKartData(slot, kart.body, kart.wheels, kart.engine);
+            Go(humans: 4, height: x => MathF.Max(x - SPAWN - 3f, 0f) * MathF.Tan(float.DegreesToRadians(25f)));
+
+            Race.players.ForEach(player => player.carController.SetMovement(1f));
+            Run(8f);
+            Assert.All(Race.players, player => Assert.True(player.xDistanceTraveled > 30f, $"{player.playerInfo.BodyData!.partName} is stuck."));
+        }
+    }
+
+    [Fact]
+    public void ComputerDriversGetOverHillsThatThrowThemInTheAirAndTheBestIsNotLast()
+    {
+        Go(laps: 3, height: x => x is > 120f and < 372f ? 3f * (1f - MathF.Cos((x - 120f) / 42f * MathF.Tau)) : 0f);
+
+        RunUntil(() => Race.GetNumberFinished() == 3, withinSeconds: 120f);
+
+        Assert.True(Race.players[1].racePosition < Race.players[3].racePosition);
+    }
+
+    [Theory]
+    [InlineData(6f, 0)]
+    [InlineData(11f, 1)]
+    [InlineData(17f, 2)]
+    public void HoldingTiltThroughALongEnoughJumpCountsFlips(float upwards, int expected)
+    {
+        Go();
+        var flips = 0;
+        Car.particleHandler.OnStarParticleActivated += () => flips++;
+
+        Place(Car, SPAWN, height: 0.5f, new Vector2(10f, upwards));
+        Devices.Hold(Key.Left);
+        RunUntil(() => Chassis.Velocity.Y < 0f && Chassis.Position.Y < 3f);
+
+        Assert.Equal(expected, flips);
+    }
+
+    [Theory]
+    [InlineData(180f)]
+    [InlineData(100f)]
+    [InlineData(-100f)]
+    public void AKartThatLandsBadlyCrashesAndIsSoonBackOnItsWheels(float rotation)
+    {
+        Go();
+        var crashed = false;
+        Car.particleHandler.OnCrashParticleActivated += () => crashed = true;
+
+        Place(Car, SPAWN, height: 3f, new Vector2(5f, 0f), rotation);
+        Run(4f);
+
+        Assert.True(crashed);
+        Assert.False(Car.inAir);
+        Assert.Equal(0f, Maths.DeltaAngle(0f, Chassis.Rotation), 3f);
+    }
+
+    [Fact]
+    public void APranksFlipEndsOnTheRoofAndCostsTheKartItsSpeed()
+    {
+        Go();
+        Place(Car, SPAWN, velocity: new Vector2(24f, 0f));
+        Run(0.1f);
+
+        Car.FlipCar();
+        RunUntil(() => Car.respawned, withinSeconds: 2.5f);
+
+        Assert.InRange(Chassis.Speed, 0f, 5f);
+    }
+
+    [Theory]
+    [InlineData("road_city", 17f, 22f)]
+    [InlineData("road_mud", 10f, 14.5f)]
+    public void MudHoldsAKartBack(string surface, float least, float most)
+    {
+        Go(surface: surface);
+        Devices.Hold(Key.Up);
+        Run(3f);
+
+        Assert.InRange(Chassis.Velocity.X, least, most);
+    }
+
+    [Fact]
+    public void TimedChangesOfSpeedAndAirRotationDoNotUndoEachOther()
+    {
+        LineUp();
+        var usual = Car.kart.carStats;
+        Car.SlowDownCar(prank: false, multiplier: 0.8f, duration: 1f);
+        Car.ChangeAirRotation(prank: false, multiplier: 0.5f, duration: 2f);
+
+        Assert.Equal(usual.speed * 0.8f, Car.kart.carStats.speed);
+        Run(1.5f);
+        Assert.Equal(usual with { airRotation = usual.airRotation / 2f }, Car.kart.carStats);
+        Run(1f);
+        Assert.Equal(usual, Car.kart.carStats);
+    }
+
+    [Fact]
+    public void TheShadowOfAKartOnEndIsStillAPlaceOnTheGround()
+    {
+        LineUp();
+        Place(Car, SPAWN, height: 1f, rotation: 90f);
+        Step(2);
+
+        var shadow = Human.carSprite.carShadow.Transform;
+        Assert.Equal(RaceRig.LANE_SPACING, shadow.Position.Y, 0.2f);
+        Assert.True(float.IsFinite(shadow.Rotation));
+    }
+}
