@@ -12,14 +12,21 @@ public static class RaceScene
 
     public static void Build(Scene scene)
     {
-        var site = scene.Add(new TrackSite(TrackOf(scene)));
+        var track = TrackOf(scene);
+        Build(scene, track).Site.Built += track.Location.StartAmbience;
+    }
+
+    /// <summary>Adds a track, and a race that sets itself up as soon as the track stands.</summary>
+    public static (TrackSite Site, LevelGameManager Race) Build(Scene scene, TrackFile track)
+    {
+        var site = scene.Add(new TrackSite(track));
         var race = scene.Add(RaceRig.Build(site.Course));
         site.Road.gameManager = race;
         site.Built += () =>
         {
             site.Road.GenerateFlightPath();
-            site.Track.Location.StartAmbience();
             race.InitialiseLevel();
         };
+        return (site, race);
     }
 }

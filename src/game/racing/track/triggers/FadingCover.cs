@@ -6,6 +6,9 @@ public abstract class FadingCover : Component
     public float minAlpha = 0.3f;
     public float speedOfAlphaChange = 0.7f;
 
+    /// <summary>Faded along with the mesh on this object.</summary>
+    public MeshRenderer[] additionalRenderers = [];
+
     protected bool visible = true;
 
     private MeshRenderer spriteRenderer = null!;
@@ -20,12 +23,12 @@ public abstract class FadingCover : Component
             return;
 
         alpha = Maths.MoveTowards(alpha, goal, speedOfAlphaChange * Time.Delta);
-        Apply(alpha);
+        Fade(spriteRenderer);
+        foreach (var renderer in additionalRenderers)
+            Fade(renderer);
     }
 
-    protected virtual void Apply(float alpha) => Fade(spriteRenderer, alpha);
-
-    protected static void Fade(MeshRenderer renderer, float alpha)
+    private void Fade(MeshRenderer renderer)
     {
         if (renderer.Material is { } material)
             material.Colour = material.Colour.WithAlpha(alpha);

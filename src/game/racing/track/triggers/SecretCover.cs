@@ -3,8 +3,6 @@ namespace ScrumbleDorrin;
 /// <summary>A cover that fades when a kart drives in behind it, and returns when one drives out.</summary>
 public sealed class SecretCover : FadingCover
 {
-    public MeshRenderer[] additionalRenderers = [];
-
     protected override void TriggerEnter(Collider other)
     {
         if (other.SceneObject.Tag == Tags.CAR_BODY)
@@ -15,12 +13,5 @@ public sealed class SecretCover : FadingCover
     {
         if (other.SceneObject.Tag == Tags.CAR_BODY)
             visible = true;
-    }
-
-    protected override void Apply(float alpha)
-    {
-        base.Apply(alpha);
-        foreach (var renderer in additionalRenderers)
-            Fade(renderer, alpha);
     }
 }

@@ -12,9 +12,9 @@ internal static class Covers
         wall.With(site.Zone(item.X - WARNING, item.End), new SecretCover { additionalRenderers = ends }));
 
     /// <summary>Opens right up from the gate before it to the gate after it.</summary>
-    public static void Tunnel(TrackSite site, TrackItem item) => ForEachRacer(site, item, (wall, _) =>
+    public static void Tunnel(TrackSite site, TrackItem item) => ForEachRacer(site, item, (wall, ends) =>
     {
-        var fade = new FadeToValue { minAlpha = 0.1f, speedOfAlphaChange = 2f };
+        var fade = new FadeToValue { additionalRenderers = ends, minAlpha = 0.1f, speedOfAlphaChange = 2f };
         wall.With(fade, Gate(site, item.X - WARNING, fade), Gate(site, item.End, fade));
     });
 
