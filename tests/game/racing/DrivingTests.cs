@@ -50,8 +50,9 @@ public sealed class DrivingTests : RaceTest
 
     [Theory]
     [InlineData(180f)]
-    [InlineData(100f)]
-    [InlineData(-100f)]
+    [InlineData(110f)]
+    [InlineData(-110f)]
+    [InlineData(145f)]
     public void AKartThatLandsBadlyCrashesAndIsSoonBackOnItsWheels(float rotation)
     {
         Go();
@@ -59,7 +60,8 @@ public sealed class DrivingTests : RaceTest
         Car.particleHandler.OnCrashParticleActivated += () => crashed = true;
 
         Place(Car, SPAWN, height: 3f, new Vector2(5f, 0f), rotation);
-        Run(4f);
+        Devices.Hold(Key.Up);
+        Run(6f);
 
         Assert.True(crashed);
         Assert.False(Car.inAir);

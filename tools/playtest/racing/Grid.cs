@@ -1,3 +1,5 @@
+using ScrumbleDorrin.Scenes;
+
 namespace ScrumbleDorrin.Playtest;
 
 /// <summary>Gets a playthrough to the start of a race.</summary>
@@ -7,7 +9,7 @@ internal static class Grid
     public static IEnumerable<string> Tracks =>
         GameTables.Levels.Select(level => level.SceneName).Where(scene => scene != SceneNames.TUTORIAL);
 
-    /// <summary>Seats that many humans, all but a lone one with a pad.</summary>
+    /// <summary>Seats that many humans, all but a lone one with a pad, and deals every slot a random kart.</summary>
     public static void Seat(Playthrough game, int humans)
     {
         if (humans is < 1 or > PlayerData.MAX_PLAYER_COUNT)
@@ -17,6 +19,8 @@ internal static class Grid
         for (var slot = 0; slot < PlayerData.MAX_PLAYER_COUNT; slot++)
         {
             PlayerData.Instance.SetAI(slot, slot >= humans);
+            PlayerData.Instance.SetPlayerKartData(
+                slot, Rng.Shared.Pick(KartParts.Bodies), Rng.Shared.Pick(KartParts.Wheels), Rng.Shared.Pick(KartParts.Engines));
             if (humans > 1 && slot < humans && Input.Players[slot].Pad is null)
                 game.Devices.Connect(slot + 1);
         }

@@ -7,8 +7,8 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices)
     private const int FRAMES_BETWEEN_BUTTONS = 45;
     private const float LOOK_AHEAD_STEP = 0.1f;
     private const float LONGEST_FLIGHT = 6f;
-    private const float FLIP_MARGIN_SECONDS = 0.6f;
-    private const float SPIN_A_DEGREE = 4f;
+    private const float FLIP_MARGIN_SECONDS = 0.25f;
+    private const float SPIN_A_DEGREE = 6f;
     private const float CLOSE_ENOUGH_SPIN = 25f;
 
     private (int Throttle, int Tilt) held;

@@ -13,6 +13,9 @@ public sealed partial class CarController
     private const float DECIDED_SPIN = 20f;
     private const float FRONT_TYRE_SPEED_FACTOR = 2f;
 
+    /// <summary>Slower than this is rounding, which must not decide who gets a push off the start line.</summary>
+    private const float STANDSTILL = 0.01f;
+
     private float currentCarTorque;
     private float currentAcceleration;
     private float previousAngularVelocity;
@@ -76,7 +79,7 @@ public sealed partial class CarController
             Land();
 
         // Tyres alone brake feebly, so a throttle against the kart's motion also pushes the chassis.
-        if (!Car.reducedFriction && movement * Chassis.Velocity.X < 0f)
+        if (!Car.reducedFriction && movement * Chassis.Velocity.X < 0f && MathF.Abs(Chassis.Velocity.X) > STANDSTILL)
             Chassis.Velocity += Vector2.UnitX * (acceleration * movement * Time.PhysicsStep);
 
         currentCarTorque = 0f;

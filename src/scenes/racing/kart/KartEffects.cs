@@ -120,7 +120,7 @@ public static class KartEffects
             Lifetime = (0.18f, 0.3f),
             Size = (1.1f, 1.7f),
             Rotation = 180f,
-        }).At(-1.7f, 0.65f),
+        }).At(-2.1f, 0.85f),
         Emitter("Smoke", BEHIND, Puffs with
         {
             Rate = 22f,
@@ -130,7 +130,7 @@ public static class KartEffects
             Speed = (7f, 11f),
             Lifetime = (0.3f, 0.45f),
             Size = (0.6f, 1f),
-        }).At(-2.6f, 0.65f),
+        }).At(-3f, 0.85f),
         Emitter("Streaks", IN_FRONT, Solid with
         {
             Sprites = Art("streak"),
@@ -160,8 +160,8 @@ public static class KartEffects
             Sprites = Art("nut", "star"),
             Duration = 0.05f,
             Burst = 8,
-            Speed = (4f, 8f),
-            Drag = 1.5f,
+            Speed = (7f, 12f),
+            Drag = 3f,
             Lifetime = (0.5f, 0.8f),
             Size = (0.35f, 0.55f),
             Spin = (-500f, 500f),
@@ -172,8 +172,8 @@ public static class KartEffects
         {
             Duration = 0.05f,
             Burst = 6,
-            Speed = (4f, 7f),
-            Drag = 3f,
+            Speed = (8f, 12f),
+            Drag = 4.5f,
             Lifetime = (0.4f, 0.6f),
             Size = (0.35f, 0.55f),
         }));
@@ -193,11 +193,11 @@ public static class KartEffects
     {
         Duration = 0.05f,
         Burst = 12,
-        Radius = 0.6f,
-        Speed = (6f, 9f),
-        Drag = 3.5f,
-        Lifetime = (0.55f, 0.85f),
-        Size = (0.5f, 0.85f),
+        Radius = 0.3f,
+        Speed = (12f, 17f),
+        Drag = 5f,
+        Lifetime = (0.7f, 1f),
+        Size = (0.7f, 1.1f),
     }).At(0f, 0.8f).With(Sparkles(14));
 
     private static ParticleEmitter Transformation() => Emitter("Transformation", ON_TOP, Puffs with
@@ -219,8 +219,8 @@ public static class KartEffects
         Duration = 0.05f,
         Burst = count,
         Radius = 0.8f,
-        Speed = (4f, 11f),
-        Drag = 3.5f,
+        Speed = (8f, 18f),
+        Drag = 4.5f,
         Lifetime = (0.5f, 0.9f),
         Size = (0.3f, 0.6f),
     });

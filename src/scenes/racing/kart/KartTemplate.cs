@@ -12,12 +12,11 @@ public static class KartTemplate
     private static readonly Suspension springs = new(Frequency: 5f, DampingRatio: 0.8f);
     private static readonly PhysicsMaterial paintwork = new(Friction: 0.1f);
 
-    /// <summary>A high belly clears crests; a low dome lets a kart roll onto its roof, where it is soon put right.</summary>
-    private static readonly Vector2[] hull =
-    [
-        new(-0.8f, 0.05f), new(0.8f, 0.05f), new(1.15f, 0.4f), new(1f, 0.9f),
-        new(0.35f, 1.35f), new(-0.45f, 1.35f), new(-1.05f, 0.9f), new(-1.15f, 0.4f),
-    ];
+    /// <summary>
+    /// A high belly clears crests. The roof overhangs the tyres, so a kart can rest only on its wheels or on its roof, where
+    /// it is soon put right, and never drive along on its tail.
+    /// </summary>
+    private static readonly Vector2[] hull = [new(-0.8f, 0.05f), new(0.8f, 0.05f), new(1.45f, 1.25f), new(-1.45f, 1.25f)];
 
     public static KartHandler Build(KartBodyData body)
     {
@@ -32,8 +31,8 @@ public static class KartTemplate
         var shell = new PolygonCollider { Points = hull, Material = paintwork };
         var physics = new CarPhysics
         {
-            // The weight sits low and forward, or the motor would stand the kart on its tail on a steep hill.
-            carRigidbody = new PhysicsBody { Mass = 2f, CentreOfMass = new Vector2(0.05f, 0f), Inertia = 1.2f, AngularDrag = 0.6f },
+            // Low weight keeps the nose down on steep hills, and the drag lets a spin die away once the key is let go.
+            carRigidbody = new PhysicsBody { Mass = 2f, CentreOfMass = new Vector2(0.05f, 0f), Inertia = 1.2f, AngularDrag = 4f },
             bodyCollider = new BodyCollider { collider = shell },
             backTire = back,
             frontTire = front,

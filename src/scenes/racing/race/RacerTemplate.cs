@@ -8,10 +8,10 @@ public static class RacerTemplate
     private const float EXTRA_CAMERA_SIZE = 6.5f;
 
     /// <summary>A kart crosses the view in under a second, so it is kept well left of the middle.</summary>
-    private static readonly Vector2 cameraOffset = new(4.2f, 1.7f);
+    private static readonly Vector2 cameraOffset = new(4.2f, 2f);
 
     /// <summary>Checking a spin is easier than starting one, which makes landings forgiving.</summary>
-    private static readonly Curve tiltStrength = Curve.Linear((-1f, 2.4f), (0f, 1.7f), (1f, 1.7f));
+    private static readonly Curve tiltStrength = Curve.Linear((-1f, 3f), (0f, 1.8f), (1f, 2f));
 
     public static PlayerController Racer()
     {
@@ -43,11 +43,12 @@ public static class RacerTemplate
         return copy.With(copy.carParticleSystem, copy.transformToFollow);
     }
 
-    // Following, shaking and the finish zoom each move an object of their own, so that they add up.
+    // Following, looking down, shaking and the finish zoom each move an object of their own, so that they add up.
     private static FollowCamera CameraRig(float size)
     {
         var camera = new Camera { OrthographicSize = size, Depth = CAMERA_DEPTH, CullingMask = GameLayers.SharedView }.Named("Camera");
         var shaker = new CameraShaker().With(camera);
-        return new FollowCamera { camera = camera, cameraShaker = shaker, offset = cameraOffset }.With(shaker);
+        var rig = new FollowCamera { camera = camera, cameraShaker = shaker, offset = cameraOffset };
+        return rig.With(new LandingView { followCamera = rig }.With(shaker));
     }
 }
