@@ -122,6 +122,21 @@ public sealed class LoadingSceneTests : GameTest
         Boot();
 
         Assert.All(KartParts.Bodies, body => Assert.NotNull(body.mask.Texture));
+        Assert.Equal(10, Stickers.All.Count(sticker => sticker.sprite.Texture != null));
+    }
+
+    [Fact]
+    public void TheSaveIconShowsInAnySceneAndThenGoes()
+    {
+        Boot();
+        Stage.Define("Podium", _ => { });
+        Load("Podium");
+        RunUntil(() => Stage.Find<AutoSaveIcon>() == null);
+
+        SettingsModule.Instance.SaveSettings();
+
+        Assert.NotNull(Stage.Find<AutoSaveIcon>());
+        RunUntil(() => Stage.Find<AutoSaveIcon>() == null);
     }
 
     private static void OnSubmit(Action action) =>

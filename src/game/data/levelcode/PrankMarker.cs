@@ -33,7 +33,7 @@ public sealed class PrankMarker(bool placed, SceneObject? markerObject, SpriteRe
     }
 
     private void TweenToNextColour() => shimmer = spriteRenderer?
-        .Tween(() => spriteRenderer.Colour, colour => spriteRenderer.Colour = colour, COLOUR_CYCLE[colourIndex], COLOUR_SECONDS)
+        .ColourTo(COLOUR_CYCLE[colourIndex], COLOUR_SECONDS)
         .Eased(Ease.InOutSine)
         .OnComplete(() =>
         {

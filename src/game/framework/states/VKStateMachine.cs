@@ -60,6 +60,18 @@ public abstract partial class VKStateMachine : Component, IPointerHandler, IDrag
 
     protected override void PhysicsStep() => state.PhysicsStepMethod();
 
+    protected override void TriggerEnter(Collider other) => state.TriggerEnterMethod(other);
+
+    protected override void TriggerExit(Collider other) => state.TriggerExitMethod(other);
+
+    protected override void TriggerStay(Collider other) => state.TriggerStayMethod(other);
+
+    protected override void CollisionEnter(Collision collision) => state.CollisionEnterMethod(collision);
+
+    protected override void CollisionExit(Collision collision) => state.CollisionExitMethod(collision);
+
+    protected override void CollisionStay(Collision collision) => state.CollisionStayMethod(collision);
+
     /// <summary>Binds the handlers of the current state.</summary>
     protected void InitialiseState()
     {
@@ -71,11 +83,21 @@ public abstract partial class VKStateMachine : Component, IPointerHandler, IDrag
         state.PointerEnterMethod = ConfigureDelegate<Action>("PointerEnter", EmptyMethod);
         state.PointerExitMethod = ConfigureDelegate<Action>("PointerExit", EmptyMethod);
         state.PointerDragMethod = ConfigureDelegate<Action>("PointerDrag", EmptyMethod);
+        state.TriggerEnterMethod = ConfigureDelegate<Action<Collider>>("TriggerEnter", EmptyMethod);
+        state.TriggerExitMethod = ConfigureDelegate<Action<Collider>>("TriggerExit", EmptyMethod);
+        state.TriggerStayMethod = ConfigureDelegate<Action<Collider>>("TriggerStay", EmptyMethod);
+        state.CollisionEnterMethod = ConfigureDelegate<Action<Collision>>("CollisionEnter", EmptyMethod);
+        state.CollisionExitMethod = ConfigureDelegate<Action<Collision>>("CollisionExit", EmptyMethod);
+        state.CollisionStayMethod = ConfigureDelegate<Action<Collision>>("CollisionStay", EmptyMethod);
         state.EnterStateMethod = ConfigureDelegate<Action>("EnterState", EmptyMethod);
         state.ExitStateMethod = ConfigureDelegate<Action>("ExitState", EmptyMethod);
     }
 
     private static void EmptyMethod()
+    {
+    }
+
+    private static void EmptyMethod<T>(T contact)
     {
     }
 
@@ -122,6 +144,12 @@ public abstract partial class VKStateMachine : Component, IPointerHandler, IDrag
         public Action PointerEnterMethod = EmptyMethod;
         public Action PointerExitMethod = EmptyMethod;
         public Action PointerDragMethod = EmptyMethod;
+        public Action<Collider> TriggerEnterMethod = EmptyMethod;
+        public Action<Collider> TriggerExitMethod = EmptyMethod;
+        public Action<Collider> TriggerStayMethod = EmptyMethod;
+        public Action<Collision> CollisionEnterMethod = EmptyMethod;
+        public Action<Collision> CollisionExitMethod = EmptyMethod;
+        public Action<Collision> CollisionStayMethod = EmptyMethod;
         public Action EnterStateMethod = EmptyMethod;
         public Action ExitStateMethod = EmptyMethod;
     }

@@ -1,0 +1,82 @@
+using static ScrumbleDorrin.GameData;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class CupTests : GameTest
+{
+    private static GameData Game => Instance;
+
+    [Fact]
+    public void ACupGivesPointsStandingsAndUnlocksThatSurviveARestart()
+    {
+        var scenes = PlayCup("hollow_ghouls_cup", [0, 1, 2, 3], [1, 2, 0, 3], [3, 0, 1, 2], [1, 0, 3, 2]);
+
+        Assert.Equal(["Town_0", "School_0", "Park_0", "Zavevezuvu_0"], scenes);
+        Assert.Equal([new(1, 26), new(0, 24), new(3, 16), new PlayerRaceResult(2, 14)], Game.GetFinalTournamentResults());
+
+        Restart();
+        Assert.Equal(1, Game.GetBestPosition("hollow_ghouls_cup"));
+        Assert.Equal(
+            [("zavevezuvu_0", 1), ("town_0", 0), ("school_0", 2), ("park_0", 1)],
+            Game.allLevelSaveData.levelSaveDataArray.Where(level => level.BestPosition >= 0).Select(l => (l.LevelID, l.BestPosition)));
+        Assert.True(Game.IsTournementLocked("fine_fellows_cup"));
+
+        var minigame = Game.CheckForUncompletedPrankMinigame();
+        Assert.Equal(PrankMinigame.FoamFungusFizz, minigame);
+        Game.SetMinigameCompleted(minigame);
+        Game.UnlockNextTournement(Game.GetTournamentIdFromMinigame(minigame));
+        Game.SaveLevelData();
+
+        Restart();
+        Assert.Equal((false, true), (Game.IsTournementLocked("fine_fellows_cup"), Game.IsTournementLocked("rocket_cup")));
+        Assert.Equal((false, true), (Game.IsMinigameLocked(minigame), Game.IsMinigameLocked(PrankMinigame.GrossGoo)));
+        Assert.Equal(PrankMinigame.None, Game.CheckForUncompletedPrankMinigame());
+    }
+
+    [Fact]
+    public void TheLastRaceBreaksATieAndAWorseCupKeepsTheTrophy()
+    {
+        PlayCup("wormy_worm_cup", [1, 0, 2, 3], [1, 0, 2, 3], [0, 1, 2, 3], [0, 1, 2, 3]);
+        Assert.Equal(0, Game.GetBestPosition("wormy_worm_cup"));
+
+        PlayCup("wormy_worm_cup", [0, 1, 2, 3], [0, 1, 2, 3], [1, 0, 2, 3], [1, 0, 2, 3]);
+        Assert.Equal([1, 0, 2, 3], Game.GetFinalTournamentResults().Select(result => result.PlayerIndex));
+        Assert.Equal(0, Game.GetBestPosition("wormy_worm_cup"));
+    }
+
+    [Fact]
+    public void ComputerDriversNeverShareACharacter()
+    {
+        var roster = PlayerData.Instance;
+        roster.SetPlayerCharacter(0, PlayerData.PlayerCharacter.Quenton);
+        for (int draw = 0; draw < 50; draw++)
+        {
+            roster.RandomisAICharacters();
+
+            Assert.Equal(PlayerData.PlayerCharacter.Quenton, roster.playerInformation[0].PlayerCharacter);
+            Assert.Distinct(roster.playerInformation.Select(player => player.PlayerColour));
+        }
+    }
+
+    /// <summary>Hands in each race's finishing order as the result screen does, and answers the scenes raced.</summary>
+    private static List<string?> PlayCup(string id, params int[][] races)
+    {
+        Game.returnToTournamentFromLevel = true;
+        Game.CreateNewTournement(id);
+        List<string?> scenes = [Game.levelDataToLoad?.SceneName];
+        foreach (int[] order in races)
+        {
+            Game.AddNewResults(order.Select((player, place) => new PlayerRaceResult(player, 8 - 2 * place)));
+            if (!Game.CanProgressToNextLevel())
+                break;
+
+            scenes.Add(Game.GetNextTournamentLevelSceneName());
+            Game.IncrementTournamentLevelIndex();
+        }
+
+        Game.CalculateTournamentResults();
+        Game.SetMinigameLocked(Game.GetMinigameFromCurrentTournament(), false);
+        Game.SaveTournamentResults();
+        return scenes;
+    }
+}
