@@ -86,7 +86,8 @@ public sealed partial class GameData
         foreach (var race in currentTournamentResults)
         {
             int place = PlaceOfFirstPlayer(ByPoints(race.PlayerResults));
-            if (place >= 0 && Array.Find(allLevelSaveData.levelSaveDataArray, entry => entry.LevelID == race.LevelID) is { } level)
+            if (place >= 0
+                && Array.Find(allLevelSaveData.levelSaveDataArray, entry => entry.LevelID == race.LevelID) is { } level)
                 level.BestPosition = SaveRecords.BetterPosition(level.BestPosition, place);
         }
 
@@ -94,9 +95,11 @@ public sealed partial class GameData
         SaveLevelData();
     }
 
-    private static PlayerRaceResult[] ByPoints(PlayerRaceResult[] results) => [.. results.OrderByDescending(result => result.Points)];
+    private static PlayerRaceResult[] ByPoints(PlayerRaceResult[] results) =>
+        [.. results.OrderByDescending(result => result.Points)];
 
-    private static int PlaceOfFirstPlayer(PlayerRaceResult[] results) => Array.FindIndex(results, result => result.PlayerIndex == 0);
+    private static int PlaceOfFirstPlayer(PlayerRaceResult[] results) =>
+        Array.FindIndex(results, result => result.PlayerIndex == 0);
 
     private LevelData? CupLevel(int index) =>
         currentTournament is { TournamentLevels: var levels } && index < levels.Length ? levels[index] : null;

@@ -115,7 +115,8 @@ public sealed partial class GameData
     private TournamentSaveData? ExpectCupOf(PrankMinigame minigame) =>
         Expect(GetTournamentSaveData(GetTournamentIdFromMinigame(minigame)), "tournamentSaveData not found");
 
-    private MinigameSaveData? ExpectMinigame(PrankMinigame minigame) => Expect(FindMinigame(minigame), "Minigame save data not found");
+    private MinigameSaveData? ExpectMinigame(PrankMinigame minigame) =>
+        Expect(FindMinigame(minigame), "Minigame save data not found");
 
     private MinigameSaveData? FindMinigame(PrankMinigame minigame) =>
         Array.Find(MinigameRecords, record => record.GetMinigameType() == minigame);

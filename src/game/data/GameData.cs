@@ -70,7 +70,8 @@ public sealed partial class GameData
     public LevelType GetLevelType(string sceneName) =>
         Find(allLevelData, level => level.SceneName == sceneName)?.LevelType ?? LevelType.Menu;
 
-    public TournamentData? GetTournamentData(string? tournamentId) => Find(tournamentData, cup => cup.TournamentID == tournamentId);
+    public TournamentData? GetTournamentData(string? tournamentId) =>
+        Find(tournamentData, cup => cup.TournamentID == tournamentId);
 
     public PrankMinigame GetMinigameFromTournament(string? tournamentId) =>
         GetTournamentData(tournamentId)?.prankMinigame ?? PrankMinigame.None;

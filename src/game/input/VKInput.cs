@@ -1,6 +1,8 @@
 namespace ScrumbleDorrin;
 
-/// <summary>The one pointer: the mouse with its left button, which a touch also stands for. Positions are in screen units.</summary>
+/// <summary>
+/// The one pointer: the mouse with its left button, which a touch also stands for. Positions are in screen units.
+/// </summary>
 public static class VKInput
 {
     private static readonly PerRun<List<Collider>> found = new(() => []);
@@ -39,7 +41,8 @@ public static class VKInput
     }
 
     /// <summary>Whether an object's collider lies under a point of the screen and, unless others are ignored, in front.</summary>
-    public static bool TouchingObject(Vector2 touchPos, Camera? camera, SceneObject gObject, bool ignoreOtherColliders, float rayDistance)
+    public static bool TouchingObject(
+        Vector2 touchPos, Camera? camera, SceneObject gObject, bool ignoreOtherColliders, float rayDistance)
     {
         if (camera == null || gObject.Transform.Depth - camera.Transform.Depth > rayDistance)
             return false;

@@ -49,7 +49,8 @@ public sealed partial class AssetBundlesManager
         yield return Wait.For(LoadBundle(name, VOICES_FOLDER, KeepVoiceBundle));
     }
 
-    public bool VOBundleIsLoaded(string assetBundleName) => loadedVObundle is { IsLoaded: true } bundle && bundle.Name == assetBundleName;
+    public bool VOBundleIsLoaded(string assetBundleName) =>
+        loadedVObundle is { IsLoaded: true } bundle && bundle.Name == assetBundleName;
 
     public void UnloadLoadedVOBundle()
     {
@@ -92,7 +93,8 @@ public sealed partial class AssetBundlesManager
 
     public void LoadZavevEzuvuAudio() => LoadAmbience(zavevEzuvuSoundRigPrefix);
 
-    private static SoundRigTemplate? FindSoundRig(Bundle? bundle, string name) => bundle?.Get<SoundRigTemplate>(name.ToLowerInvariant());
+    private static SoundRigTemplate? FindSoundRig(Bundle? bundle, string name) =>
+        bundle?.Get<SoundRigTemplate>(name.ToLowerInvariant());
 
     // Two quick changes of language can have two sets loading at once; the later one wins.
     private void KeepVoiceBundle(Bundle bundle)

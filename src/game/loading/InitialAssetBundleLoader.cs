@@ -7,7 +7,9 @@ public sealed class InitialAssetBundleLoader : Component
     public bool useAssetBundles;
     public string initialScene = SceneNames.MAIN_MENU;
 
-    /// <summary>What stays on top of every scene. It is drawn from the bundles, so it cannot stand in the boot scene at once.</summary>
+    /// <summary>
+    /// What stays on top of every scene. It is drawn from the bundles, so it cannot stand in the boot scene at once.
+    /// </summary>
     public Template<SceneObject>? overlay;
 
     protected override void Started()

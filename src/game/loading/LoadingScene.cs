@@ -19,7 +19,9 @@ public sealed class LoadingScene : Component
         remove => request.Value.BeginSceneUnload -= value;
     }
 
-    /// <summary>True from the request until the loader has gone. Meanwhile further requests and the player's input are ignored.</summary>
+    /// <summary>
+    /// True from the request until the loader has gone. Meanwhile further requests and the player's input are ignored.
+    /// </summary>
     public static bool inTransition
     {
         get => request.Value.IsBusy;

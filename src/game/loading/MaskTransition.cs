@@ -1,6 +1,8 @@
 namespace ScrumbleDorrin;
 
-/// <summary>Covers the screen by shrinking the shape through which the game is seen, and uncovers it by growing it again.</summary>
+/// <summary>
+/// Covers the screen by shrinking the shape through which the game is seen, and uncovers it by growing it again.
+/// </summary>
 public sealed class MaskTransition : Component
 {
     private const float INVOKE_DELAY = 0.5f;

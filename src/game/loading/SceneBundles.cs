@@ -110,10 +110,14 @@ internal static class SceneBundles
     private static IEnumerator<Wait> LoadRaceBundles()
     {
         yield return Wait.For(Bundles.LoadSharedLevelBundle());
+        yield return Wait.For(LoadSharedLevelVOSoundRig());
+    }
 
+    private static IEnumerator<Wait> LoadSharedLevelVOSoundRig()
+    {
         // Racers speak words only in English; every other language shares one set of exclamations.
         string code = LanguageCode == SettingsModule.DEFAULT_LANGUAGE_CODE ? LanguageCode : GENERIC_VOICE;
-        yield return Wait.For(LoadVOSoundRig(sharedLevelVOBundlePrefix, sharedLevelVOSoundRigPrefix, code));
+        return LoadVOSoundRig(sharedLevelVOBundlePrefix, sharedLevelVOSoundRigPrefix, code);
     }
 
     private static IEnumerator<Wait> LoadSharedLocationAssetBundles(string target)

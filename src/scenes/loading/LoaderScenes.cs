@@ -1,6 +1,8 @@
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The two scenes that cover a change of scene: a star for races and menus, a splat for minigames and the editor.</summary>
+/// <summary>
+/// The two scenes that cover a change of scene: a star for races and menus, a splat for minigames and the editor.
+/// </summary>
 internal static class LoaderScenes
 {
     /// <summary>Above every screen.</summary>
@@ -8,14 +10,16 @@ internal static class LoaderScenes
 
     private const float TRANSITION_SECONDS = 0.55f;
 
-    public static void BuildLoader(Scene scene) => Build(scene, "loader/star", fullScale: 5.8f);
+    /// <summary>At this size a shape's rim has just left the screen's corners.</summary>
+    private const float FULL_SCALE = 5.8f;
 
-    public static void BuildMinigameLoader(Scene scene) => Build(scene, "loader/splat", fullScale: 5.8f);
+    public static void BuildLoader(Scene scene) => Build(scene, "loader/star");
 
-    /// <summary>At <paramref name="fullScale"/> the shape's rim has just left the screen's corners.</summary>
-    private static void Build(Scene scene, string shape, float fullScale)
+    public static void BuildMinigameLoader(Scene scene) => Build(scene, "loader/splat");
+
+    private static void Build(Scene scene, string shape)
     {
-        var rim = new Image { Sprite = Assets.Sprite(shape + "_rim") }.Scaled(fullScale);
+        var rim = new Image { Sprite = Assets.Sprite(shape + "_rim") }.Scaled(FULL_SCALE);
         rim.SetNativeSize();
 
         var cover = new Image { Sprite = Assets.Sprite(shape + "_cover"), Mode = ImageMode.Tiled };

@@ -79,12 +79,15 @@ public sealed partial class SplineDecorator
             ?? holder.overrideGroupData.renderOptions.Tint
             ?? holder.Group?.groupData.renderOptions.Tint;
 
-        return decoration is { useTint: true, allDefault: false } ? Colour.Lerp(decoration.tint, context ?? decoration.tint, 0.5f) : context;
+        return decoration is { useTint: true, allDefault: false }
+            ? Colour.Lerp(decoration.tint, context ?? decoration.tint, 0.5f)
+            : context;
 
         Colour? TintFrom(RenderGradientColor? source, Colour groupTint) => source switch
         {
             not { useTint: true } => null,
-            { IsPerElement: true } => GetColorPerElementFromGradientType(placed, tempData, source.tintGradientType, source.gradient),
+            { IsPerElement: true } =>
+                GetColorPerElementFromGradientType(placed, tempData, source.tintGradientType, source.gradient),
             _ => groupTint,
         };
     }

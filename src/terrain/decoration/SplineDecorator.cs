@@ -35,7 +35,8 @@ public sealed partial class SplineDecorator : SplineModifierWithCallbacks
 
     public bool ContainsDecorationMaterial(DecorationMaterial? d) => d is not null && d == GetCurrentDecorationMaterial();
 
-    public bool ContainsDecorationGroup(DecorationGroup? g) => GetCurrentDecorationMaterial()?.ContainsDecorationGroup(g) ?? false;
+    public bool ContainsDecorationGroup(DecorationGroup? g) =>
+        GetCurrentDecorationMaterial()?.ContainsDecorationGroup(g) ?? false;
 
     public bool ContainsEnabledDecorationGroup(DecorationGroup? g) =>
         GetCurrentDecorationMaterial()?.ContainsEnabledDecorationGroup(g) ?? false;
@@ -125,7 +126,8 @@ public sealed partial class SplineDecorator : SplineModifierWithCallbacks
     private List<SplineDecoratorTemporalData> RefreshAllTemporalData()
     {
         var holders = GetCurrentDecorationMaterial()?.groupHolders ?? [];
-        List<SplineDecoratorTemporalData> temporalDatas = [.. holders.Select((holder, id) => new SplineDecoratorTemporalData(holder, id))];
+        List<SplineDecoratorTemporalData> temporalDatas =
+            [.. holders.Select((holder, id) => new SplineDecoratorTemporalData(holder, id))];
         LoadSeeds(temporalDatas);
         RestartDecorationGroupRandomizers(temporalDatas, randomize: false);
         return temporalDatas;

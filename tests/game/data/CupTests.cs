@@ -18,7 +18,8 @@ public sealed class CupTests : GameTest
         Assert.Equal(1, Game.GetBestPosition("hollow_ghouls_cup"));
         Assert.Equal(
             [("zavevezuvu_0", 1), ("town_0", 0), ("school_0", 2), ("park_0", 1)],
-            Game.allLevelSaveData.levelSaveDataArray.Where(level => level.BestPosition >= 0).Select(l => (l.LevelID, l.BestPosition)));
+            Game.allLevelSaveData.levelSaveDataArray.Where(level => level.BestPosition >= 0)
+                .Select(l => (l.LevelID, l.BestPosition)));
         Assert.True(Game.IsTournementLocked("fine_fellows_cup"));
 
         var minigame = Game.CheckForUncompletedPrankMinigame();

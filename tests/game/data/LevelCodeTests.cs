@@ -18,7 +18,8 @@ public sealed class LevelCodeTests : EngineTest
 
         // Neither a prank that is not placed nor one under a token leaves a trace.
         pranks.AddRange([new PrankMarker(false, 2), new PrankMarker(true, 5)]);
-        Assert.Equal("vr7B-VhfB-hTmG-Tm8Y", StringLevelData.FormatCodeString(Codec.GenerateLevelString(heights, pranks, tokens, theme)));
+        Assert.Equal(
+            "vr7B-VhfB-hTmG-Tm8Y", StringLevelData.FormatCodeString(Codec.GenerateLevelString(heights, pranks, tokens, theme)));
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public sealed class LevelCodeTests : EngineTest
             var theme = (Theme)random.Range(0, 4);
 
             string code = Codec.GenerateLevelString(
-                heights, [.. slots[1].Select(i => new PrankMarker(true, i))], [.. slots[2].Select(i => new TokenMarker(true, i))], theme);
+                heights, [.. slots[1].Select(i => new PrankMarker(true, i))], [.. slots[2].Select(i => new TokenMarker(true, i))],
+                theme);
             Assert.True(Codec.CheckLevelValidity(code));
             Codec.GetLevelData(code, out var decoded, out var pranks, out var tokens, out var decodedTheme);
 

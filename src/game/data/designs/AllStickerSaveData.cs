@@ -45,13 +45,15 @@ public sealed class AllStickerSaveData : ISaveRecord
         if (!CheckArrayLength())
             return;
 
-        stickerLayouts = [.. SaveRecords.Complete(stickerLayouts, BlankLayouts(), layout => (layout.bodyIndex, layout.layoutIndex))];
+        stickerLayouts =
+            [.. SaveRecords.Complete(stickerLayouts, BlankLayouts(), layout => (layout.bodyIndex, layout.layoutIndex))];
         foreach (var layout in stickerLayouts)
             layout.Repair();
     }
 
     private static List<StickerLayoutSaveData> BlankLayouts() =>
-        [.. Enumerable.Range(0, TOTAL_LAYOUTS).Select(n => new StickerLayoutSaveData(n / PATTERNS_PER_BODY, n % PATTERNS_PER_BODY))];
+        [.. Enumerable.Range(
+            0, TOTAL_LAYOUTS).Select(n => new StickerLayoutSaveData(n / PATTERNS_PER_BODY, n % PATTERNS_PER_BODY))];
 
     private StickerLayoutSaveData? Expect(int bodyIndex, int layoutIndex)
     {

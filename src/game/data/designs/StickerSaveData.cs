@@ -47,7 +47,8 @@ public sealed class StickerSaveData
 
     public float GetRotationAsFloat() => rotation;
 
-    public Quaternion GetRotationAsQuaternion() => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotation));
+    public Quaternion GetRotationAsQuaternion() =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotation));
 
     public void SetRotation(float degrees) => rotation = degrees;
 

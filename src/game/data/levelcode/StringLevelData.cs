@@ -78,7 +78,8 @@ public sealed class StringLevelData
     }
 
     /// <summary>Encodes 18 heights, whose steps are multiples of 4 from -12 to 8, with the markers that are placed.</summary>
-    public string GenerateLevelString(List<int> levelHeights, List<PrankMarker> pranks, List<TokenMarker> tokens, UserLevelTheme levelTheme)
+    public string GenerateLevelString(
+        List<int> levelHeights, List<PrankMarker> pranks, List<TokenMarker> tokens, UserLevelTheme levelTheme)
     {
         startHeight = levelHeights[0];
         var pairs = CalculateHeightDifferences(levelHeights).Chunk(2).Select(pair => ConvertHeightsToCharValue(pair[0], pair[1]));

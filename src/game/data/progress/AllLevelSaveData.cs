@@ -7,7 +7,8 @@ public sealed class AllLevelSaveData : ISaveRecord
 
     public LevelSaveData[] levelSaveDataArray =
     [
-        .. GameTables.Levels.Where(level => level.SceneName != SceneNames.TUTORIAL).Select(level => new LevelSaveData(level.LevelID)),
+        .. GameTables.Levels.Where(level => level.SceneName != SceneNames.TUTORIAL)
+            .Select(level => new LevelSaveData(level.LevelID)),
     ];
 
     public TournamentSaveData[] tournamentSaveDataArray =

@@ -48,9 +48,11 @@ public sealed partial class PlayerData
     private PlayerData()
     {
         List<Pranks> pranks = [.. Enum.GetValues<Pranks>().Except([Pranks.SMALL_BOOST, Pranks.NONE])];
-        PlayerCharacter[] cast = [PlayerCharacter.Dorrin, PlayerCharacter.Bellamine, PlayerCharacter.Talwick, PlayerCharacter.Imbry];
+        PlayerCharacter[] cast =
+            [PlayerCharacter.Dorrin, PlayerCharacter.Bellamine, PlayerCharacter.Talwick, PlayerCharacter.Imbry];
         playerInformation =
-            [.. cast.Select((character, slot) => new PlayerInfo(slot, isAi: slot > 0, GetPlayerColour(character), character, pranks, 0))];
+            [.. cast.Select(
+                (character, slot) => new PlayerInfo(slot, isAi: slot > 0, GetPlayerColour(character), character, pranks, 0))];
     }
 
     public static PlayerData Instance

@@ -65,7 +65,9 @@ public static class SaveDataManager
         }
     }
 
-    /// <summary>Notes that a file holds something the game could not take in: it gets another name before it is replaced.</summary>
+    /// <summary>
+    /// Notes that a file holds something the game could not take in: it gets another name before it is replaced.
+    /// </summary>
     public static void MarkDamaged(string filename) => store.Value.Damaged.Add(filename);
 
     private static string PathOf(string filename) => Path.Combine(store.Value.Folder, filename + ".dat");

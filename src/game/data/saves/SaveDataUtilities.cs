@@ -48,7 +48,8 @@ public static class SaveDataUtilities
         GetByteArrayFromString(JsonSerializer.Serialize(record, typeof(T), SaveJsonContext.Default));
 
     private static T? FromJson<T>(byte[] data) where T : class =>
-        (T?)JsonSerializer.Deserialize(GetStringFromByteArray(data).TrimStart(BYTE_ORDER_MARK), typeof(T), SaveJsonContext.Default);
+        (T?)JsonSerializer.Deserialize(
+            GetStringFromByteArray(data).TrimStart(BYTE_ORDER_MARK), typeof(T), SaveJsonContext.Default);
 
     private static bool LoadObject<T>(ref T saveObject, string filename, Func<byte[], T?> parse) where T : class, ISaveRecord
     {

@@ -13,7 +13,9 @@ internal static class SaveRecords
 
     public static int ValidPosition(int position) => position is >= 0 and < PlayerData.MAX_PLAYER_COUNT ? position : NO_POSITION;
 
-    /// <summary>One entry for each of the defaults, in their order: the loaded one with the same key, or else the default.</summary>
+    /// <summary>
+    /// One entry for each of the defaults, in their order: the loaded one with the same key, or else the default.
+    /// </summary>
     public static T[] Complete<T, TKey>(IEnumerable<T?>? loaded, IEnumerable<T> defaults, Func<T, TKey> keyOf) where T : class =>
     [
         .. defaults.Select(standard =>

@@ -88,7 +88,8 @@ public sealed class SettingsModule
 
     public void SetLanguageCode(string languageCode) => settings.languageCode = languageCode;
 
-    public string? GetLanguageDisplayName() => Array.Find(offered, language => language.Code == settings.languageCode).DisplayName;
+    public string? GetLanguageDisplayName() =>
+        Array.Find(offered, language => language.Code == settings.languageCode).DisplayName;
 
     public string GetSystemLanguageCode() => DEFAULT_LANGUAGE_CODE;
 

@@ -44,7 +44,9 @@ public static class GameTables
 
     private static IEnumerable<LevelData> LevelsOf(string location, LevelType type) =>
         Enumerable.Range(0, LEVELS_PER_LOCATION)
-            .Select(number => new LevelData($"{location.ToLowerInvariant()}_{number}", $" {number + 1}", $"{location}_{number}", type));
+            .Select(
+                number =>
+                    new LevelData($"{location.ToLowerInvariant()}_{number}", $" {number + 1}", $"{location}_{number}", type));
 
     private static TournamentData Cup(int number, string id, PrankMinigame minigame)
     {

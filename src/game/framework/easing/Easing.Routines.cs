@@ -15,11 +15,13 @@ public static partial class Easing
         RectTransform rectToMove, Vector2 position, float time, EasingForm form, EasingType ease) =>
         Glide(rectToMove.AnchoredPosition, position, time, form, ease, value => rectToMove.AnchoredPosition = value);
 
-    public static IEnumerator<Wait> ScaleObject(Transform targetObject, Vector2 scale, float time, EasingForm form, EasingType ease) =>
+    public static IEnumerator<Wait> ScaleObject(
+        Transform targetObject, Vector2 scale, float time, EasingForm form, EasingType ease) =>
         Glide(targetObject.LocalScale, scale, time, form, ease, value => targetObject.LocalScale = value);
 
     /// <summary>Turns the short way round.</summary>
-    public static IEnumerator<Wait> RotateObject(Transform objectToMove, float degrees, float time, EasingForm form, EasingType ease)
+    public static IEnumerator<Wait> RotateObject(
+        Transform objectToMove, float degrees, float time, EasingForm form, EasingType ease)
     {
         float start = objectToMove.Rotation;
         return Play(time, form, ease, t => objectToMove.Rotation = t < 1f ? Maths.LerpAngle(start, degrees, t) : degrees);
@@ -41,9 +43,13 @@ public static partial class Easing
         Fade(textToFade.Alpha, alphaTo, time, ease, alpha => textToFade.Alpha = alpha);
 
     public static IEnumerator<Wait> FadeMaterial(Material materialToFade, float alphaTo, float time, EasingType ease) =>
-        Fade(materialToFade.Colour.A, alphaTo, time, ease, alpha => materialToFade.Colour = materialToFade.Colour.WithAlpha(alpha));
+        Fade(
+            materialToFade.Colour.A, alphaTo, time, ease, alpha => materialToFade.Colour =
+                materialToFade.Colour.WithAlpha(alpha));
 
-    /// <summary>Fades an object and all below it, each from its own alpha, in routines run by <paramref name="source"/>.</summary>
+    /// <summary>
+    /// Fades an object and all below it, each from its own alpha, in routines run by <paramref name="source"/>.
+    /// </summary>
     public static IEnumerator<Wait> FadeObject(Component source, Transform objectToFade, float alpha, float time, EasingType ease)
     {
         if (objectToFade.Get<Image>() is { } image)
@@ -76,7 +82,8 @@ public static partial class Easing
             Recolour(transform.Children[i], value, change);
     }
 
-    private static IEnumerator<Wait> Glide(Vector2 from, Vector2 to, float time, EasingForm form, EasingType ease, Action<Vector2> set) =>
+    private static IEnumerator<Wait> Glide(
+        Vector2 from, Vector2 to, float time, EasingForm form, EasingType ease, Action<Vector2> set) =>
         Play(time, form, ease, t => set(t < 1f ? Maths.Lerp(from, to, t) : to));
 
     private static IEnumerator<Wait> Fade(float from, float to, float time, EasingType ease, Action<float> set) =>

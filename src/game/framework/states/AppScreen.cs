@@ -22,7 +22,9 @@ public class AppScreen : Component
 
     public void Enable() => Enable(null, instant: false);
 
-    /// <summary>Shows the screen and then calls back. A screen that animates skips that when <paramref name="instant"/>.</summary>
+    /// <summary>
+    /// Shows the screen and then calls back. A screen that animates skips that when <paramref name="instant"/>.
+    /// </summary>
     public virtual void Enable(Action? callback, bool instant)
     {
         SetActive(true);
@@ -34,7 +36,9 @@ public class AppScreen : Component
 
     public void Disable() => Disable(null, instant: true);
 
-    /// <summary>Hides the screen and then calls back. A screen that animates skips that when <paramref name="instant"/>.</summary>
+    /// <summary>
+    /// Hides the screen and then calls back. A screen that animates skips that when <paramref name="instant"/>.
+    /// </summary>
     public virtual void Disable(Action? callback, bool instant)
     {
         SetActive(false);

@@ -12,7 +12,9 @@ public abstract class ScreenManager : VKStateMachine
 
     protected override void Created() => instance.Claim(this);
 
-    /// <summary>For a creation step of a subclass's own: becomes the instance whatever came before, with a longer history.</summary>
+    /// <summary>
+    /// For a creation step of a subclass's own: becomes the instance whatever came before, with a longer history.
+    /// </summary>
     protected void TakeOver()
     {
         instance.Current = this;

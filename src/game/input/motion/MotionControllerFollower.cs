@@ -20,10 +20,12 @@ public abstract class MotionControllerFollower : Component
         ControllerInputManager.Instance.OnControllerStateChange += OnControllerStateChange;
     }
 
-    protected override void Disabled() => ControllerInputManager.IsInitialised?.OnControllerStateChange -= OnControllerStateChange;
+    protected override void Disabled() =>
+        ControllerInputManager.IsInitialised?.OnControllerStateChange -= OnControllerStateChange;
 
     private void OnControllerStateChange(Pad pad, ControllerInputManager.ControllerEventType change) => ChooseController();
 
     // A player has one pad at most, so there is never a choice between kinds of pad to make.
-    private void ChooseController() => joystick = ControllerInputManager.Instance.GetControllers(0) is [.., var pad] ? pad : joystick;
+    private void ChooseController() =>
+        joystick = ControllerInputManager.Instance.GetControllers(0) is [.., var pad] ? pad : joystick;
 }

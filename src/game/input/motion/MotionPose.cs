@@ -14,6 +14,7 @@ internal readonly record struct MotionPose(Quaternion Orientation)
     private float AngleAbout(Vector3 axis, Vector3 neutral)
     {
         var turned = Vector3.Transform(neutral, Orientation);
-        return MathF.Atan2(Vector3.Dot(axis, Vector3.Cross(neutral, turned)), Vector3.Dot(neutral, turned)) * Maths.RADIANS_TO_DEGREES;
+        return MathF.Atan2(Vector3.Dot(axis, Vector3.Cross(neutral, turned)), Vector3.Dot(neutral, turned))
+            * Maths.RADIANS_TO_DEGREES;
     }
 }

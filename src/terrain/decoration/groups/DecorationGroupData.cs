@@ -100,7 +100,8 @@ public sealed partial class DecorationGroupData
     public bool IsEquivalentSettingsForDecoratePurposesThan(DecorationGroupData other) =>
         distributionType == other.distributionType
         && DistributionSettings.Equals(other.DistributionSettings)
-        && (Offsets, ScaleRange, sequenceType, FixedRotation) == (other.Offsets, other.ScaleRange, other.sequenceType, other.FixedRotation)
+        && (Offsets, ScaleRange, sequenceType, FixedRotation)
+            == (other.Offsets, other.ScaleRange, other.sequenceType, other.FixedRotation)
         && amountLimitData.GetLimit() == other.amountLimitData.GetLimit()
         && amountLimitData.amountLimitType == other.amountLimitData.amountLimitType
         && renderOptions.SameAs(other.renderOptions, compareRenderMaterial: false, compareTint: false);

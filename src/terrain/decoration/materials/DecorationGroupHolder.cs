@@ -2,7 +2,9 @@ using ControlType = Zarvel2d.DecorationMaterial.DecorationMaterialControlType;
 
 namespace Zarvel2d;
 
-/// <summary>A group's place in a <see cref="DecorationMaterial"/>: whether it is used, with which settings and at which orders.</summary>
+/// <summary>
+/// A group's place in a <see cref="DecorationMaterial"/>: whether it is used, with which settings and at which orders.
+/// </summary>
 public sealed class DecorationGroupHolder
 {
     public bool enabled = true;

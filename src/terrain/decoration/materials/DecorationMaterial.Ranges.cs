@@ -36,7 +36,9 @@ public sealed partial class DecorationMaterial
         global_range_default.CopyFrom(global_range_auto);
     }
 
-    /// <summary>Gives each holder an equal share of the automatic range: the first the highest orders and nearest depths.</summary>
+    /// <summary>
+    /// Gives each holder an equal share of the automatic range: the first the highest orders and nearest depths.
+    /// </summary>
     public void RecalculateAutoValues()
     {
         rangesAreWorkedOut = true;

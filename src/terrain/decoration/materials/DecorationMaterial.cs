@@ -32,7 +32,8 @@ public sealed partial class DecorationMaterial
         groupData.GetCurrentSegmentType(terrType);
 
     public static HashSet<SplineDecorator> GetActiveDecoratorsInSceneUsingTheseGroups(HashSet<DecorationGroup> groups) =>
-        [.. Stage.FindAll<SplineDecorator>().Where(decorator => decorator.IsEnabled && groups.Any(decorator.ContainsDecorationGroup))];
+        [.. Stage.FindAll<SplineDecorator>().Where(
+            decorator => decorator.IsEnabled && groups.Any(decorator.ContainsDecorationGroup))];
 
     public static void RefreshDecorators(HashSet<SplineDecorator> decorators)
     {
@@ -75,7 +76,8 @@ public sealed partial class DecorationMaterial
     }
 
     /// <summary>The groups of all holders, enabled or not.</summary>
-    public HashSet<DecorationGroup> GetActiveGroups() => [.. groupHolders.Select(holder => holder.Group).OfType<DecorationGroup>()];
+    public HashSet<DecorationGroup> GetActiveGroups() =>
+        [.. groupHolders.Select(holder => holder.Group).OfType<DecorationGroup>()];
 
     public HashSet<SplineDecorator> GetActiveDecoratorsInSceneUsingThisMaterial() =>
         GetActiveDecoratorsInSceneUsingTheseGroups(GetActiveGroups());

@@ -18,7 +18,8 @@ public sealed class RenderGradientColor
         PER_ELEMENT_GRADIENT_BY_DEPTH,
     }
 
-    internal bool IsPerElement => tintGradientType is GradientType.PER_ELEMENT_RANDOM or GradientType.PER_ELEMENT_GRADIENT_BY_DEPTH;
+    internal bool IsPerElement =>
+        tintGradientType is GradientType.PER_ELEMENT_RANDOM or GradientType.PER_ELEMENT_GRADIENT_BY_DEPTH;
 
     public static Gradient CreateRainbowGradient() => new(
         (0f, new Colour(0f, 1f, 0f)),
@@ -48,7 +49,9 @@ public sealed class RenderGradientColor
 
     /// <summary>The colour of one of several groups: by its place among them, or at random.</summary>
     internal Colour ColourOfGroup(int index, int count) =>
-        tintGradientType == GradientType.GROUP_RANDOM ? RandomColour() : gradient.Evaluate(index == 0 ? 0f : index / (count - 1f));
+        tintGradientType == GradientType.GROUP_RANDOM
+            ? RandomColour()
+            : gradient.Evaluate(index == 0 ? 0f : index / (count - 1f));
 
     internal Colour RandomColour() => gradient.Evaluate(Rng.Shared.Value());
 }

@@ -19,5 +19,6 @@ internal sealed class AmountCounter(AmountLimitData limits)
     }
 
     private ref int GetCreatedAmount(TerrainType type) =>
-        ref createdDecorationsPerType[(int)(limits.amountLimitType == AmountLimitType.PER_SEGMENT_TYPE ? type : TerrainType.NONE)];
+        ref createdDecorationsPerType[
+            (int)(limits.amountLimitType == AmountLimitType.PER_SEGMENT_TYPE ? type : TerrainType.NONE)];
 }

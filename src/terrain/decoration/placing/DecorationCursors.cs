@@ -20,7 +20,8 @@ internal sealed class DecorationCursors(DecorationGroup group, SequenceType sequ
             queue.Clear();
     }
 
-    public Decoration? GetCurrentDecoration(TerrainType type) => group.GetDecorationByTypeAndIndex(type, GetCurrentIndexFromGroup(type));
+    public Decoration? GetCurrentDecoration(TerrainType type) =>
+        group.GetDecorationByTypeAndIndex(type, GetCurrentIndexFromGroup(type));
 
     public void MoveToNextDecorationIndex(TerrainType type)
     {

@@ -51,7 +51,8 @@ internal sealed partial class GroupPlacer
                 : candidate.halfWidthPlusMargin + (first ? candidate.halfWidth : candidate.halfWidthPlusMargin);
 
             var decoration = candidate.decoration;
-            Create(candidate, decoration.allDefault || decoration.defaultRotation ? float.PositiveInfinity : decoration.maxRotation);
+            Create(
+                candidate, decoration.allDefault || decoration.defaultRotation ? float.PositiveInfinity : decoration.maxRotation);
         }
     }
 
@@ -67,7 +68,9 @@ internal sealed partial class GroupPlacer
         return step * GapStretch(stride);
     }
 
-    /// <summary>Measures the next decoration; null when it has no width or would reach onto another side of the outline.</summary>
+    /// <summary>
+    /// Measures the next decoration; null when it has no width or would reach onto another side of the outline.
+    /// </summary>
     private SplineDecorationData? GetNextDecorationData(float fraction, TerrainType type, bool first)
     {
         if (cursors.GetCurrentDecoration(type) is not { } decoration || !decoration.IsValid())

@@ -131,7 +131,9 @@ internal sealed partial class GroupPlacer
         Create(candidate);
     }
 
-    /// <summary>A decorable segment, measured as if all such were joined end to end, with the length left out before it.</summary>
+    /// <summary>
+    /// A decorable segment, measured as if all such were joined end to end, with the length left out before it.
+    /// </summary>
     private readonly record struct Stretch(float Start, float Length, float Skipped, TerrainType Type)
     {
         public float End => Start + Length;

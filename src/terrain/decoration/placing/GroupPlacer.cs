@@ -28,7 +28,8 @@ internal sealed partial class GroupPlacer
         data = tempData.holder.GetCurrentGroupData() ?? group.groupData;
         cursors = new DecorationCursors(group, data.sequenceType, tempData.randomizer);
         sorter = new DecorationSorter(
-            decorator.GetCurrentDecorationMaterial()!, tempData.holder, data.renderOptions.sortLayers, decorator.additiveSortInLayer);
+            decorator.GetCurrentDecorationMaterial()!, tempData.holder, data.renderOptions.sortLayers,
+            decorator.additiveSortInLayer);
     }
 
     public void Decorate()
@@ -70,7 +71,8 @@ internal sealed partial class GroupPlacer
 
     private Vector2 GetRandomGroupScale(TerrainType type) => data.useProportionalScale
         ? new Vector2(Maths.Lerp(data.minScale, data.maxScale, tempData.CurrentUnit(type)))
-        : data.vecMinScale + (data.vecMaxScale - data.vecMinScale) * new Vector2(tempData.NextUnit(type), tempData.NextUnit(type));
+        : data.vecMinScale + (data.vecMaxScale - data.vecMinScale)
+            * new Vector2(tempData.NextUnit(type), tempData.NextUnit(type));
 
     private bool DrawFlip(Decoration decoration) => decoration.randomFlipX && tempData.CurrentUnit(TerrainType.NONE) > FLIP_ABOVE;
 
@@ -83,7 +85,9 @@ internal sealed partial class GroupPlacer
     private void Create(in SplineDecorationData candidate, float mostLean = float.PositiveInfinity)
     {
         var decoration = candidate.decoration;
-        float turn = data.useFixedRotation ? data.fixedRotationAngle : Maths.Clamp(LEVEL_HEADING - candidate.angle, -mostLean, mostLean);
+        float turn = data.useFixedRotation
+            ? data.fixedRotationAngle
+            : Maths.Clamp(LEVEL_HEADING - candidate.angle, -mostLean, mostLean);
         bool flip = candidate.flipX;
 
         if (decoration.spr is { } sprite)
@@ -127,7 +131,8 @@ internal sealed partial class GroupPlacer
     {
         float relative = DrawOffset(data.relativeOffsetMin, data.relativeOffsetMax);
         float own = decoration.allDefault ? 0f : decoration.relativeOffsetY;
-        placed.LocalPosition += placed.Up * ((relative + own) * height + DrawOffset(data.absoluteOffsetMin, data.absoluteOffsetMax));
+        placed.LocalPosition += placed.Up
+            * ((relative + own) * height + DrawOffset(data.absoluteOffsetMin, data.absoluteOffsetMax));
     }
 
     private float DrawOffset(float min, float max)
