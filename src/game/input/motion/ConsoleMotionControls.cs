@@ -1,35 +1,33 @@
 namespace ScrumbleDorrin;
 
-/// <summary>The tilt of the first player's controller. It reports one at rest, so minigames go by stick and buttons.</summary>
+/// <summary>
+/// The tilt of the first player's controller, for the minigames that can be steered by tilting. A controller without
+/// motion sensors reads as one at rest in its neutral pose, so those minigames go by stick and buttons.
+/// </summary>
 public sealed class ConsoleMotionControls : MotionControllerFollower
 {
-    private const int MOST_SENSORS = 2;
-
-    private Vector3[] accelerationArray = new Vector3[MOST_SENSORS];
-    private MotionPose[] sensorPoses = [Pose, Pose];
+    public bool isMotionMinigame = true;
 
     /// <summary>Starts afresh from the neutral pose.</summary>
-    public void Initialise()
-    {
-        accelerationArray = new Vector3[MOST_SENSORS];
-        sensorPoses = [Pose, Pose];
-    }
+    public void Initialise() => reader.Initialise();
 
-    public float GetRelativeXAngle(int sensorIndex = 0) => sensorPoses[sensorIndex].XAngle;
+    public float GetRelativeXAngle(int sensorIndex = 0) => reader.GetRelativeXAngle(sensorIndex);
 
-    public float GetRelativeYAngle(int sensorIndex = 0) => sensorPoses[sensorIndex].YAngle;
+    public float GetRelativeYAngle(int sensorIndex = 0) => reader.GetRelativeYAngle(sensorIndex);
 
-    public float GetRelativeZAngle(int sensorIndex = 0) => sensorPoses[sensorIndex].ZAngle;
+    public float GetRelativeZAngle(int sensorIndex = 0) => reader.GetRelativeZAngle(sensorIndex);
 
-    public int GetSensorCount() => 0;
+    public int GetSensorCount() => reader.sensorCount;
 
-    public Quaternion GetOrientation() => Pose.Orientation;
+    public Quaternion GetOrientation() => reader.orientation;
 
-    public Quaternion GetRelativeOrientation() => sensorPoses[0].Orientation;
+    public Quaternion GetRelativeOrientation() => reader.relativeOrientation;
 
-    public Vector3 GetAccelerometer() => accelerationArray[0];
+    public Vector3 GetAccelerometer() => reader.acceleration;
 
-    public Vector3[] GetMultipleAccelerometers() => accelerationArray;
+    public Vector3[] GetMultipleAccelerometers() => reader.GetMultipleAccelerometers();
 
-    public bool GetAtRest() => GetAccelerometer() == Vector3.Zero;
+    public bool GetAtRest() => reader.isAtRest;
+
+    protected override void FrameStep() => reader.Read(joystick);
 }

@@ -17,7 +17,6 @@ public sealed class GyroAccelerometerStats : MotionControllerFollower
     private float xMovement;
     private float yMovement;
     private Vector2 cursorPosition;
-    private MotionPose? shownPose;
 
     protected override void Enabled()
     {
@@ -36,16 +35,15 @@ public sealed class GyroAccelerometerStats : MotionControllerFollower
 
     protected override void FrameStep()
     {
-        if (shownPose != Pose)
-        {
-            shownPose = Pose;
-            xAngleText.Text = $"x: {Pose.XAngle}";
-            zAngleText.Text = $"z: {Pose.ZAngle}";
-        }
+        reader.Read(joystick);
+        float xAngle = reader.GetRelativeXAngle();
+        float zAngle = reader.GetRelativeZAngle();
+        xAngleText.Text = $"x: {xAngle}";
+        zAngleText.Text = $"z: {zAngle}";
 
         cursorPosition += new Vector2(xMovement, yMovement) * CURSOR_SPEED * Time.Delta;
         var tilt = new Vector2(
-            Maths.InverseLerp(-TILT_RANGE, TILT_RANGE, Pose.ZAngle), Maths.InverseLerp(TILT_RANGE, -TILT_RANGE, Pose.XAngle));
+            Maths.InverseLerp(-TILT_RANGE, TILT_RANGE, zAngle), Maths.InverseLerp(TILT_RANGE, -TILT_RANGE, xAngle));
         cursor.Transform.Position = Vector2.Clamp(PIXEL_DISTANCE * tilt + cursorPosition, Vector2.Zero, canvas.Rect.Size);
     }
 

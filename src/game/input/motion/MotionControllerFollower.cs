@@ -1,18 +1,16 @@
 namespace ScrumbleDorrin;
 
-/// <summary>A component that keeps track of the first player's pad while it is enabled.</summary>
+/// <summary>A component that reads the motion of the first player's pad while it is enabled.</summary>
 public abstract class MotionControllerFollower : Component
 {
+    [NotCloned]
+    private protected readonly MotionSensorReader reader = new();
+
     /// <summary>The pad being followed; it stays as it was while the player has none.</summary>
     public Pad? joystick { get; private set; }
 
-    /// <summary>Whether the current orientation has been asked to become the neutral one.</summary>
-    public bool resetAngle { get; private set; }
-
-    /// <summary>No motion sensor is read, so the controller always lies in its neutral pose.</summary>
-    private protected static MotionPose Pose => MotionPose.Neutral;
-
-    public void ResetAngle() => resetAngle = true;
+    /// <summary>Takes the way the controller is held now as its neutral orientation.</summary>
+    public void ResetAngle() => reader.ResetAngle();
 
     protected override void Enabled()
     {
