@@ -47,6 +47,54 @@ public sealed class LevelCodeTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AnyTextIsAnsweredAndEveryValidCodeComesBackFromItsTrack()
+    {
+        const string ALPHABET = "TGYP2346789bdfghjZmnpqrtvwyBDKLMNQRVW";
+        const string OTHERS = "015AaEeIiOoUuXxz -\0日";
+        var random = new Rng(7);
+        int valid = 0;
+        for (int attempt = 0; attempt < 3000; attempt++)
+        {
+            int length = random.Range(0, 4) == 0 ? random.Range(0, 21) : StringLevelData.LEVEL_STRING_LENGTH;
+            // Mostly near misses: item characters and themes are drawn mainly from the values that they may take.
+            string text = new([.. Enumerable.Range(0, length).Select(place => random.Range(0, 40) == 0
+                ? OTHERS[random.Range(0, OTHERS.Length)]
+                : ALPHABET[random.Range(0, place switch
+                {
+                    >= 9 and < 15 when random.Range(0, 5) > 0 => 27,
+                    15 when random.Range(0, 2) > 0 => 4,
+                    _ => ALPHABET.Length,
+                })])]);
+
+            if (!Codec.CheckLevelValidity(text))
+                continue;
+
+            valid++;
+            Codec.GetLevelData(text, out var heights, out var pranks, out var tokens, out var theme);
+
+            // The first step of a code fills a pair on its own, so the other half of that character carries nothing.
+            string expected = ALPHABET[ALPHABET.IndexOf(text[0]) / 6 * 6] + text[1..];
+            Assert.Equal(expected, Codec.GenerateLevelString(heights, pranks, tokens, theme));
+        }
+
+        Assert.InRange(valid, 100, 3000);
+    }
+
+    [Fact]
+    public void TheLastEncodedTrackDecidesWhereACodeStarts()
+    {
+        List<int> low = [8, .. Enumerable.Repeat(8, 17)];
+        Codec.GenerateLevelString(low, [], [], Theme.Park);
+        Codec.GetLevelData("vr7BVhfBhTmGTm8Y", out var heights, out _, out _, out _);
+        Assert.Equal([8, 12, 16, 16, 12, 4, 4, 8, 16, 24, 24, 20, 12, 8, 8, 12, 12, 8], heights);
+
+        Codec.GenerateLevelString([44, .. Enumerable.Repeat(44, 17)], [], [], Theme.Park);
+        Assert.False(Codec.CheckLevelValidity("vr7BVhfBhTmGTm8Y"));
+        Codec.GenerateLevelString(low, [], [], Theme.Park);
+        Assert.True(Codec.CheckLevelValidity("vr7BVhfBhTmGTm8Y"));
+    }
+
     [Theory]
     [InlineData("TTTTTTTTTTTTTTTT", true)]
     [InlineData("WWWWWWWWWyyyyyyP", true)]

@@ -5,7 +5,7 @@ namespace ScrumbleDorrin;
 
 /// <summary>
 /// Turns a user track into a level code and back. Of the code's 16 characters, nine hold two height steps each, six hold
-/// three item slots each, and the last holds the theme.
+/// three item slots each, and the last holds the theme. The codec remembers the last track it handled.
 /// </summary>
 public sealed class StringLevelData
 {
@@ -36,8 +36,15 @@ public sealed class StringLevelData
     private static readonly PerRun<StringLevelData> instance = new(() => new StringLevelData());
     private static readonly Lock padlock = new();
 
+    private readonly List<int> levelHeightDifferences = [];
+    private readonly List<int> prankBezierValues = [];
+    private readonly List<int> tokenBezierValues = [];
+    private readonly List<char> levelCharList = [];
+
     // A code holds only the steps between heights, so a track is rebuilt from where the last encoded one began.
     private int startHeight = DEFAULT_START_HEIGHT;
+    private List<int> levelHeights = [];
+    private string levelString = "";
 
     private StringLevelData()
     {
@@ -58,16 +65,30 @@ public sealed class StringLevelData
 
     /// <summary>The theme of a code; the town when the text names none.</summary>
     public static UserLevelTheme GetLevelThemeFromString(string codeString) =>
-        HasTheme(codeString) ? (UserLevelTheme)ValueOf(codeString[LOCATION_INDEX]) : UserLevelTheme.Town;
+        HasTheme(codeString) ? GetLevelThemeFromLevelString(codeString) : UserLevelTheme.Town;
 
     /// <summary>Whether a text can be decoded, whatever the codec has done before.</summary>
-    public static bool IsWellFormed([NotNullWhen(true)] string? levelString) => HasTrack(levelString) && HasTheme(levelString);
+    public static bool IsWellFormed([NotNullWhen(true)] string? levelString) =>
+        levelString is { Length: LEVEL_STRING_LENGTH }
+        && CheckLevelStringCharsValid(levelString)
+        && ItemCharsValid(levelString)
+        && HasTheme(levelString);
 
     public bool CheckCharValidity(char charValue) => ValueOf(charValue) >= 0;
 
+    /// <summary>Whether a typed code makes a track. It becomes the codec's current track either way.</summary>
     public bool CheckLevelValidity(string? levelString)
     {
-        if (!HasTrack(levelString) || startHeight > MAX_START_HEIGHT)
+        Remember(levelString ?? "");
+        if (levelString is not { Length: LEVEL_STRING_LENGTH } || !CheckLevelStringCharsValid(levelString))
+            return false;
+
+        CalculateLevelHeights();
+        if (!ItemCharsValid(levelString))
+            return false;
+
+        ConvertStringToItems(GetItemDataFromLevelString());
+        if (startHeight > MAX_START_HEIGHT)
             return false;
 
         if (HasTheme(levelString))
@@ -82,8 +103,12 @@ public sealed class StringLevelData
         List<int> levelHeights, List<PrankMarker> pranks, List<TokenMarker> tokens, UserLevelTheme levelTheme)
     {
         startHeight = levelHeights[0];
-        var pairs = CalculateHeightDifferences(levelHeights).Chunk(2).Select(pair => ConvertHeightsToCharValue(pair[0], pair[1]));
-        return CreateLevelString([.. pairs, .. ConvertItemsToString(pranks, tokens), (int)levelTheme]);
+        this.levelHeights = [.. levelHeights];
+        SetSlots(prankBezierValues, pranks.Where(prank => prank.placed).Select(prank => prank.bezierIndex));
+        SetSlots(tokenBezierValues, tokens.Where(token => token.placed).Select(token => token.bezierIndex));
+        CalculateHeightDifferences();
+        Remember(CreateLevelString(levelTheme));
+        return levelString;
     }
 
     /// <summary>Decodes a code that came from the encoder or has passed validation.</summary>
@@ -97,12 +122,13 @@ public sealed class StringLevelData
         if (!IsWellFormed(levelString))
             throw new FormatException($"\"{levelString}\" is not a level code.");
 
-        heightData = CalculateLevelHeights(GetHeightDataFromLevelString(levelString));
-        string items = GetItemDataFromLevelString(levelString);
-        Log.Info(items);
-        pranks = [.. BezierIndicesOf(PRANK_DIGIT, items).Select(index => new PrankMarker(placed: true, index))];
-        tokens = [.. BezierIndicesOf(TOKEN_DIGIT, items).Select(index => new TokenMarker(placed: true, index))];
-        levelTheme = GetLevelThemeFromString(levelString);
+        Remember(levelString);
+        CalculateLevelHeights();
+        ConvertStringToItems(GetItemDataFromLevelString());
+        heightData = [.. levelHeights];
+        pranks = [.. prankBezierValues.Select(slot => new PrankMarker(placed: true, slot + FIRST_SLOT_BEZIER_INDEX))];
+        tokens = [.. tokenBezierValues.Select(slot => new TokenMarker(placed: true, slot + FIRST_SLOT_BEZIER_INDEX))];
+        levelTheme = GetLevelThemeFromLevelString(levelString);
     }
 
     private static int ValueOf(char character) => charValues.IndexOf(character);
@@ -111,56 +137,97 @@ public sealed class StringLevelData
 
     private static bool CheckLevelStringCharsValid(string levelString) => levelString.All(charValues.Contains);
 
-    private static bool HasTrack([NotNullWhen(true)] string? levelString) =>
-        levelString is { Length: LEVEL_STRING_LENGTH }
-        && CheckLevelStringCharsValid(levelString)
-        && levelString[HEIGHT_END_INDEX..ITEM_END_INDEX].All(character => ValueOf(character) <= MAX_ITEM_VALUE);
+    // Three base-3 digits go up to 26, so the alphabet's last ten characters make no items.
+    private static bool ItemCharsValid(string levelString) =>
+        levelString[HEIGHT_END_INDEX..ITEM_END_INDEX].All(character => ValueOf(character) <= MAX_ITEM_VALUE);
 
     private static bool HasTheme(string levelString) =>
-        levelString.Length > LOCATION_INDEX && Enum.IsDefined((UserLevelTheme)ValueOf(levelString[LOCATION_INDEX]));
+        levelString.Length > LOCATION_INDEX && Enum.IsDefined(GetLevelThemeFromLevelString(levelString));
 
-    // There are 17 steps, so a 0 in front fills the first pair.
-    private static IEnumerable<int> CalculateHeightDifferences(List<int> heights) =>
-        Enumerable.Range(0, HEIGHT_COUNT).Select(k => k == 0 ? 0 : (heights[k] - heights[k - 1]) / HEIGHT_STEP + VALUE_TO_HEIGHT);
+    private static UserLevelTheme GetLevelThemeFromLevelString(string levelString) =>
+        (UserLevelTheme)ValueOf(levelString[LOCATION_INDEX]);
 
     private static int ConvertHeightsToCharValue(int first, int second) => first + HEIGHT_MAX_VALUE * second;
 
-    private static IEnumerable<int> ConvertItemsToString(List<PrankMarker> pranks, List<TokenMarker> tokens)
+    private static int[] ConvertCharValueToHeights(int value) =>
+        [value % HEIGHT_MAX_VALUE - VALUE_TO_HEIGHT, value / HEIGHT_MAX_VALUE - VALUE_TO_HEIGHT];
+
+    private static string GetTernaryValue(int value) =>
+        $"{value / (ITEM_KINDS * ITEM_KINDS)}{value / ITEM_KINDS % ITEM_KINDS}{value % ITEM_KINDS}";
+
+    private static void SetSlots(List<int> slots, IEnumerable<int> bezierIndices)
+    {
+        slots.Clear();
+        slots.AddRange(bezierIndices.Select(index => index - FIRST_SLOT_BEZIER_INDEX));
+    }
+
+    private void Remember(string code)
+    {
+        levelString = code;
+        levelCharList.Clear();
+        levelCharList.AddRange(code);
+    }
+
+    // There are 17 steps, so a 0 in front fills the first pair.
+    private void CalculateHeightDifferences()
+    {
+        levelHeightDifferences.Clear();
+        for (int k = 0; k < HEIGHT_COUNT; k++)
+        {
+            levelHeightDifferences.Add(
+                k == 0 ? 0 : (levelHeights[k] - levelHeights[k - 1]) / HEIGHT_STEP + VALUE_TO_HEIGHT);
+        }
+    }
+
+    private string CreateLevelString(UserLevelTheme theme)
+    {
+        var values = levelHeightDifferences.Chunk(2).Select(pair => ConvertHeightsToCharValue(pair[0], pair[1]));
+        return string.Concat([.. values.Concat(ConvertItemsToString()).Append((int)theme).Select(GetCharFromValue)]);
+    }
+
+    // A token wins over a prank on the same slot.
+    private IEnumerable<int> ConvertItemsToString()
     {
         char[] row = [.. Enumerable.Repeat(EMPTY_DIGIT, ITEM_STRING_LENGTH * SLOTS_PER_CHARACTER)];
-        foreach (var prank in pranks.Where(prank => prank.placed))
-            row[prank.bezierIndex - FIRST_SLOT_BEZIER_INDEX] = PRANK_DIGIT;
+        foreach (int slot in prankBezierValues)
+            row[slot] = PRANK_DIGIT;
 
-        foreach (var token in tokens.Where(token => token.placed))
-            row[token.bezierIndex - FIRST_SLOT_BEZIER_INDEX] = TOKEN_DIGIT;
+        foreach (int slot in tokenBezierValues)
+            row[slot] = TOKEN_DIGIT;
 
         Log.Info(new string(row));
         return row.Chunk(SLOTS_PER_CHARACTER).Select(group => group.Aggregate(0, (sum, digit) => sum * ITEM_KINDS + digit - '0'));
     }
 
-    private static string CreateLevelString(int[] values) => string.Concat(values.Select(GetCharFromValue));
-
-    private static IEnumerable<int> GetHeightDataFromLevelString(string levelString) =>
-        levelString[..HEIGHT_END_INDEX].Select(ValueOf).SelectMany(ConvertCharValueToHeights).Skip(1);
-
-    private static int[] ConvertCharValueToHeights(int value) =>
-        [value % HEIGHT_MAX_VALUE - VALUE_TO_HEIGHT, value / HEIGHT_MAX_VALUE - VALUE_TO_HEIGHT];
-
-    private static string GetItemDataFromLevelString(string levelString) =>
-        string.Concat(levelString[HEIGHT_END_INDEX..ITEM_END_INDEX].Select(ValueOf).Select(GetTernaryValue));
-
-    private static string GetTernaryValue(int value) =>
-        $"{value / (ITEM_KINDS * ITEM_KINDS)}{value / ITEM_KINDS % ITEM_KINDS}{value % ITEM_KINDS}";
-
-    private static IEnumerable<int> BezierIndicesOf(char digit, string row) =>
-        Enumerable.Range(0, row.Length).Where(slot => row[slot] == digit).Select(slot => slot + FIRST_SLOT_BEZIER_INDEX);
-
-    private List<int> CalculateLevelHeights(IEnumerable<int> steps)
+    private void GetHeightDataFromLevelString()
     {
-        List<int> heights = [startHeight];
-        foreach (int step in steps)
-            heights.Add(heights[^1] + HEIGHT_STEP * step);
+        levelHeightDifferences.Clear();
+        foreach (char character in levelCharList.Take(HEIGHT_END_INDEX))
+            levelHeightDifferences.AddRange(ConvertCharValueToHeights(ValueOf(character)));
+    }
 
-        return heights;
+    private void CalculateLevelHeights()
+    {
+        GetHeightDataFromLevelString();
+        levelHeights = [startHeight];
+        foreach (int step in levelHeightDifferences.Skip(1))
+            levelHeights.Add(levelHeights[^1] + HEIGHT_STEP * step);
+    }
+
+    private string GetItemDataFromLevelString() =>
+        string.Concat(levelCharList.Take(HEIGHT_END_INDEX..ITEM_END_INDEX).Select(ValueOf).Select(GetTernaryValue));
+
+    private void ConvertStringToItems(string items)
+    {
+        Log.Info(items);
+        prankBezierValues.Clear();
+        tokenBezierValues.Clear();
+        for (int slot = 0; slot < items.Length; slot++)
+        {
+            if (items[slot] == TOKEN_DIGIT)
+                tokenBezierValues.Add(slot);
+            else if (items[slot] == PRANK_DIGIT)
+                prankBezierValues.Add(slot);
+        }
     }
 }
