@@ -32,6 +32,9 @@ public sealed class SaveFileTests : GameTest
     [InlineData("""{"levelSaveDataArray":7,"sfxEnabled":"yes","stickerLayouts":{}}""")]
     [InlineData("""{"levelSaveDataArray":[null],"userLevelSaveData":null,"languageCode":null,"stickerLayouts":null}""")]
     [InlineData("""{"levelSaveDataArray":[{"BestTime":1e999}],"languageCode":"../../x","stickerLayouts":[{},{}]}""")]
+    [InlineData("""{"levelSaveDataArray":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""")]
+    [InlineData("\u0000\u0001\uFFFD{\"sfxEnabled\":false}")]
+    [InlineData("""{"levelSaveDataArray":[{"LevelIndex":1e30}],"rumbleEnabled":1,"stickerLayouts":"ten"}""")]
     public void ADamagedFileLeavesARunningGameAndIsKept(string content)
     {
         string[] files = [PROGRESS, SETTINGS, DESIGNS];

@@ -66,4 +66,41 @@ public sealed class ControllerInputTests : EngineTest
 
         Assert.Equal(-12f, stick.Transform.LocalPosition.X, 0);
     }
+
+    [Fact]
+    public void ThePointerIsTheMouseWhileItsButtonIsHeld()
+    {
+        var probe = new PointerProbe();
+        new SceneObject("Probe", probe).Spawn();
+        Devices.MoveMouse(new Vector2(500f, 300f));
+        Step();
+        Devices.SetMouseButton(true);
+        Step();
+        var pressedAt = Input.Mouse.Position;
+        Devices.MoveMouse(new Vector2(700f, 400f));
+        Step();
+        var releasedAt = Input.Mouse.Position;
+        Devices.SetMouseButton(false);
+        Step(2);
+
+        Assert.NotEqual(pressedAt, releasedAt);
+        Assert.Equal(
+            [
+                (false, false, Vector2.Zero, Vector2.Zero),
+                (true, true, pressedAt, Vector2.Zero),
+                (true, false, releasedAt, Vector2.Zero),
+                (false, false, Vector2.Zero, releasedAt),
+                (false, false, Vector2.Zero, Vector2.Zero),
+            ],
+            probe.Frames);
+    }
+
+    /// <summary>Writes down what the pointer queries answer in every frame.</summary>
+    private sealed class PointerProbe : Component
+    {
+        public readonly List<(bool Touched, bool Began, Vector2 Location, Vector2 Ended)> Frames = [];
+
+        protected override void FrameStep() => Frames.Add(
+            (VKInput.GetTouched(), VKInput.GetTouchBegan(), VKInput.GetTouchLocation(), VKInput.GetTouchEnded()));
+    }
 }
