@@ -46,6 +46,30 @@ public sealed class CupTests : GameTest
     }
 
     [Fact]
+    public void ACupWithoutAMinigameUnlocksTheNextAtOnceAndTheLastUnlocksNothing()
+    {
+        PlayCup("perfect_planet_cup", [0, 1, 2, 3], [0, 1, 2, 3], [0, 1, 2, 3], [0, 1, 2, 3]);
+        Assert.False(Game.IsTournementLocked("wormy_worm_cup"));
+
+        var before = Game.allLevelSaveData.tournamentSaveDataArray.Select(cup => cup.isLocked).ToArray();
+        PlayCup("wormy_worm_cup", [3, 2, 1, 0], [3, 2, 1, 0], [3, 2, 1, 0], [3, 2, 1, 0]);
+        Assert.Equal(before, Game.allLevelSaveData.tournamentSaveDataArray.Select(cup => cup.isLocked));
+        Assert.Equal(3, Game.GetBestPosition("wormy_worm_cup"));
+        Assert.Equal(PrankMinigame.None, Game.CheckForUncompletedPrankMinigame());
+    }
+
+    [Fact]
+    public void EveryCupRacesKnownLevelsAndHasATitleInEveryLanguage()
+    {
+        Assert.All(Game.tournamentData, cup =>
+        {
+            Assert.All(cup.TournamentLevels, level => Assert.Equal(level, Game.GetLevelData(level.LevelID)));
+            Assert.All(Localisation.Languages, language => Assert.NotNull(Localisation.Table.Find(cup.DisplayNameKey, language)));
+        });
+        Assert.Equal("nibbs_cup", Game.GetTournamentIdFromMinigame(PrankMinigame.SlimeSquirt));
+    }
+
+    [Fact]
     public void ComputerDriversNeverShareACharacter()
     {
         var roster = PlayerData.Instance;
@@ -76,7 +100,11 @@ public sealed class CupTests : GameTest
         }
 
         Game.CalculateTournamentResults();
-        Game.SetMinigameLocked(Game.GetMinigameFromCurrentTournament(), false);
+        if (Game.GetMinigameFromCurrentTournament() is PrankMinigame.None)
+            Game.UnlockNextTournement(Game.currentTournament!.Value.TournamentID);
+        else
+            Game.SetMinigameLocked(Game.GetMinigameFromCurrentTournament(), false);
+
         Game.SaveTournamentResults();
         return scenes;
     }
