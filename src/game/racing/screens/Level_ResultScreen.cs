@@ -47,7 +47,7 @@ public sealed partial class Level_ResultScreen : AppScreen
     {
         base.Enable(callback, instant);
         for (var position = 0; position < playerResults.Length; position++)
-            playerResults[position].SetActive(position < PlayerData.Instance.playerCount);
+            playerResults[position].SetActive(position < PlayerData.Instance.playerCount && playerResults[position].HasResult);
 
         foreach (var button in AllButtons)
             button.SetActive(false);
