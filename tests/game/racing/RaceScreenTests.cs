@@ -134,6 +134,10 @@ public sealed class RaceScreenTests : RaceTest
         Button[] all = [Results.menuButton, Results.replayLevelButton, Results.nextLevelButton, Results.editorButton, Results.nextButton];
         Assert.Equal(shown, string.Join(' ', all.Where(button => button.IsActive).Select(button => button.SceneObject.Name)));
         Assert.Equal(selected, Selection.Current?.Name);
+
+        Devices.Press(Key.Escape);
+        Step(2);
+        Assert.Equal(AppScreens.Result, Screens.CurrentState);
     }
 
     [Fact]
