@@ -58,22 +58,26 @@ public sealed class RaceScreenTests : RaceTest
         Go();
         Screens.SetState(AppScreens.Pause);
         Pause.SettingsButtonPressed();
-        File.Delete(SavePath("SettingsSaveData"));
+        var saved = SavePath("SettingsSaveData");
+        File.Delete(saved);
         Devices.Press(Key.Escape);
         Step(2);
-        Assert.Equal((Level_PauseScreen.PauseMenuState.Paused, false), (Pause.currentMenuState, File.Exists(SavePath("SettingsSaveData"))));
+        Assert.Equal((Level_PauseScreen.PauseMenuState.Paused, false), (Pause.currentMenuState, File.Exists(saved)));
 
         Pause.SettingsButtonPressed();
         Pause.SFXButtonPressed();
         Pause.RumbleButtonPressed();
-        Assert.Equal((0f, 0f, "OFF", "OFF"), (Audio.Sfx.Volume, Audio.Voice.Volume, Pause.sfxStatusText.Text, Pause.rumbleStatusShadowText.Text));
+        Assert.Equal(
+            (0f, 0f, "OFF", "OFF"),
+            (Audio.Sfx.Volume, Audio.Voice.Volume, Pause.sfxStatusText.Text, Pause.rumbleStatusShadowText.Text));
         Assert.Equal(new Colour(1f, 0f, 0f, 1f), Pause.sfxStatusText.Colour);
         Devices.Press(Key.Escape);
         Step(2);
         Assert.Equal(AppScreens.Pause, Screens.CurrentState);
 
         Restart();
-        Assert.Equal((false, false, true), (SettingsModule.Instance.GetSfxEnabled(), SettingsModule.Instance.GetRumbleEnabled(), SettingsModule.Instance.GetMusicEnabled()));
+        var settings = SettingsModule.Instance;
+        Assert.Equal((false, false, true), (settings.GetSfxEnabled(), settings.GetRumbleEnabled(), settings.GetMusicEnabled()));
     }
 
     [Theory]
@@ -108,8 +112,9 @@ public sealed class RaceScreenTests : RaceTest
         Assert.Equal([1, 0, 2, 3], cards.Select(card => card.playerIndex));
         Assert.Equal(["+8", "+6", "+4", "+2"], cards.Select(card => card.pointsText.Text));
         Assert.Equal(["14", "14", "8", "4"], cards.Select(card => card.totalPointsText.Text));
-        Assert.Equal(CastRig.Portrait(Race.players[3].playerInfo.PlayerCharacter, CastRig.Mood.Sad), cards[3].characterImage.Sprite);
-        Assert.Equal("name_" + Race.players[1].playerInfo.PlayerCharacter.ToString().ToLowerInvariant(), cards[0].characterText.Term);
+        var (winner, last) = (Race.players[1].playerInfo.PlayerCharacter, Race.players[3].playerInfo.PlayerCharacter);
+        Assert.Equal(CastRig.Portrait(last, CastRig.Mood.Sad), cards[3].characterImage.Sprite);
+        Assert.Equal("name_" + winner.ToString().ToLowerInvariant(), cards[0].characterText.Term);
 
         RunUntil(() => Screens.IsShowing(AppScreens.Result), withinSeconds: 10f);
         Run(0.5f);
@@ -131,7 +136,8 @@ public sealed class RaceScreenTests : RaceTest
 
         FinishAll();
 
-        Button[] all = [Results.menuButton, Results.replayLevelButton, Results.nextLevelButton, Results.editorButton, Results.nextButton];
+        Button[] all =
+            [Results.menuButton, Results.replayLevelButton, Results.nextLevelButton, Results.editorButton, Results.nextButton];
         Assert.Equal(shown, string.Join(' ', all.Where(button => button.IsActive).Select(button => button.SceneObject.Name)));
         Assert.Equal(selected, Selection.Current?.Name);
 

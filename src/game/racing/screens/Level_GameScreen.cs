@@ -15,7 +15,8 @@ public sealed class Level_GameScreen : AppScreen
 
     public override void Enable(Action? callback, bool instant)
     {
-        ControllerInputManager.Instance.AddPlayerEventDelegate(0, PauseButtonPressed, InputEventKind.Pressed, PlayerAction.UIPause);
+        ControllerInputManager.Instance.AddPlayerEventDelegate(
+            0, PauseButtonPressed, InputEventKind.Pressed, PlayerAction.UIPause);
         ControllerInputManager.Instance.OnControllerStateChange += OnControllerStateChange;
         base.Enable(callback, instant);
     }
@@ -41,5 +42,6 @@ public sealed class Level_GameScreen : AppScreen
     }
 
     // Only its own listener: others, such as the motion controls, outlive the race.
-    protected override void Destroyed() => ControllerInputManager.IsInitialised?.OnControllerStateChange -= OnControllerStateChange;
+    protected override void Destroyed() =>
+        ControllerInputManager.IsInitialised?.OnControllerStateChange -= OnControllerStateChange;
 }

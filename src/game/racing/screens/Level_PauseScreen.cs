@@ -23,8 +23,9 @@ public sealed partial class Level_PauseScreen : AppScreen
     public override void Enable(Action? callback, bool instant)
     {
         Time.Scale = 0f;
-        ControllerInputManager.Instance.AddGlobalPlayerEventDelegate(ControllerCancelPress, InputEventKind.Pressed, PlayerAction.UICancel);
-        ControllerInputManager.Instance.AddPlayerEventDelegate(0, ControllerPausePress, InputEventKind.Pressed, PlayerAction.UIPause);
+        var input = ControllerInputManager.Instance;
+        input.AddGlobalPlayerEventDelegate(ControllerCancelPress, InputEventKind.Pressed, PlayerAction.UICancel);
+        input.AddPlayerEventDelegate(0, ControllerPausePress, InputEventKind.Pressed, PlayerAction.UIPause);
         editorButton?.SetActive(GameData.Instance.returnToEditorFromUserLevel);
         ShowSettings();
         Audio.Sfx.Pause();

@@ -25,5 +25,8 @@ public static class Confetti
     };
 
     public static ParticleEmitter Build() =>
-        new ParticleEmitter(scraps) { InRealTime = true }.Named("Confetti").Pinned(Anchor.Top, 0f, 30f).With(new ParticleGraphic());
+        new ParticleEmitter(scraps) { InRealTime = true }
+            .Named("Confetti")
+            .Pinned(Anchor.Top, 0f, 30f)
+            .With(new ParticleGraphic());
 }

@@ -13,9 +13,10 @@ public static class PauseMenu
             Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home"),
             Entry("back_to_editor", () => screen.EditorButtonPressed(), "pencil").As(out var editor)).PoppingIn();
         var settingsSheet = Sheet("settings",
-            Entry("setting_sound_effects", () => screen.SFXButtonPressed(), "sound", out var sfx, out var sfxShadow).As(out var first),
+            Entry("setting_sound_effects", () => screen.SFXButtonPressed(), "sound", out var sfx, out var sfxShadow)
+                .As(out var first),
             Entry("setting_music", () => screen.MusicButtonPressed(), "music", out var music, out var musicShadow),
-            Entry("setting_motion_controls", () => screen.MotionControlsButtonPressed(), "tilt", out var motion, out var motionShadow),
+            Entry("setting_motion_controls", () => screen.MotionControlsButtonPressed(), "tilt", out var tilt, out var tiltShadow),
             Entry("setting_rumble", () => screen.RumbleButtonPressed(), "rumble", out var rumble, out var rumbleShadow),
             Entry("back", () => screen.BackButtonPressed(), "back")).PoppingIn();
 
@@ -27,11 +28,11 @@ public static class PauseMenu
             settingsButtons = settingsSheet.SceneObject,
             sfxStatusText = sfx,
             musicStatusText = music,
-            motionStatusText = motion,
+            motionStatusText = tilt,
             rumbleStatusText = rumble,
             sfxStatusShadowText = sfxShadow,
             musicStatusShadowText = musicShadow,
-            motionStatusShadowText = motionShadow,
+            motionStatusShadowText = tiltShadow,
             rumbleStatusShadowText = rumbleShadow,
         };
         return Page(screen, Dim(), pauseSheet, settingsSheet.Inactive(), MenuPrompts());

@@ -12,7 +12,13 @@ public static class RaceScreens
             PauseButton());
         var pause = PauseMenu.Build();
         var result = ResultSheet.Build();
-        var screens = new Level_ScreenManager { gameManager = race, gameScreen = game, pauseScreen = pause, resultScreen = result };
+        var screens = new Level_ScreenManager
+        {
+            gameManager = race,
+            gameScreen = game,
+            pauseScreen = pause,
+            resultScreen = result,
+        };
         game.screenManager = pause.screenManager = result.screenManager = screens;
         return screens.Named("Screens").With(ScreenCanvas(game, result, pause));
     }
