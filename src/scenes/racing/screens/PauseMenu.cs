@@ -16,7 +16,7 @@ public static class PauseMenu
             Entry("setting_sound_effects", () => screen.SFXButtonPressed(), "sound", out var sfx, out var sfxShadow)
                 .As(out var first),
             Entry("setting_music", () => screen.MusicButtonPressed(), "music", out var music, out var musicShadow),
-            Entry("setting_motion_controls", () => screen.MotionControlsButtonPressed(), "tilt", out var tilt, out var tiltShadow),
+            Entry("setting_motion_controls", () => screen.MotionControlsButtonPressed(), "tilt", out var tilt, out var tilted),
             Entry("setting_rumble", () => screen.RumbleButtonPressed(), "rumble", out var rumble, out var rumbleShadow),
             Entry("back", () => screen.BackButtonPressed(), "back")).PoppingIn();
 
@@ -32,7 +32,7 @@ public static class PauseMenu
             rumbleStatusText = rumble,
             sfxStatusShadowText = sfxShadow,
             musicStatusShadowText = musicShadow,
-            motionStatusShadowText = tiltShadow,
+            motionStatusShadowText = tilted,
             rumbleStatusShadowText = rumbleShadow,
         };
         return Page(screen, Dim(), pauseSheet, settingsSheet.Inactive(), MenuPrompts());
