@@ -37,6 +37,17 @@ internal static class Grid
         roster.SetPlayerCharacter(0, character);
     }
 
+    /// <summary>Starts a cup as its menu would; the script then loads its first race.</summary>
+    public static void EnterCup(string id)
+    {
+        var game = GameData.Instance;
+        if (game.GetTournamentData(id) is null)
+            throw new PlaytestException($"There is no cup '{id}'.");
+
+        game.CreateNewTournement(id);
+        (game.returnToTournamentFromLevel, game.returnToLevelSelectFromLevel) = (true, false);
+    }
+
     /// <summary>Loads a scene or a level code, and plays on to the end of the countdown.</summary>
     public static LevelGameManager Start(Playthrough game, string track)
     {

@@ -78,6 +78,7 @@ internal sealed class Steps(Playthrough game)
         ["restart"] => game.Restart,
         ["language", var code] => Act(() => SetLanguage(code)),
         ["humans", var count] => () => Grid.Seat(game, Whole(count)),
+        ["cup", var id] => () => Grid.EnterCup(id),
         ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
         ["autopilot", var way and ("on" or "off")] => () => autopilot.Switch(way == "on"),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),

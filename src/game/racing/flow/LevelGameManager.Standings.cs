@@ -68,6 +68,7 @@ public sealed partial class LevelGameManager
         else
             player.PlayDefeatVO();
         SetPlayerColliders(playerIndex, Layers.Index(GameLayers.PRANK));
+        Level_ScreenManager.Current?.resultScreen.SetPlayerResult(playerIndex, player.racePosition);
 
         if (!resultsStarted && IsDecided())
             StartResults();
@@ -131,6 +132,7 @@ public sealed partial class LevelGameManager
     {
         resultsStarted = true;
         UpdatePlayerPositions();
+        Level_ScreenManager.Current?.resultScreen.CalculateRemainingPlayerResults();
         StartRoutine(ShowResultsScreen(RESULTS_SCREEN_DELAY));
         if (connectedPlayers == 1 || GetWinningPlayingPlayer() is not { } winner)
             return;
@@ -142,8 +144,12 @@ public sealed partial class LevelGameManager
 
     private IEnumerator<Wait> ShowResultsScreen(float delay)
     {
+        if (Level_ScreenManager.Current?.IsShowing(Level_ScreenManager.AppScreens.Result) == true)
+            yield break;
+
         if (GetWinningPlayingPlayer() is { } best)
             PlayCharacterSting(best.playerInfo.PlayerCharacter, best.racePosition);
         yield return Wait.Seconds(delay);
+        Level_ScreenManager.Current?.SetState(Level_ScreenManager.AppScreens.Result);
     }
 }

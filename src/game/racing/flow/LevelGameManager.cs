@@ -70,6 +70,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         lapTransitionReceiver.SetUpTransition(initialiseCars.GetCars(), this);
         lapTransitionSender.SetUpTransition(initialiseCars.GetCars(), this);
         StartRoutine(RandomiseDecoration());
+        Level_ScreenManager.Current?.SetState(Level_ScreenManager.AppScreens.Game);
 
         countdownTimer.OnCountdownComplete += OnCountdownFinish;
         SetState(GameState.Start);
@@ -139,6 +140,8 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
             player.OnRaceStarted();
         canPause = true;
     }
+
+    private void Results_EnterState() => Level_ScreenManager.Current?.SetState(Level_ScreenManager.AppScreens.Result);
 
     private void Playing_Update()
     {

@@ -36,7 +36,7 @@ public static class RaceRig
         return race.Named("Race").With(
             race.initialiseCars, race.initialiseBackgrounds, race.spawnTransform,
             receiver, sender, race.finishLine, LapLock(course.LapLock), Stop(course.Stop),
-            ScreenCanvas(race.countdownTimer));
+            RaceScreens.Build(race));
     }
 
     private static InitialisePlayerCars Racers() => new InitialisePlayerCars
