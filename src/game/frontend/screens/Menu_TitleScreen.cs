@@ -6,6 +6,7 @@ public sealed class Menu_TitleScreen : AppScreen
     public const float introAnimationLength = 1f;
 
     private const float PROMPT_GROW_SECONDS = 0.5f;
+    private const string TITLE_CALL = "title_call";
 
     public RectTransform? continueText;
     public Image? blackOverlayImage;
@@ -38,9 +39,10 @@ public sealed class Menu_TitleScreen : AppScreen
         screenManager.SetState(Menu_ScreenManager.AppScreens.Menu, true);
     }
 
-    /// <summary>The prompt grows in once the backdrop has panned down to the town.</summary>
+    /// <summary>The name is called out, and the prompt grows in, once the backdrop has come down to the town.</summary>
     public void PlayIntroSequence()
     {
+        Audio.Play(TITLE_CALL, delay: introAnimationLength);
         if (continueText is null)
             return;
 
