@@ -63,12 +63,12 @@ internal static class PaperPages
         return Paper(screen, Sheet("language", [.. entries]));
     }
 
-    /// <summary>A paper screen: its sheet on a holder that the transitions move and turn, and the usual keys below.</summary>
-    public static T Paper<T>(T screen, RectTransform sheet)
+    /// <summary>A paper screen: its sheet on a holder that the transitions move and turn, and the keys below.</summary>
+    public static T Paper<T>(T screen, RectTransform sheet, StackLayout? prompts = null)
         where T : PaperAppScreen
     {
         var paper = Group("Paper", sheet.Turned(SHEET_COUNTER_TURN)).Sized(sheet.Rect.Size.X, sheet.Rect.Size.Y);
         (screen.paperRootRT, screen.paperTravel) = (paper, PAPER_TRAVEL);
-        return Page(screen, Group("Desk", paper).Stretched(0f, -DESK_HEIGHT, 0f, DESK_HEIGHT), MenuPrompts());
+        return Page(screen, Group("Desk", paper).Stretched(0f, -DESK_HEIGHT, 0f, DESK_HEIGHT), prompts ?? MenuPrompts());
     }
 }

@@ -52,7 +52,7 @@ internal static class ReadingPages
         ]);
         column.Gravity = Anchor.Top;
         screen.scrollRect = Scroller(VIEW_WIDTH, VIEW_HEIGHT, column).Pivoted(Anchor.Top).Pinned(Anchor.Top, 40f, -VIEW_FROM_TOP);
-        return PaperPages.Paper(screen, Reading("credits", screen.scrollRect));
+        return PaperPages.Paper(screen, Reading("credits", screen.scrollRect), BackOnly());
     }
 
     public static Menu_PrivacyScreen Privacy(Menu_PrivacyScreen screen)
@@ -68,8 +68,11 @@ internal static class ReadingPages
         hold.Pressed += _ => screen.OnAutoScrollButtonDown();
         hold.Released += _ => screen.OnAutoScrollButtonUp();
         screen.scrollRect.With(hold);
-        return PaperPages.Paper(screen, Reading("privacy", screen.scrollRect));
+        return PaperPages.Paper(screen, Reading("privacy", screen.scrollRect), BackOnly());
     }
+
+    /// <summary>There is nothing to choose on a sheet that is only read.</summary>
+    private static StackLayout BackOnly() => PromptBar(Prompt(ControllerInputManager.PlayerAction.UICancel, "back"));
 
     private static RectTransform Reading(string titleTerm, ScrollView view) => Sheet(SHEET_WIDTH, SHEET_HEIGHT,
         Picture("kit/doodle_star").Pinned(Anchor.TopRight, -80f, -120f).Turned(-10f).Scaled(0.7f),

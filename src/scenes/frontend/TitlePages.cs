@@ -23,7 +23,7 @@ internal static class TitlePages
     public static Menu_IntroSaveIconScreen SaveNotice(Menu_IntroSaveIconScreen screen)
     {
         screen.descriptionText = Text("autosave_description", TextStyle.Heading).Sized(1300f, 300f).At(0f, -60f);
-        screen.autoSaveIcon = SaveIndicator(displayOnly: true).At(0f, 200f);
+        screen.autoSaveIcon = SaveIndicator(displayOnly: true).At(0f, 220f).Scaled(1.6f);
         return Page(screen, Wash(Palette.Paper), screen.descriptionText, screen.autoSaveIcon);
     }
 

@@ -67,7 +67,7 @@ public sealed class Menu_IntroLogosScreen : AppScreen
         var group = logos[index];
         foreach (var image in group.logoImages)
         {
-            image.Colour = Colour.White.WithAlpha(0f);
+            image.Colour = image.Colour.WithAlpha(0f);
             image.FadeTo(1f, LogoFadeDuration).OnStart(() => group.holder.IsActiveSelf = true);
             image.FadeTo(0f, LogoFadeDuration).Delayed(LogoFadeDuration + LogoDisplayDuration)
                 .OnComplete(() => group.holder.IsActiveSelf = false);
