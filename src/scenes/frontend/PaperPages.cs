@@ -57,6 +57,7 @@ internal static class PaperPages
         {
             var entry = Entry(null, () => screen.LanguageButtonPressed(language.Code)).Named(language.Name);
             entry.Caption.Text = entry.CaptionShadow.Text = language.DisplayName;
+            screen.languageButtons[language.Code] = entry.SceneObject;
             return entry;
         }).ToList();
         entries[0].SelectedFirst();

@@ -79,7 +79,9 @@ internal static class ReadingPages
         Text(titleTerm, TextStyle.Title).Sized(700f, 130f).Pinned(Anchor.Top, 36f, -92f),
         view);
 
-    private static Label Heading(string term) => Line(Text(term, TextStyle.Heading with { Size = 46f, Colour = Palette.Coral }));
+    /// <summary>What follows a heading says who; French sets its colon apart.</summary>
+    private static Label Heading(string term) =>
+        Line(Text(term, TextStyle.Heading with { Size = 46f, Colour = Palette.Coral })).With(new LocaliseColon());
 
     private static Label Line(Label label) => label.Sized(VIEW_WIDTH - 40f, label.FontSize * 1.3f);
 

@@ -101,7 +101,7 @@ public sealed class MenuScreenTests : GameTest
     }
 
     [Fact]
-    public void APaperSwapTakesTwoThirdsOfASecondAndLeavesOneSheetAtRest()
+    public void APaperSwapTakesTwoThirdsOfASecondAndLeavesOneSheetAtRestButThePrivacyPolicyLeavesAtOnce()
     {
         OpenSettings();
         Assert.True(Menus.settingsScreen.inTransition);
@@ -113,6 +113,12 @@ public sealed class MenuScreenTests : GameTest
         Assert.Equal(Vector2.Zero, Menus.settingsScreen.paperRootRT.AnchoredPosition);
         Assert.Equal(PaperAppScreen.PaperRotationDefault, Menus.settingsScreen.paperRootRT.Transform.LocalRotation, 0.01f);
         Assert.Single(Shown());
+
+        Menus.settingsScreen.PrivacyButtonPressed();
+        Run(0.7f);
+        Menus.privacyScreen.BackButtonPressed();
+        Assert.Equal([Menus.settingsScreen], Shown());
+        Assert.True(Menus.settingsScreen.inTransition);
     }
 
     private void OpenSettings()

@@ -5,11 +5,18 @@ namespace ScrumbleDorrin;
 /// <summary>One entry a language. A choice changes every text at once, and the menu's voices once they are loaded.</summary>
 public sealed class Menu_LanguageScreen : PaperAppScreen
 {
+    /// <summary>The entry of each language, by its code.</summary>
+    public Dictionary<string, SceneObject> languageButtons = [];
+
     private Routine? leaving;
 
+    /// <summary>The list opens on the language that the game speaks now.</summary>
     public override void Enable(Action? callback, bool instant)
     {
         leaving = null;
+        if (languageButtons.TryGetValue(SettingsModule.Instance.GetLanguageCode(), out var current))
+            firstObjectSelected = current;
+
         var input = ControllerInputManager.Instance;
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UICancel);
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
