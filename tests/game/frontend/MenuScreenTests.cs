@@ -74,10 +74,15 @@ public sealed class MenuScreenTests : GameTest
         File.Delete(SavePath("SettingsSaveData"));
         Menus.settingsScreen.BackButtonPressed();
         Assert.Contains("\"sfxEnabled\":false", File.ReadAllText(SavePath("SettingsSaveData")).Replace(" ", ""));
+
+        Restart();
+        Boot();
+        Assert.Equal(0f, Audio.Sfx.Volume);
+        Assert.Equal(1f, Audio.Music.Volume);
     }
 
     [Fact]
-    public void LeavingTheSettingsUnchangedWritesNothingButALanguageChoiceCountsAsAChange()
+    public void LeavingTheSettingsUnchangedWritesNothingButALanguageChoiceActsAtOnceAndCountsAsAChange()
     {
         OpenSettings();
         Run(1f);
@@ -92,12 +97,19 @@ public sealed class MenuScreenTests : GameTest
         Run(1f);
         Menus.languageScreen.LanguageButtonPressed("de");
         RunUntil(() => Menus.CurrentState is Screens.Settings);
+        Assert.Contains("main_menu_de", LoadedBundles);
+        Assert.DoesNotContain("main_menu_en", LoadedBundles);
         Assert.Equal("Deutsch", Menus.settingsScreen.currentLanguageText.Text);
         Assert.Equal("AN", Menus.settingsScreen.musicStatusText.Text);
 
         Run(1f);
         Menus.settingsScreen.BackButtonPressed();
         Assert.Contains("\"languageCode\":\"de\"", File.ReadAllText(SavePath("SettingsSaveData")).Replace(" ", ""));
+
+        Restart();
+        Boot();
+        Assert.Equal("de", Localisation.Current.Code);
+        Assert.Contains("main_menu_de", LoadedBundles);
     }
 
     [Fact]
