@@ -1,10 +1,39 @@
+using static ScrumbleDorrin.Scenes.Kit;
+
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The scene of the title and the menus.</summary>
+/// <summary>The scene of the title and the menus: the town behind, and every screen of the front end in front.</summary>
 internal static class MainMenuScene
 {
-    public static void Build(Scene scene) => scene.AddAll(
-        new Camera { OrthographicSize = 5.4f },
-        new SpriteRenderer { Sprite = Assets.Sprite("menu/backdrop") },
-        new AudioSettingsChecker());
+    // In front of the karts on the street, which sort among the canvases.
+    private const int MENU_CANVAS_ORDER = 100;
+
+    public static void Build(Scene scene)
+    {
+        var screens = new Menu_ScreenManager();
+        var canvas = ScreenCanvas(
+            MENU_CANVAS_ORDER,
+            [
+                TitlePages.Logos(screens.introLogosScreen = new Menu_IntroLogosScreen()),
+                TitlePages.SaveNotice(screens.introSaveIconScreen = new Menu_IntroSaveIconScreen()),
+                Page(screens.introScreen = new Menu_IntroScreen()),
+                TitlePages.Title(screens.titleScreen = new Menu_TitleScreen()),
+                PaperPages.Menu(screens.menuScreen = new Menu_MenuScreen()),
+                PaperPages.Extras(screens.extrasScreen = new Menu_ExtrasScreen()),
+                PaperPages.Settings(screens.settingsScreen = new Menu_SettingsScreen()),
+                PaperPages.Language(screens.languageScreen = new Menu_LanguageScreen()),
+                ReadingPages.Credits(screens.creditsScreen = new Menu_CreditsScreen()),
+                ReadingPages.Privacy(screens.privacyScreen = new Menu_PrivacyScreen()),
+                .. StandInPages.All(screens),
+            ]);
+        foreach (var screen in canvas.GetAllInChildren<AppScreen>(includeInactive: true))
+            screen.screenManager = screens;
+
+        scene.AddAll(
+            new Camera { OrthographicSize = 5.4f },
+            MenuBackdrop.Build(out screens.introSkeleton),
+            new AudioSettingsChecker(),
+            canvas,
+            screens);
+    }
 }

@@ -1,0 +1,6 @@
+namespace ScrumbleDorrin;
+
+/// <summary>The screen for the choice of a location.</summary>
+public sealed class Menu_LocationSelectScreen : Menu_StandInScreen
+{
+}

@@ -1,0 +1,45 @@
+using Screens = ScrumbleDorrin.Menu_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin;
+
+/// <summary>The extras: minigames, the track creator and the race tutorial.</summary>
+public sealed class Menu_ExtrasScreen : PaperAppScreen
+{
+    public override void Enable(Action? callback, bool instant)
+    {
+        var input = ControllerInputManager.Instance;
+        input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UICancel);
+        input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
+        base.Enable(callback, instant);
+    }
+
+    public override void Disable(Action? callback, bool instant)
+    {
+        ControllerInputManager.Instance.RemoveGlobalPlayerEventDelegate(OnCancel);
+        base.Disable(callback, instant);
+    }
+
+    public void OnCancel(InputEvent input) => BackButtonPressed();
+
+    /// <summary>The older editor screen, which the sheet offers no entry for.</summary>
+    public void LevelEditorButtonPressed() => screenManager.SetState(Screens.Editor, true);
+
+    public void MinigamesButtonPressed() => screenManager.SetState(Screens.MinigameSelect, true);
+
+    public void TrackCreatorButtonPressed() => screenManager.SetState(Screens.TrackCreator, true);
+
+    /// <summary>The tutorial comes back here when it ends.</summary>
+    public void TutorialButtonPressed()
+    {
+        Menu_ScreenManager.screenToViewOnSceneLoad = Screens.Extras;
+        LoadingScene.LoadLevel(SceneNames.TUTORIAL, SceneNames.LOADER);
+    }
+
+    public void BackButtonPressed()
+    {
+        if (inTransition)
+            return;
+
+        screenManager.SetState(Screens.Menu, true);
+    }
+}

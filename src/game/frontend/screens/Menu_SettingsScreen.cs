@@ -1,0 +1,132 @@
+using Screens = ScrumbleDorrin.Menu_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin;
+
+/// <summary>Sound, music, motion and rumble switches, the language, the credits and the privacy policy.</summary>
+public sealed class Menu_SettingsScreen : PaperAppScreen
+{
+    public Label currentLanguageText = null!;
+    public Label currentLanguageShadowText = null!;
+    public Label sfxStatusText = null!;
+    public Label sfxStatusShadowText = null!;
+    public Label musicStatusText = null!;
+    public Label musicStatusShadowText = null!;
+    public Label motionStatusText = null!;
+    public Label motionStatusShadowText = null!;
+    public Label rumbleStatusText = null!;
+    public Label rumbleStatusShadowText = null!;
+
+    public string onTranslation = "";
+    public string offTranslation = "";
+
+    /// <summary>Whether Back must write the settings file.</summary>
+    public bool settingsChanged;
+
+    private static SettingsModule Settings => SettingsModule.Instance;
+
+    public override void Enable(Action? callback, bool instant)
+    {
+        var input = ControllerInputManager.Instance;
+        input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UICancel);
+        input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
+
+        currentLanguageText.Text = currentLanguageShadowText.Text = Settings.GetLanguageDisplayName() ?? "";
+        onTranslation = Localisation.Translate("status_on").ToUpperInvariant();
+        offTranslation = Localisation.Translate("status_off").ToUpperInvariant();
+        ShowStatus(sfxStatusText, sfxStatusShadowText, Settings.GetSfxEnabled());
+        ShowStatus(musicStatusText, musicStatusShadowText, Settings.GetMusicEnabled());
+        ShowStatus(motionStatusText, motionStatusShadowText, Settings.GetMotionControlsEnabled());
+        ShowStatus(rumbleStatusText, rumbleStatusShadowText, Settings.GetRumbleEnabled());
+
+        // A visit to the credits or the privacy policy comes back here and must not forget what was changed before it.
+        var last = screenManager.LastState as Screens?;
+        settingsChanged = last == Screens.Language || (settingsChanged && last is Screens.Credits or Screens.Privacy);
+        base.Enable(callback, instant);
+    }
+
+    public override void Disable(Action? callback, bool instant)
+    {
+        if (IsActive)
+            ControllerInputManager.Instance.RemoveGlobalPlayerEventDelegate(OnCancel);
+
+        base.Disable(callback, instant);
+    }
+
+    public static Colour GetStatusTextColour(bool enabled) => enabled ? new Colour(0f, 1f, 0f, 1f) : new Colour(1f, 0f, 0f, 1f);
+
+    public void OnCancel(InputEvent input) => BackButtonPressed();
+
+    /// <summary>Voices follow the effects; the click is heard only when they come on.</summary>
+    public void SFXButtonPressed()
+    {
+        bool enabled = Settings.ToggleSfxEnabled();
+        ShowStatus(sfxStatusText, sfxStatusShadowText, enabled);
+        Audio.Sfx.Volume = Audio.Voice.Volume = enabled ? 1f : 0f;
+        Log.Info("SFX Volume is now: " + Audio.Sfx.Volume);
+        Log.Info("VO Volume is now: " + Audio.Voice.Volume);
+        Audio.Play("ui_button_menu");
+        settingsChanged = true;
+    }
+
+    public void MusicButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        bool enabled = Settings.ToggleMusicEnabled();
+        ShowStatus(musicStatusText, musicStatusShadowText, enabled);
+        Audio.Music.Volume = enabled ? 1f : 0f;
+        Log.Info("Music Volume is now: " + Audio.Music.Volume);
+        settingsChanged = true;
+    }
+
+    public void MotionControlsButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        ShowStatus(motionStatusText, motionStatusShadowText, Settings.ToggleMotionControlsEnabled());
+        settingsChanged = true;
+    }
+
+    public void RumbleButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        ShowStatus(rumbleStatusText, rumbleStatusShadowText, Settings.ToggleRumbleEnabled());
+        settingsChanged = true;
+    }
+
+    public void LanguageButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        ScreenManager.Instance?.SetState(Screens.Language, true);
+        settingsChanged = true;
+    }
+
+    public void CreditsButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        ScreenManager.Instance?.SetState(Screens.Credits, true);
+    }
+
+    public void PrivacyButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        ScreenManager.Instance?.SetState(Screens.Privacy, true);
+    }
+
+    public void BackButtonPressed()
+    {
+        if (inTransition)
+            return;
+
+        Audio.Play("ui_button_back");
+        if (settingsChanged)
+            Settings.SaveSettings();
+
+        settingsChanged = false;
+        screenManager.SetState(Screens.Menu, true);
+    }
+
+    private void ShowStatus(Label status, Label shadow, bool enabled)
+    {
+        status.Text = shadow.Text = enabled ? onTranslation : offTranslation;
+        status.Colour = GetStatusTextColour(enabled);
+    }
+}

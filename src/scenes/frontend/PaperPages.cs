@@ -1,0 +1,83 @@
+using static ScrumbleDorrin.Scenes.Kit;
+
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>The sheets of the main menu, the extras, the settings and the languages.</summary>
+internal static class PaperPages
+{
+    /// <summary>Far enough that a sheet at the point off screen is wholly out of sight, turned as it is there.</summary>
+    private const float PAPER_TRAVEL = 1.6f;
+
+    /// <summary>The sheets rest a little high, clear of the prompt bar.</summary>
+    private const float DESK_HEIGHT = 40f;
+
+    private const float SHEET_WIDTH = 960f;
+    private const float MENU_SHEET_HEIGHT = 930f;
+    private const int MENU_FIRST_LINE = 4;
+
+    /// <summary>The sheets lie a little crooked in the other direction to the way their holder turns them.</summary>
+    private const float SHEET_COUNTER_TURN = -4f;
+
+    public static Menu_MenuScreen Menu(Menu_MenuScreen screen) => Paper(screen,
+        Sheet(SHEET_WIDTH, MENU_SHEET_HEIGHT,
+            Picture("menu/logo").Scaled(0.74f).Pinned(Anchor.Top, 10f, -215f),
+            Picture("kit/doodle_star").Pinned(Anchor.Right, -70f, -40f).Turned(12f).Scaled(0.7f),
+            Picture("kit/doodle_kart").Pinned(Anchor.BottomRight, -170f, 250f).Turned(-6f).Scaled(0.8f),
+            Picture("kit/pencil").Pinned(Anchor.BottomRight, -120f, 60f).Turned(18f),
+            Entries(MENU_FIRST_LINE, 215f,
+                Entry("tournament", screen.TournamentButtonPressed, "trophy").SelectedFirst(),
+                Entry("race", screen.RaceButtonPressed, "flag"),
+                Entry("extras", screen.ExtrasButtonPressed, "gift"),
+                Entry("settings", screen.SettingsButtonPressed, "cog"),
+                Entry("quit", screen.QuitButtonPressed, "door"))));
+
+    /// <summary>The race tutorial is offered once the game has its scene.</summary>
+    public static Menu_ExtrasScreen Extras(Menu_ExtrasScreen screen)
+    {
+        List<SceneNode> entries =
+        [
+            Entry("minigames", screen.MinigamesButtonPressed, "star").Sounding().SelectedFirst(),
+            Entry("track_creator", screen.TrackCreatorButtonPressed, "road").Sounding(),
+        ];
+        if (Stage.Defined.Contains(SceneNames.TUTORIAL))
+            entries.Add(Entry("tutorial", screen.TutorialButtonPressed, "question").Sounding());
+
+        return Paper(screen, Sheet("extras", entries));
+    }
+
+    public static Menu_SettingsScreen Settings(Menu_SettingsScreen screen) => Paper(screen,
+        Sheet("settings",
+            Entry("sound_effects", screen.SFXButtonPressed, "sound", out screen.sfxStatusText, out screen.sfxStatusShadowText)
+                .SelectedFirst(),
+            Entry("music", screen.MusicButtonPressed, "music", out screen.musicStatusText, out screen.musicStatusShadowText),
+            Entry("motion_controls", screen.MotionControlsButtonPressed, "tilt",
+                out screen.motionStatusText, out screen.motionStatusShadowText),
+            Entry("rumble", screen.RumbleButtonPressed, "rumble", out screen.rumbleStatusText, out screen.rumbleStatusShadowText),
+            Entry("language", screen.LanguageButtonPressed, "globe",
+                out screen.currentLanguageText, out screen.currentLanguageShadowText),
+            Entry("credits", screen.CreditsButtonPressed, "heart"),
+            Entry("privacy", screen.PrivacyButtonPressed, "shield")));
+
+    /// <summary>Each language is written in itself, so it is found whatever the game speaks now.</summary>
+    public static Menu_LanguageScreen Language(Menu_LanguageScreen screen)
+    {
+        var entries = SettingsModule.Instance.languages.Select(language =>
+        {
+            var entry = Entry(null, () => screen.LanguageButtonPressed(language.Code)).Named(language.Name);
+            entry.Caption.Text = entry.CaptionShadow.Text = language.DisplayName;
+            screen.languageButtons[language.Code] = entry.SceneObject;
+            return entry;
+        }).ToList();
+        entries[0].SelectedFirst();
+        return Paper(screen, Sheet("language", [.. entries]));
+    }
+
+    /// <summary>A paper screen: its sheet on a holder that the transitions move and turn, and the keys below.</summary>
+    public static T Paper<T>(T screen, RectTransform sheet, StackLayout? prompts = null)
+        where T : PaperAppScreen
+    {
+        var paper = Group("Paper", sheet.Turned(SHEET_COUNTER_TURN)).Sized(sheet.Rect.Size.X, sheet.Rect.Size.Y);
+        (screen.paperRootRT, screen.paperTravel) = (paper, PAPER_TRAVEL);
+        return Page(screen, Group("Desk", paper).Stretched(0f, -DESK_HEIGHT, 0f, DESK_HEIGHT), prompts ?? MenuPrompts());
+    }
+}

@@ -1,0 +1,46 @@
+using static ScrumbleDorrin.Scenes.Kit;
+
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>The screens before the paper menus: the opening logo, the notice about saving, and the title.</summary>
+internal static class TitlePages
+{
+    private const float LOGO_SCALE = 0.9f;
+
+    /// <summary>The team's mark on white, once a run.</summary>
+    public static Menu_IntroLogosScreen Logos(Menu_IntroLogosScreen screen)
+    {
+        var white = new Image { Colour = Colour.White, BlocksPointer = true }.Stretched();
+        var logo = Picture("menu/logo").Scaled(0.6f).At(0f, 70f);
+        var team = Text("credits_team", TextStyle.Heading with { Size = 64f }).Sized(1200f, 90f).At(0f, -170f);
+        var holder = Group("Team", logo, team).Stretched().Inactive();
+        screen.backgroundImage = white;
+        screen.logos = [new Menu_IntroLogosScreen.Logos(holder.SceneObject, [logo, team])];
+        return Page(screen, white, holder);
+    }
+
+    /// <summary>Says once that the game saves by itself, beside the sign that shows when it does.</summary>
+    public static Menu_IntroSaveIconScreen SaveNotice(Menu_IntroSaveIconScreen screen)
+    {
+        screen.descriptionText = Text("autosave_description", TextStyle.Heading).Sized(1300f, 300f).At(0f, -60f);
+        screen.autoSaveIcon = SaveIndicator(displayOnly: true).At(0f, 220f).Scaled(1.6f);
+        return Page(screen, Wash(Palette.Paper), screen.descriptionText, screen.autoSaveIcon);
+    }
+
+    /// <summary>The logo over the town, and a prompt to start. Anything that presses goes on.</summary>
+    public static Menu_TitleScreen Title(Menu_TitleScreen screen)
+    {
+        var start = new Button().Named("Start").Stretched();
+        start.Clicked += screen.StartGameButtonPressed;
+        var prompt = Group("Prompt",
+            Plate(760f, 110f, Palette.Ink.WithAlpha(0.8f)),
+            Text("title_prompt", TextStyle.Outlined with { Size = 56f }).Sized(700f, 90f)).Sized(760f, 110f)
+            .Pinned(Anchor.Bottom, 0f, 150f)
+            .Bobbing(10f, 1.6f);
+        screen.continueText = prompt;
+        return Page(screen,
+            start.SelectedFirst(),
+            Picture("menu/logo").Scaled(LOGO_SCALE).Pinned(Anchor.Top, 0f, -300f).Swaying(2f, 4f),
+            prompt);
+    }
+}
