@@ -32,7 +32,7 @@ public sealed class Zavevezuvu : Location
 
     public override GenerateZavevezuvuDecorations Decorations(string? scenery = null) => new()
     {
-        zavevezuvuRoadEdgeMaterial = Strip("zavevezuvu/strips/pipe_rail", Pavement),
+        zavevezuvuRoadEdgeMaterial = Strip("zavevezuvu/strips/pipe_rail", ["zavevezuvu/strips/pipe_rail_b"], Pavement),
         zavevezuvuForegroundMaterialRocksContinuous = Strip("zavevezuvu/strips/boulders", Rocks, lift: -1f),
         zavevezuvuForgroundPillarAngleOverride = new(STEEPEST_UNDER_A_PILLAR, STEEPEST_UNDER_A_PILLAR),
         zavevezuvuForegroundDecorationPillars = PropRow.Material(
