@@ -28,11 +28,53 @@ public sealed class OddShapeTests : BuiltTerrainTest
             }
 
             // Crossing outlines are expected among these; they must say so and still get the rest.
-            if (Logged.Exists(line => line.Contains("gets no fill")))
-                ExpectError("gets no fill");
-            Logged.Clear();
+            ExpectErrorIfAny("gets no fill");
             spline.SceneObject.DestroyNow();
         }
+    }
+
+    [Fact]
+    public void RebuildingDressedShapesAgainAndAgainLeavesAsManyThingsAsBuildingThemOnce()
+    {
+        var random = new Random(12);
+        for (var round = 0; round < 12; round++)
+        {
+            var spline = round % 2 == 0 ? RandomHills(random) : RandomBlob(random);
+            var material = RandomMaterial(random);
+            material.fillType = Terrain2DMaterial.FillType.COLOR;
+            var decoration = new DecorationGroup
+            {
+                grounds = [new(Blank(1, 1)), new(Blank(2, 1))],
+                groupData = { distributionType = (DecorationGroupData.DistributionType)random.Next(6) },
+            };
+            var decorator = spline.SceneObject.Add(new SplineDecorator { decorationMaterial = new DecorationMaterial(decoration) });
+            var terrain = Build(spline, material, WithSkirt);
+            decorator.Refresh(false);
+            Step();
+            var once = Census();
+
+            for (var rebuild = 0; rebuild < 3; rebuild++)
+            {
+                terrain.Refresh(false);
+                decorator.Refresh(false);
+                Step();
+            }
+
+            Assert.Equal(once, Census());
+            ExpectErrorIfAny("gets no fill");
+            spline.SceneObject.DestroyNow();
+        }
+
+        static (int Components, int Meshes) Census() => (
+            Stage.FindAll<Component>().Count,
+            Stage.FindAll<MeshRenderer>().Select(piece => piece.Mesh).Distinct().Count());
+    }
+
+    private void ExpectErrorIfAny(string text)
+    {
+        if (Logged.Exists(line => line.Contains(text)))
+            ExpectError(text);
+        Logged.Clear();
     }
 
     private static bool IsFinite(Vector2 point) => float.IsFinite(point.X) && float.IsFinite(point.Y);
