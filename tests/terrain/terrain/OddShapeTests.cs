@@ -34,7 +34,7 @@ public sealed class OddShapeTests : BuiltTerrainTest
     }
 
     [Fact]
-    public void RebuildingDressedShapesAgainAndAgainLeavesAsManyThingsAsBuildingThemOnce()
+    public void RebuildingDressedShapesAgainAndAgainGivesTheSameSceneryAndAsManyThingsAsOneBuild()
     {
         var random = new Random(12);
         for (var round = 0; round < 12; round++)
@@ -51,7 +51,7 @@ public sealed class OddShapeTests : BuiltTerrainTest
             var terrain = Build(spline, material, WithSkirt);
             decorator.Refresh(false);
             Step();
-            var once = Census();
+            var (once, scenery) = (Census(), Scenery(decorator));
 
             for (var rebuild = 0; rebuild < 3; rebuild++)
             {
@@ -61,9 +61,13 @@ public sealed class OddShapeTests : BuiltTerrainTest
             }
 
             Assert.Equal(once, Census());
+            Assert.Equal(scenery, Scenery(decorator));
             ExpectErrorIfAny("gets no fill");
             spline.SceneObject.DestroyNow();
         }
+
+        static string Scenery(SplineDecorator decorator) => string.Join('\n',
+            decorator.GetAllInChildren<SpriteRenderer>().Select(prop => $"{prop.Sprite!.Texture} {prop.Transform.LocalToWorld}"));
 
         static (int Components, int Meshes) Census() => (
             Stage.FindAll<Component>().Count,
