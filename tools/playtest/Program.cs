@@ -13,6 +13,7 @@ internal static class Program
           bench          measure start-up, loading and a race
           survey SCENE DIR
                          picture a track, or all, from end to end
+          terrain DIR    picture a hill of each location both ways round and a closed shape, and time dressed tracks
         """;
 
     private static int Main(string[] arguments)
@@ -36,6 +37,9 @@ internal static class Program
                     break;
                 case ["survey", var scene, var folder]:
                     SurveyCommand.Execute(scene, folder, options);
+                    break;
+                case ["terrain", var folder]:
+                    TerrainCommand.Execute(folder, options);
                     break;
                 default:
                     Console.Error.WriteLine(USAGE);

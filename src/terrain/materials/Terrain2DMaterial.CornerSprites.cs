@@ -7,16 +7,48 @@ public sealed partial class Terrain2DMaterial
     /// <summary>Whether the solid wraps round a corner or sticks out at it.</summary>
     public enum CornerSide { Interior, Exterior, None }
 
-    /// <summary>One corner piece. Its offset is in fractions of the sprite's size.</summary>
-    public sealed class CornerElement(Sprite? sprite = null)
+    /// <summary>
+    /// One corner piece. Its offset is in fractions of the sprite's size. The first three fields are the piece's first form,
+    /// which is moved into <see cref="textureInfo"/> the first time a material is used: a sprite put straight into
+    /// <see cref="textureInfo"/> of a new piece is lost then, so set it with <see cref="SetSprite"/>.
+    /// </summary>
+    public sealed class CornerElement
     {
-        public MaterialTextureInfo textureInfo = new(sprite);
+        public Sprite? spr;
+        public Vector2 offset;
 
-        public void SetSprite(Sprite? spr) => textureInfo.sprite = spr;
+        /// <summary>Not carried into the current form, which has its own rotation mode.</summary>
+        public int rotation;
 
-        public void SetOffset(Vector2 offset) => textureInfo.offset = offset;
+        public MaterialTextureInfo textureInfo = new();
 
-        public void CopyFrom(CornerElement? other) => textureInfo = other?.textureInfo ?? textureInfo;
+        private bool isUsingV2;
+
+        public CornerElement(Sprite? sprite = null) => SetSprite(sprite);
+
+        public void SetSprite(Sprite? sprite) => (spr, textureInfo.sprite) = (sprite, sprite);
+
+        public void SetOffset(Vector2 value) => (offset, textureInfo.offset) = (value, value);
+
+        public void UpdateDataToV2()
+        {
+            if (isUsingV2)
+                return;
+
+            isUsingV2 = true;
+            (textureInfo.sprite, textureInfo.rotation) = (spr, MaterialTextureInfo.RotationMode.NONE);
+            (textureInfo.offset, textureInfo.scale) = (offset, Vector2.One);
+        }
+
+        /// <summary>Takes the other's piece, in its current form; whether this one has been moved stays as it was.</summary>
+        public void CopyFrom(CornerElement? other)
+        {
+            if (other is null)
+                return;
+
+            other.UpdateDataToV2();
+            (spr, offset, rotation, textureInfo) = (other.spr, other.offset, other.rotation, other.textureInfo);
+        }
     }
 
     /// <summary>The eight corner pieces of a material, and how they are shown.</summary>
@@ -52,6 +84,12 @@ public sealed partial class Terrain2DMaterial
         public Vector2 GetCornerOffset(CornerType type, CornerSide side) => GetCornerTextureInfo(type, side).offset;
 
         public bool IsEmpty() => Elements.All(element => element.textureInfo.sprite is null);
+
+        public void UpdateCornersToV2()
+        {
+            foreach (var element in Elements)
+                element.UpdateDataToV2();
+        }
 
         public bool AllowsAngle(float degrees) =>
             !restrictCornerCreation || (degrees >= morphCornersAngleMin && degrees <= morphCornersAngleMax);

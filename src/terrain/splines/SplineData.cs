@@ -2,7 +2,7 @@ namespace Zarvel2d;
 
 /// <summary>The ordered control points of one spline, and whether it is open.</summary>
 [ClonedWithOwner]
-public sealed class SplineData
+public sealed partial class SplineData
 {
     /// <summary>The smallest distance allowed between neighbouring points.</summary>
     public const float KEpsilon = 0.01f;

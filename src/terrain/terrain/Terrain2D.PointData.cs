@@ -6,10 +6,16 @@ public partial class Terrain2D
     [ClonedWithOwner]
     public sealed class Terrain2DPointData
     {
+        /// <summary>Kept with the point for tools that mark a side by hand; the build goes by the architecture alone.</summary>
+        public bool changeTerrainType;
+
         /// <summary>Scales the height of the strips here.</summary>
         public float width = 1f;
 
-        public void CopyFrom(Terrain2DPointData other) => width = other.width;
+        public TerrainType overrideTerrainType = TerrainType.NONE;
+
+        public void CopyFrom(Terrain2DPointData other) =>
+            (changeTerrainType, width, overrideTerrainType) = (other.changeTerrainType, other.width, other.overrideTerrainType);
     }
 
     /// <summary>Brings <see cref="perPointData"/> in step with the spline.</summary>

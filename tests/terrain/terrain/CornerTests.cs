@@ -79,6 +79,22 @@ public sealed class CornerTests : BuiltTerrainTest
         Near(new(10, 0), corner.Transform.Position);
     }
 
+    [Fact]
+    public void APiecePutStraightIntoItsTextureRecordIsLostOnFirstUseButOneSetAsASpriteStays()
+    {
+        var material = WithCorners();
+        var (direct, copied) = (new Terrain2DMaterial.CornerElement(), new Terrain2DMaterial.CornerElement());
+        direct.textureInfo.sprite = Blank(2, 2);
+        copied.CopyFrom(new Terrain2DMaterial.CornerElement(Blank(3, 3)) { textureInfo = { scale = new(2f, 2f) } });
+        (material.cornerSprites.exTopLeft, material.cornerSprites.exTopRight) = (direct, copied);
+
+        var names = Corners(Build(Polygon(ClockwiseSquare), material)).Select(corner => corner.SceneObject.Name);
+
+        Assert.DoesNotContain(names, name => name.EndsWith("Exterior-TopLeft"));
+        Assert.Contains(names, name => name.EndsWith("Exterior-TopRight"));
+        Assert.Equal((Vector2.One, 3f), (copied.textureInfo.scale, copied.textureInfo.sprite!.Bounds.Width));
+    }
+
     private static List<Renderer> Corners(Terrain2D terrain) =>
         terrain.GetAllInChildren<Renderer>().FindAll(piece => piece.SceneObject.Name.StartsWith("corner"));
 }

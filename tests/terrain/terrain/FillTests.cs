@@ -114,6 +114,10 @@ public sealed class FillTests : BuiltTerrainTest
     public void GridPointsKeepOffEveryEdge(float tile, int expected) => Assert.Equal(
         expected, PolygonUtils.Grid.GetGridPointsInsideMesh(ClockwiseSquare, new Rect(0, 0, 10, 10), tile).Count);
 
+    [Fact]
+    public void ABoxWithNoHeightPutsTexturePointsAlongItsFloor() => Assert.Equal(
+        [new(0f, 0f), new(0.5f, 0f), new(1f, 0f)], Utils.Normalize([new(0, 3), new(5, 3), new(10, 3)], new Rect(0, 3, 10, 0)));
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 3)]

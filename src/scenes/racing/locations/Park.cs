@@ -24,7 +24,7 @@ public sealed class Park : Location
 
     public override GenerateParkDecorations Decorations(string? scenery = null) => new()
     {
-        parkRoadEdgeGrassOverMaterial = Strip("park/strips/hedge", Pavement, lift: -0.8f),
+        parkRoadEdgeGrassOverMaterial = Strip("park/strips/hedge", ["park/strips/hedge_b"], Pavement, lift: -0.8f),
         parkBackgroundHillsMaterial = Strip("park/strips/lawn", Lawn),
         parkForegroundLamppostMaterial = PropRow.Material(
             new PropRow("park/roadside", "globe_lamp", Roadside, Gap: 17f) { Lift = (2.36f, 2.36f) }),

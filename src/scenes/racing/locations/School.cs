@@ -25,7 +25,7 @@ public sealed class School : Location
     public override GenerateSchoolDecorations Decorations(string? scenery = null) => new()
     {
         schoolPlaygroundOverlayMaterial = Strip("school/strips/lane_paint", RoadPaint, lift: 0.25f),
-        schoolBushesMaterial = Strip("school/strips/railings", Pavement),
+        schoolBushesMaterial = Strip("school/strips/railings", ["school/strips/railings_b"], Pavement),
         schoolForegroundMaterial = PropRow.Material(
             new("school/front", "ball satchel/ chalk_sticks/ lunch_box/ apple books/", Foreground, Gap: 6.1f) { Lift = (-0.2f, -0.15f) },
             new("school/marks", "chalk_hopscotch/ chalk_noughts/ chalk_rocket/ puddle/ chalk_fish/", RoadMarks, Gap: 5.5f)

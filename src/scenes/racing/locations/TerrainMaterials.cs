@@ -5,14 +5,21 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The three kinds of terrain material that a location is made of.</summary>
 internal static class TerrainMaterials
 {
+    /// <summary>How many plain pieces a strip has for each of its variants, so that a variant stays a surprise.</summary>
+    private const int PLAIN_PIECES = 3;
+
     /// <summary>A picture laid along a line, with its origin <paramref name="lift"/> above the line.</summary>
-    public static Terrain2DMaterial Strip(string id, SceneryOrder order, float lift = 0f)
+    public static Terrain2DMaterial Strip(string id, SceneryOrder order, float lift = 0f) => Strip(id, [], order, lift);
+
+    /// <summary>As the other, with now and then a piece of the same size and edges that has something more on it.</summary>
+    public static Terrain2DMaterial Strip(string id, string[] variants, SceneryOrder order, float lift = 0f)
     {
         var sprite = Assets.Sprite(id);
+        var plain = Enumerable.Repeat(sprite, variants.Length == 0 ? 1 : PLAIN_PIECES * variants.Length);
         return new Terrain2DMaterial
         {
             name = id,
-            grounds = new TerrainTextureList(sprite),
+            grounds = new TerrainTextureList([.. plain, .. variants.Select(Assets.Sprite)]),
             offset = sprite.Bounds.Centre.Y + lift,
             splitPaths = false,
             useCorners = false,

@@ -25,7 +25,7 @@ public sealed class Town : Location
     public override GenerateTownDecorations Decorations(string? scenery = null) => new()
     {
         roadGateMaterial = Strip("town/strips/pavement", Pavement),
-        backgroundGateMaterial = Strip("town/strips/picket_fence", Fence, lift: -0.42f),
+        backgroundGateMaterial = Strip("town/strips/picket_fence", ["town/strips/picket_fence_b"], Fence, lift: -0.42f),
         backgroundGrassMaterial = Strip("town/strips/lawn", Lawn),
         townForegroundMaterial = PropRow.Material(
             new("town/front", "grass_tuft/ grass_tuft/ daisy poppy traffic_cone/ gnome mushroom", Foreground, Gap: 4.6f)

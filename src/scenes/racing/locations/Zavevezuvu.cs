@@ -32,7 +32,7 @@ public sealed class Zavevezuvu : Location
 
     public override GenerateZavevezuvuDecorations Decorations(string? scenery = null) => new()
     {
-        zavevezuvuRoadEdgeMaterial = Strip("zavevezuvu/strips/pipe_rail", Pavement),
+        zavevezuvuRoadEdgeMaterial = Strip("zavevezuvu/strips/pipe_rail", ["zavevezuvu/strips/pipe_rail_b"], Pavement),
         zavevezuvuForegroundMaterialRocksContinuous = Strip("zavevezuvu/strips/boulders", Rocks, lift: -1f),
         zavevezuvuForgroundPillarAngleOverride = new(STEEPEST_UNDER_A_PILLAR, STEEPEST_UNDER_A_PILLAR),
         zavevezuvuForegroundDecorationPillars = PropRow.Material(
@@ -47,6 +47,33 @@ public sealed class Zavevezuvu : Location
             new("zavevezuvu/roadside", "lantern_plant goo_vent crystals/", Roadside, Gap: 5.4f) { Lift = (-0.25f, -0.2f) },
             new("zavevezuvu/marks", "goo_puddle/ crater/ crater/", RoadMarks, Gap: 4.5f) { Lift = (-1.9f, -0.7f) }),
     };
+
+    /// <summary>Rock that stands on its own: slime on top, bare walls and a dripping overhang, with boulders at the corners.</summary>
+    public static Terrain2DMaterial Ledge
+    {
+        get
+        {
+            var material = Ground("zavevezuvu/strips/slime_edge", "zavevezuvu/fills/rock");
+            material.useCorners = material.splitPaths = true;
+
+            // The slime's offset is for its own picture; these are drawn about the line.
+            material.walls = new(Assets.Sprite("zavevezuvu/strips/rock_wall")) { offset = -material.offset };
+            material.ceilings = new(Assets.Sprite("zavevezuvu/strips/rock_ceiling")) { offset = -material.offset };
+
+            var corners = material.cornerSprites;
+            var (bare, slimy) = (Assets.Sprite("zavevezuvu/strips/rock_knob"), Assets.Sprite("zavevezuvu/strips/rock_knob_slimy"));
+            foreach (var floor in new[] { corners.exTopLeft, corners.exTopRight, corners.inBotLeft, corners.inBotRight })
+                floor.SetSprite(slimy);
+            foreach (var roof in new[] { corners.exBotLeft, corners.exBotRight, corners.inTopLeft, corners.inTopRight })
+                roof.SetSprite(bare);
+
+            var sorting = material.sortingSettings;
+            sorting.wallLayer = sorting.leftWallLayer = sorting.ceilingLayer = Scenery.LayerOf(Rocks);
+            sorting.wallOrder = sorting.leftWallOrder = sorting.ceilingOrder = (int)Rocks;
+            (sorting.cornersLayer, sorting.cornerOrder) = (Scenery.LayerOf(Decking), (int)Decking);
+            return material;
+        }
+    }
 
     public override void StartAmbience() => AssetBundlesManager.Instance.LoadZavevEzuvuAudio();
 

@@ -25,6 +25,7 @@ public sealed partial class Terrain2DCreator(Terrain2D terrain)
             if (!holder.enabled || holder.GetTerrainMaterial() is not { } material)
                 continue;
 
+            material.RefreshIfMissingData();
             material.Purge();
             material.scale = Math.Max(material.scale, MIN_SCALE);
             SetDefaultMaterial(material);
