@@ -22,30 +22,75 @@ public sealed class DrivingTests : RaceTest
     }
 
     [Fact]
-    public void ComputerDriversGetOverHillsThatThrowThemInTheAirAndTheBestIsNotLast()
+    public void ComputerDriversGetOverHillsThatThrowThemInTheAirAndTheBestUsuallyBeatsTheWorst()
     {
-        Go(laps: 3, height: x => x is > 120f and < 372f ? 3f * (1f - MathF.Cos((x - 120f) / 42f * MathF.Tau)) : 0f);
+        // Boosts earned by luck in the air decide close races, so one race proves little.
+        var hardAheadOfEasy = 0;
+        for (var seed = 0; seed < 5; seed++)
+        {
+            Restart();
+            Rng.Shared = new Rng(seed);
+            Go(laps: 3, height: x => x is > 120f and < 372f ? 3f * (1f - MathF.Cos((x - 120f) / 42f * MathF.Tau)) : 0f);
 
-        RunUntil(() => Race.GetNumberFinished() == 3, withinSeconds: 120f);
+            RunUntil(() => Race.GetNumberFinished() == 3, withinSeconds: 120f);
+            hardAheadOfEasy += Race.players[1].racePosition < Race.players[3].racePosition ? 1 : 0;
+        }
 
-        Assert.True(Race.players[1].racePosition < Race.players[3].racePosition);
+        Assert.InRange(hardAheadOfEasy, 3, 5);
     }
 
     [Theory]
     [InlineData(6f, 0)]
     [InlineData(11f, 1)]
     [InlineData(17f, 2)]
-    public void HoldingTiltThroughALongEnoughJumpCountsFlips(float upwards, int expected)
+    public void HoldingTiltThroughALongEnoughJumpCountsFlipsAndLandingOnTheWheelsPaysForThem(float upwards, int expected)
     {
         Go();
         var flips = 0;
+        List<float> boosts = [];
         Car.particleHandler.OnStarParticleActivated += () => flips++;
+        Car.particleHandler.OnBoostParticleActivated += boosts.Add;
 
         Place(Car, SPAWN, height: 0.5f, new Vector2(10f, upwards));
         Devices.Hold(Key.Left);
         RunUntil(() => Chassis.Velocity.Y < 0f && Chassis.Position.Y < 3f);
-
         Assert.Equal(expected, flips);
+
+        // Level out for the landing, as a player would.
+        Devices.Release(Key.Left);
+        RunUntil(() => MathF.Abs(Maths.DeltaAngle(0f, Chassis.Rotation)) < 30f, withinSeconds: 2f);
+        Chassis.AngularVelocity = 0f;
+        RunUntil(() => !Car.inAir, withinSeconds: 3f);
+        Step(2);
+
+        Assert.Equal(expected == 0 ? [] : [0.3f * expected], boosts);
+    }
+
+    [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(1.2f, false)]
+    [InlineData(-1f, false)]
+    public void ThrottleInTheLastSecondOfTheCountdownGivesAStartBoost(float secondsBeforeGo, bool boosted)
+    {
+        LineUp();
+        var boosts = 0;
+        Car.particleHandler.OnBoostParticleActivated += _ => boosts++;
+
+        Run(GameCountdownTimer.COUNTDOWN_DURATION - MathF.Abs(secondsBeforeGo));
+        Devices.Hold(Key.Up);
+        // A negative time lets go again before the end.
+        if (secondsBeforeGo < 0f)
+        {
+            Run(0.5f);
+            Devices.Release(Key.Up);
+        }
+
+        RunUntil(() => Race.canPause);
+        Devices.Hold(Key.Up);
+        Run(0.5f);
+
+        Assert.Equal(boosted ? 1 : 0, boosts);
+        Assert.Equal(boosted, Chassis.Velocity.X > 20f);
     }
 
     [Theory]

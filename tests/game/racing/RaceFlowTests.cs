@@ -74,6 +74,25 @@ public sealed class RaceFlowTests : RaceTest
     }
 
     [Fact]
+    public void TheEndOfARaceIsPlayedOnceThoughALaterFinishDecidesItAgain()
+    {
+        Go(humans: 2);
+        // Three karts home decide a shared race; the last human coming in decides it a second time.
+        foreach (var slot in (int[])[1, 2, 3, 0])
+            Race.SetPlayerFinished(slot);
+        Run(2.2f);
+
+        var stings = new List<Sound>();
+        foreach (var character in Enum.GetNames<PlayerData.PlayerCharacter>())
+        {
+            foreach (var ending in (string[])[" Win Full", " Win Light", " Lose Light", " Lose Full"])
+                Audio.FindPlaying(character + ending, stings);
+        }
+
+        Assert.Single(stings);
+    }
+
+    [Fact]
     public void TheBestHumanOfASharedScreenGetsAllOfIt()
     {
         Go(humans: 2);

@@ -5,9 +5,15 @@ namespace ScrumbleDorrin.Playtest;
 /// <summary>Gets a playthrough to the start of a race.</summary>
 internal static class Grid
 {
-    /// <summary>Every race scene but the tutorial.</summary>
+    /// <summary>Every race scene, but the tutorial, whose bundle holds a track to race on.</summary>
     public static IEnumerable<string> Tracks =>
-        GameTables.Levels.Select(level => level.SceneName).Where(scene => scene != SceneNames.TUTORIAL);
+        GameTables.Levels.Select(level => level.SceneName).Where(scene => scene != SceneNames.TUTORIAL && HasTrack(scene));
+
+    private static bool HasTrack(string scene)
+    {
+        var name = scene.ToLowerInvariant();
+        return File.Exists(Path.Combine(AppContext.BaseDirectory, "content", "Android", "scenes", "levels", name, name + ".track"));
+    }
 
     /// <summary>Seats that many humans, all but a lone one with a pad, and deals every slot a random kart.</summary>
     public static void Seat(Playthrough game, int humans)

@@ -89,6 +89,7 @@ public sealed partial class CarController
 
     private void Land()
     {
+        RewardFlips();
         if (MathF.Abs(Chassis.Velocity.Y) > HARD_LANDING_SPEED && airTime > HARD_LANDING_AIR_TIME)
         {
             particleHandler.PlayHitGroundEffect();

@@ -46,6 +46,8 @@ public sealed partial class CarController
             return;
 
         Right();
+        if (!isOnRoof)
+            BoostOutOfTrouble();
         timeStuck = 0f;
         respawned = true;
     }

@@ -179,6 +179,7 @@ public sealed partial class CarController : Component
         Car.SetPhysicsContraints(BodyConstraints.None);
         if (playerController is { isAI: true } computer)
             timeStarted = computer.aiController.GetTimeStarted();
+        GiveStartBoost();
     }
 
     private void Finish()

@@ -17,6 +17,8 @@ public sealed partial class PlayerController
 
     public event Action? OnResetKart;
 
+    public event Action? OnUsePrank;
+
     /// <summary>The pause menu's keys must not fire pranks. The time scale cannot tell: the tutorial takes input at 0.</summary>
     private bool TakesButtons => !disableInput && ScreenManager.Instance?.CurrentState?.ToString() != PAUSE_SCREEN;
 
@@ -27,6 +29,7 @@ public sealed partial class PlayerController
         [
             (HorizontalMovement, InputEventKind.AxisActiveOrJustReleased, PlayerAction.MoveHorizontal),
             (TiltMovement, InputEventKind.AxisActiveOrJustReleased, PlayerAction.TiltHorizontal),
+            (PrankButton, InputEventKind.Pressed, PlayerAction.Prank),
             (ResetButton, InputEventKind.Pressed, PlayerAction.Reset),
         ];
         foreach (var (handler, kind, action) in controls)
@@ -35,6 +38,7 @@ public sealed partial class PlayerController
         OnMove += carController.SetMovement;
         OnTilt += carController.SetTilt;
         OnResetKart += carController.TryResetKart;
+        OnUsePrank += carController.UsePrank;
     }
 
     public void RemoveInputEvents()
@@ -46,6 +50,7 @@ public sealed partial class PlayerController
         OnMove -= carController.SetMovement;
         OnTilt -= carController.SetTilt;
         OnResetKart -= carController.TryResetKart;
+        OnUsePrank -= carController.UsePrank;
     }
 
     private void HorizontalMovement(InputEvent input)
@@ -58,6 +63,12 @@ public sealed partial class PlayerController
     {
         if (!disableInput)
             OnTilt?.Invoke(input.Value);
+    }
+
+    private void PrankButton(InputEvent input)
+    {
+        if (TakesButtons && carController.CanUsePrank())
+            OnUsePrank?.Invoke();
     }
 
     private void ResetButton(InputEvent input)

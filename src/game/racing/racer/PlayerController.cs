@@ -75,6 +75,7 @@ public sealed partial class PlayerController : Component
         carController.InitialiseKartEffects();
         carController.InitialiseCar(this, gameManager);
         carController.kart.SetUpKart(playerInfo.BodyData, playerInfo.WheelData, playerInfo.EngineData);
+        carController.SetUpPrankHandler(playerInfo.SelectedPranks);
         carController.particleHandler.SetUpParticleSystem();
         LinkEffects(carController.particleHandler, carController.kart);
     }
@@ -122,6 +123,7 @@ public sealed partial class PlayerController : Component
     {
         parallaxBackground.SetPlayerCamera(followCamera.camera);
         followCamera.camera.CullingMask = GameLayers.SharedView | 1 << GameLayers.Hidden(playerIndex);
+        carController.OnPrankAmmoCollected += PlayPickUpPrankVO;
         AddInputEvents();
     }
 }

@@ -19,7 +19,7 @@ public static class RacerTemplate
         rig.adjustCameraSize = rig.camera.SceneObject.Add(new AdjustCameraSize());
         rig.orthographicSizeShaker = rig.camera.SceneObject.Add(new CameraSizeShaker());
 
-        var car = new CarController { particleHandler = KartEffects.Hub(), torqueAccelerationCurve = tiltStrength };
+        var car = new CarController { particleHandler = KartEffects.Hub(), prankHandler = new(), torqueAccelerationCurve = tiltStrength };
         var racer = new PlayerController
         {
             carController = car,
@@ -27,7 +27,7 @@ public static class RacerTemplate
             followCamera = rig,
             parallaxBackground = Backdrop.Holder(rig.camera),
         };
-        return racer.With(car, car.particleHandler, racer.aiController, rig, racer.parallaxBackground);
+        return racer.With(car, car.particleHandler, car.prankHandler, racer.aiController, rig, racer.parallaxBackground);
     }
 
     public static ExtraCamera LeaderCamera()
