@@ -6,7 +6,7 @@ public sealed class LandingView : Component
     /// <summary>The ground stays in view by itself up to this height.</summary>
     private const float LOW_HOP = 1.5f;
 
-    private const float DEEPEST_DROP = 3.3f;
+    private const float DEEPEST_DROP = 4.5f;
     private const float RAY_LENGTH = 100f;
 
     /// <summary>How quickly the aim closes on its goal: 1 would take about two thirds of the way in a second.</summary>
