@@ -66,6 +66,27 @@ public sealed class DrivingTests : RaceTest
         Assert.Equal(expected == 0 ? [] : [0.3f * expected], boosts);
     }
 
+    [Fact]
+    public void APadDrivesTiltsAndRumblesWhenItsKartCrashes()
+    {
+        Devices.Connect(1);
+        Go();
+        Devices.Move(1, PadAxis.RightTrigger, 1f);
+        Run(2f);
+        Assert.True(Chassis.Velocity.X > 10f);
+
+        Place(Car, Chassis.Position.X, height: 1f);
+        Devices.Move(1, PadAxis.LeftX, -1f);
+        Run(0.5f);
+        Assert.True(Chassis.AngularVelocity > 100f);
+
+        Devices.Move(1, PadAxis.LeftX, 0f);
+        Assert.False(Devices.Rumbles.ContainsKey(1));
+        Place(Car, Chassis.Position.X, height: 3f, rotation: 180f);
+        Run(1f);
+        Assert.Equal(0.6f, Devices.Rumbles[1], 0.01f);
+    }
+
     [Theory]
     [InlineData(0.6f, true)]
     [InlineData(1.2f, false)]
