@@ -87,6 +87,35 @@ public sealed class DrivingTests : RaceTest
         Assert.Equal(0.6f, Devices.Rumbles[1], 0.01f);
     }
 
+    [Fact]
+    public void AHumanHoldsOnePrankUntilTheButtonAndTheComputerFiresItsOwnSoda()
+    {
+        Go();
+        var computer = Race.players[1].carController;
+        List<float> boosts = [];
+        var taken = 0;
+        Car.particleHandler.OnBoostParticleActivated += boosts.Add;
+        computer.particleHandler.OnBoostParticleActivated += boosts.Add;
+        Car.OnPrankAmmoCollected += (_, _) => taken++;
+
+        Car.AddAmmoForPrank(Pranks.SLIMY_SODA);
+        Step();
+        Car.AddAmmoForPrank(Pranks.SLIMY_SODA);
+        computer.AddAmmoForPrank(Pranks.SLIMY_SODA);
+        Run(0.5f);
+        Assert.Equal((1, 1), (taken, boosts.Count));
+
+        // The soda sets a kart at rest going at once.
+        Devices.Press(Key.Z);
+        Step(2);
+        Assert.True(Chassis.Velocity.X > 15f, $"{Chassis.Velocity.X}");
+        Devices.Press(Key.Z);
+        Run(1f);
+
+        Assert.Equal([4f, 4f], boosts);
+        Assert.False(Car.CanUsePrank());
+    }
+
     [Theory]
     [InlineData(0.6f, true)]
     [InlineData(1.2f, false)]

@@ -7,6 +7,8 @@ public sealed partial class AiController : Component
     private const float CHANCE_TO_RANDOMISE = 0.7f;
     private const float DEFAULT_MOVEMENT = 1f;
     private const float LANDING_TILT = 0.75f;
+    private const float PRANK_ACTIVATION_DELAY_MIN = 0f;
+    private const float PRANK_ACTIVATION_DELAY_MAX = 1.5f;
 
     private static readonly Vector2 lookAhead = new(1f, -1f);
 
@@ -43,6 +45,13 @@ public sealed partial class AiController : Component
         overrideMovmentRoutine?.Stop();
         overrideMovmentRoutine = StartRoutine(OverrideFor(moveSpeedOverride, duration));
     }
+
+    /// <summary>Fires a prank it has just taken, once a random box has shown it and after a moment's thought.</summary>
+    public void OnPrankAmmoCollected(Pranks prank, bool random) => StartRoutine(FirePrank(prank, random));
+
+    protected override void Started() => carController?.OnPrankAmmoCollected += OnPrankAmmoCollected;
+
+    protected override void Destroyed() => carController?.OnPrankAmmoCollected -= OnPrankAmmoCollected;
 
     protected override void FrameStep()
     {
@@ -89,6 +98,17 @@ public sealed partial class AiController : Component
         }
 
         car.SetAiTilt(tilt);
+    }
+
+    private IEnumerator<Wait> FirePrank(Pranks prank, bool random)
+    {
+        yield return Wait.Seconds(random ? PlayerPrankHandler.RANDOM_ITEM_ADD_DELAY : 0f);
+        // A soda is a boost, and is best drunk at once.
+        if (prank != Pranks.SLIMY_SODA)
+            yield return Wait.Seconds(Rng.Shared.Range(PRANK_ACTIVATION_DELAY_MIN, PRANK_ACTIVATION_DELAY_MAX));
+
+        if (carController is { } car && car.CanUsePrank())
+            car.UsePrank();
     }
 
     private IEnumerator<Wait> OverrideFor(float value, float duration)
