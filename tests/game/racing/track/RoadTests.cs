@@ -42,6 +42,26 @@ public sealed class RoadTests : GameTest
         ];
     }
 
+    [Theory]
+    [MemberData(nameof(Locations))]
+    public void TheFirstTrackOfEachLocationKeepsWhatTheRaceReliesOn(string location)
+    {
+        var name = $"{location}_0";
+        var file = Path.Combine(AppContext.BaseDirectory, "content", "Android", "scenes", "levels", name, name + ".track");
+        LoadBundles(location);
+        var site = new TrackSite(TrackFile.Parse(name + ".track", File.ReadAllText(file))).Spawn();
+        var course = site.Course;
+
+        // Ranking is by x, so the race runs one way from a wall behind the start, and never below x = 0.
+        float[] order = [course.Stop.X, course.Receiver.X, course.Spawn.X, course.LapLock.X, course.Finish.X, course.Sender.X];
+        Assert.Equal(order.Order(), order);
+        Assert.True(order[0] > 0f);
+
+        // The computer only holds the throttle, and must get up every hill from rest.
+        for (var x = site.Layout.Main.From; x < site.Layout.Main.To; x += 0.25f)
+            Assert.InRange(site.AngleAt(x), -60f, 30f);
+    }
+
     [Fact]
     public void EveryLookOfEveryLocationHasItsPictures()
     {
