@@ -42,14 +42,21 @@ public sealed class RoadTests : GameTest
         ];
     }
 
+    public static TheoryData<string> TrackFiles =>
+    [
+        .. Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "content", "Android", "scenes", "levels"), "*.track", SearchOption.AllDirectories)
+            .Select(path => Path.GetFileName(path))
+            .Order(),
+    ];
+
     [Theory]
-    [MemberData(nameof(Locations))]
-    public void TheFirstTrackOfEachLocationKeepsWhatTheRaceReliesOn(string location)
+    [MemberData(nameof(TrackFiles))]
+    public void EveryTrackKeepsWhatTheRaceReliesOn(string fileName)
     {
-        var name = $"{location}_0";
-        var file = Path.Combine(AppContext.BaseDirectory, "content", "Android", "scenes", "levels", name, name + ".track");
-        LoadBundles(location);
-        var site = new TrackSite(TrackFile.Parse(name + ".track", File.ReadAllText(file))).Spawn();
+        var name = Path.GetFileNameWithoutExtension(fileName);
+        var track = TrackFile.Parse(fileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Android", "scenes", "levels", name, fileName)));
+        LoadBundles(track.Location.Name);
+        var site = new TrackSite(track).Spawn();
         var course = site.Course;
 
         // Ranking is by x, so the race runs one way from a wall behind the start, and never below x = 0.
