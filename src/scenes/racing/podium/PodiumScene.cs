@@ -6,7 +6,7 @@ namespace ScrumbleDorrin.Scenes;
 public static class PodiumScene
 {
     /// <summary>Where the steps stand, from the middle of the screen.</summary>
-    private const float FLOOR = -330f;
+    private const float FLOOR = -360f;
 
     /// <summary>A little left of the middle, to leave the corner to the continue button.</summary>
     private const float MIDDLE = -60f;
@@ -16,7 +16,7 @@ public static class PodiumScene
 
     private static readonly Step[] steps =
     [
-        new("step_first", MIDDLE, 300f, "1", Palette.Sun),
+        new("step_first", MIDDLE, 290f, "1", Palette.Sun),
         new("step_second", MIDDLE - 390f, 215f, "2", Colour.Hex("#c9d3e6")),
         new("step_third", MIDDLE + 390f, 150f, "3", Colour.Hex("#e59a5b")),
     ];
