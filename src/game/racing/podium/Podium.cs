@@ -45,7 +45,9 @@ public sealed partial class Podium : Component
 
     public bool canProgress { get; private set; }
 
-    /// <summary>Set by the first continue: a second, such as Submit reaching both the button and the action, must not start another load.</summary>
+    /// <summary>
+    /// Set by the first continue: a second, such as Submit reaching both the button and the action, must not start another load.
+    /// </summary>
     public bool isLeaving { get; private set; }
 
     public void ContinueButtonPressed()

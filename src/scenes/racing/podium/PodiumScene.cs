@@ -95,8 +95,9 @@ public static class PodiumScene
         return Group(step.Sprite, Picture($"podium/{step.Sprite}"), number).Pinned(Anchor.Centre, step.X, top);
     }
 
-    private static SkeletonGraphic Racer(Step step, PlayerCharacter racer) =>
-        new SkeletonGraphic(CastRig.Skeleton(racer)).Named($"{step.Sprite} {racer}").Pinned(Anchor.Centre, step.X, FLOOR + step.Height + LIP);
+    private static SkeletonGraphic Racer(Step step, PlayerCharacter racer) => new SkeletonGraphic(CastRig.Skeleton(racer))
+        .Named($"{step.Sprite} {racer}")
+        .Pinned(Anchor.Centre, step.X, FLOOR + step.Height + LIP);
 
     private static (RectTransform Tag, Label Label) NameTag(Step step, int place)
     {
