@@ -70,13 +70,13 @@ public sealed class PodiumTests : GameTest
         Devices.Press(Key.Enter);
         podium.ContinueButtonPressed();
         Step();
-        Assert.Contains(loader, LoadedScenes);
-        RunUntil(() => Stage.Active.Name == next && !LoadingScene.inTransition);
 
         // Going to the menu leaves the cup for the cup select to end; a minigame ends it here.
         var toMenu = next == SceneNames.MAIN_MENU;
+        Assert.Contains(loader, LoadedScenes);
         Assert.Equal(toMenu ? cup : null, Game.currentTournament?.TournamentID);
         Assert.Equal((toMenu, !toMenu), (Game.returnToTournamentFromLevel, Game.returnToTournamentFromMinigame));
+        RunUntil(() => Stage.Active.Name == next && !LoadingScene.inTransition);
     }
 
     /// <summary>Plays a cup's races in these finishing orders of slots, and shows its podium.</summary>
