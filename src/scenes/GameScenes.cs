@@ -26,6 +26,7 @@ public static class GameScenes
         Stage.Define(SceneNames.MINIGAME_LOADER, LoaderScenes.BuildMinigameLoader);
 
         Stage.Define(SceneNames.MAIN_MENU, MainMenuScene.Build);
+        Stage.Define(SceneNames.PODIUM, PodiumScene.Build);
         foreach (var name in RaceScene.Names)
             Stage.Define(name, RaceScene.Build);
     }

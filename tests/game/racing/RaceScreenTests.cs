@@ -190,10 +190,10 @@ public sealed class RaceScreenTests : RaceTest
             Game.IncrementTournamentLevelIndex();
         }
 
-        if (!Stage.Defined.Contains(SceneNames.PODIUM))
-            Stage.Define(SceneNames.PODIUM, _ => { });
-
         FinishAll();
+
+        // The podium's own bundle is not loaded here; only the way to it is of interest.
+        Stage.Define(SceneNames.PODIUM, _ => { });
         Results.nextButton.Press();
         RunUntil(() => Stage.Active.Name == SceneNames.PODIUM);
 

@@ -43,15 +43,22 @@ internal static class Grid
         roster.SetPlayerCharacter(0, character);
     }
 
-    /// <summary>Starts a cup as its menu would; the script then loads its first race.</summary>
-    public static void EnterCup(string id)
+    /// <summary>
+    /// Starts a cup as its menu would, or at a later race as though the ones before had not counted; the script then loads
+    /// the race.
+    /// </summary>
+    public static void EnterCup(string id, int race = 1)
     {
         var game = GameData.Instance;
-        if (game.GetTournamentData(id) is null)
+        if (game.GetTournamentData(id) is not { TournamentLevels.Length: var races })
             throw new PlaytestException($"There is no cup '{id}'.");
+        if (race < 1 || race > races)
+            throw new PlaytestException($"The cup '{id}' has races 1 to {races}.");
 
         game.CreateNewTournement(id);
         (game.returnToTournamentFromLevel, game.returnToLevelSelectFromLevel) = (true, false);
+        while (game.currentTournamentLevelIndex < race - 1)
+            game.IncrementTournamentLevelIndex();
     }
 
     /// <summary>Loads a scene or a level code, and plays on to the end of the countdown.</summary>
