@@ -1,0 +1,73 @@
+namespace ScrumbleDorrin;
+
+/// <summary>
+/// Player 0's on-screen racing buttons. Each works its action as a pad would; this only shows, hides and animates them.
+/// The prank button comes up with the prank that is held, and the transform button when the mood gauge is full.
+/// </summary>
+public sealed partial class PlayerTouchControls : Component
+{
+    private const float POP_SECONDS = 0.5f;
+
+    public required ActionButton prankButton;
+    public required Image prankButtonIconImage;
+
+    /// <summary>By prank.</summary>
+    public Sprite?[] prankButtonIconSprites = [];
+
+    public required ActionButton transformButton;
+    public required Image transformButtonIconImage;
+
+    /// <summary>By character.</summary>
+    public Sprite?[] transformButtonIconSprites = [];
+
+    public required ActionButton accelerateButton;
+    public required ActionButton rotateLeftButton;
+    public required ActionButton rotateRightButton;
+    public ActionButton? menuButton;
+
+    public void OnPrankCollected(Pranks prankType, bool random)
+    {
+        SetPrankButtonIcon(prankType);
+        PlayShowPrankButton();
+    }
+
+    public void SetPrankButtonIcon(Pranks prank) => SetIcon(prankButtonIconImage, prankButtonIconSprites, (int)prank);
+
+    public void SetTransformButtonIcon(PlayerData.PlayerCharacter playerCharacter) =>
+        SetIcon(transformButtonIconImage, transformButtonIconSprites, (int)playerCharacter);
+
+    public void PlayShowPrankButton() => PopUp(prankButton);
+
+    public void OnPrankUsed() => PlayHidePrankButton();
+
+    public void PlayHidePrankButton() => ShrinkAway(prankButton);
+
+    public void OnTransformationBarFillComplete() => PlayShowTransformButton();
+
+    public void PlayShowTransformButton() => PopUp(transformButton);
+
+    public void OnTransformationUsed() => PlayHideTransformButton();
+
+    public void PlayHideTransformButton() => ShrinkAway(transformButton);
+
+    private static void SetIcon(Image image, Sprite?[] sprites, int index)
+    {
+        image.Sprite = sprites.ElementAtOrDefault(index);
+        if (image.Sprite is not null)
+            image.SetNativeSize();
+    }
+
+    private static void PopUp(ActionButton button)
+    {
+        button.Transform.LocalScale = Vector2.Zero;
+        button.SetActive(true);
+        button.KillTweens();
+        button.ScaleTo(1f, POP_SECONDS).Eased(Ease.OutBack).InRealTime();
+    }
+
+    private static void ShrinkAway(ActionButton button)
+    {
+        button.KillTweens();
+        button.ScaleTo(0f, POP_SECONDS).Eased(Ease.InBack).InRealTime().OnComplete(() => button.SetActive(false));
+    }
+}

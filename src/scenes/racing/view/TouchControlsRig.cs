@@ -1,0 +1,58 @@
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>
+/// Player 0's racing buttons, along the bottom of that player's view, and the pause button at its top right. The prank and
+/// transform buttons rise out of grey sockets that show their keys meanwhile.
+/// </summary>
+public static class TouchControlsRig
+{
+    private const float TILT_SIZE = 160f;
+    private const float POWER_SIZE = 148f;
+    private const float ACCELERATE_SIZE = 206f;
+    private const float PAUSE_SIZE = 110f;
+    private const float SOCKET_ALPHA = 0.55f;
+
+    public static PlayerTouchControls Build()
+    {
+        var prankIcon = Icon("hud/icon_prank", POWER_SIZE * 0.6f);
+        var transformIcon = Icon("hud/icon_transform", POWER_SIZE * 0.6f);
+        var prank = ActionRound(PlayerAction.Prank, prankIcon, Hue.Coral, POWER_SIZE).Inactive();
+        var transform = ActionRound(PlayerAction.Transform, transformIcon, Hue.Grape, POWER_SIZE).Inactive();
+        var accelerate = ActionRound(PlayerAction.MoveHorizontal, Icon("hud/icon_accelerate", ACCELERATE_SIZE * 0.55f), Hue.Mint, ACCELERATE_SIZE, side: 1);
+        var left = ActionRound(PlayerAction.TiltHorizontal, Icon("hud/icon_rotate_left", TILT_SIZE * 0.62f), Hue.Sky, TILT_SIZE, side: -1);
+        var right = ActionRound(PlayerAction.TiltHorizontal, Icon("hud/icon_rotate_right", TILT_SIZE * 0.62f), Hue.Sky, TILT_SIZE, side: 1);
+        var pause = ActionRound(PlayerAction.UIPause, "pause", Hue.Sun, PAUSE_SIZE);
+
+        var controls = new PlayerTouchControls
+        {
+            prankButton = prank,
+            prankButtonIconImage = prankIcon,
+            prankButtonIconSprites = HudIcons.ByPrank(),
+            transformButton = transform,
+            transformButtonIconImage = transformIcon,
+            transformButtonIconSprites = HudIcons.ByCharacter(),
+            accelerateButton = accelerate,
+            rotateLeftButton = left,
+            rotateRightButton = right,
+            menuButton = pause,
+        };
+        return Group("Touch Controls",
+                left.Pinned(Anchor.BottomLeft, 112f, 118f),
+                right.Pinned(Anchor.BottomLeft, 276f, 118f),
+                Socket(PlayerAction.Prank, "hud/icon_prank", prank).Pinned(Anchor.BottomRight, -442f, 106f),
+                Socket(PlayerAction.Transform, "hud/icon_transform", transform).Pinned(Anchor.BottomRight, -294f, 106f),
+                accelerate.Pinned(Anchor.BottomRight, -128f, 128f),
+                pause.Pinned(Anchor.TopRight, -82f, -76f))
+            .Stretched()
+            .With(controls)
+            .Require<PlayerTouchControls>();
+    }
+
+    /// <summary>Where a button waits until there is something to press it for.</summary>
+    private static RectTransform Socket(PlayerAction action, string icon, ActionButton button)
+    {
+        var face = Picture("kit/round_grey", POWER_SIZE, POWER_SIZE).With(Icon(icon, POWER_SIZE * 0.6f).Tinted(Palette.SoftInk));
+        return Group(action.ToString(), face.Tinted(Colour.White.WithAlpha(SOCKET_ALPHA)), KeyCap(action).Pinned(Anchor.Bottom), button)
+            .Sized(POWER_SIZE, POWER_SIZE);
+    }
+}
