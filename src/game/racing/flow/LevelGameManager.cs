@@ -183,6 +183,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
 
         gauge.OnMoodGaugeFilled += touchControls.OnTransformationBarFillComplete;
         touchControls.SetTransformButtonIcon(players[0].playerInfo.PlayerCharacter);
+        touchControls.FitSharedScreen(connectedPlayers > 1);
         touchControls.GetInParents<Canvas>()?.Camera = players[0].followCamera.camera;
     }
 

@@ -11,6 +11,7 @@ public static class TouchControlsRig
     private const float ACCELERATE_SIZE = 206f;
     private const float PAUSE_SIZE = 110f;
     private const float SOCKET_ALPHA = 0.55f;
+    private const float POWERS_WIDTH = 296f;
 
     public static PlayerTouchControls Build()
     {
@@ -36,13 +37,19 @@ public static class TouchControlsRig
             rotateRightButton = right,
             menuButton = pause,
         };
-        return Group("Touch Controls",
+        var powers = Group("Powers",
+                Socket(PlayerAction.Prank, "hud/icon_prank", prank).Pinned(Anchor.Left, 74f),
+                Socket(PlayerAction.Transform, "hud/icon_transform", transform).Pinned(Anchor.Right, -74f))
+            .Sized(POWERS_WIDTH, POWER_SIZE)
+            .Pinned(Anchor.BottomRight, -368f, 106f);
+        var driving = Group("Driving",
                 left.Pinned(Anchor.BottomLeft, 112f, 118f),
                 right.Pinned(Anchor.BottomLeft, 276f, 118f),
-                Socket(PlayerAction.Prank, "hud/icon_prank", prank).Pinned(Anchor.BottomRight, -442f, 106f),
-                Socket(PlayerAction.Transform, "hud/icon_transform", transform).Pinned(Anchor.BottomRight, -294f, 106f),
-                accelerate.Pinned(Anchor.BottomRight, -128f, 128f),
-                pause.Pinned(Anchor.TopRight, -82f, -76f))
+                accelerate.Pinned(Anchor.BottomRight, -128f, 128f))
+            .Stretched();
+        (controls.drivingButtons, controls.powerButtons) = (driving.SceneObject, powers);
+        controls.sharedPowerPosition = new Vector2(-POWERS_WIDTH / 2f - 40f, 0f);
+        return Group("Touch Controls", driving, powers, pause.Pinned(Anchor.TopRight, -82f, -76f))
             .Stretched()
             .With(controls)
             .Require<PlayerTouchControls>();

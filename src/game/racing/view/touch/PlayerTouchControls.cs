@@ -25,6 +25,29 @@ public sealed partial class PlayerTouchControls : Component
     public required ActionButton rotateRightButton;
     public ActionButton? menuButton;
 
+    /// <summary>Accelerate and the two rotate buttons, which a shared screen has no room for.</summary>
+    public SceneObject? drivingButtons;
+
+    /// <summary>The prank and transform buttons, which move to the middle of the view's edge on a shared screen.</summary>
+    public RectTransform? powerButtons;
+
+    public Vector2 sharedPowerAnchor = new(1f, 0.5f);
+    public Vector2 sharedPowerPosition;
+
+    /// <summary>
+    /// Where the view is shared, the players drive by keys and pads, and the race bar runs along the views' edges; only the
+    /// buttons that show what is held stay, out of the bar's way.
+    /// </summary>
+    public void FitSharedScreen(bool shared)
+    {
+        drivingButtons?.SetActive(!shared);
+        if (!shared || powerButtons is null)
+            return;
+
+        (powerButtons.AnchorMin, powerButtons.AnchorMax) = (sharedPowerAnchor, sharedPowerAnchor);
+        powerButtons.AnchoredPosition = sharedPowerPosition;
+    }
+
     public void OnPrankCollected(Pranks prankType, bool random)
     {
         SetPrankButtonIcon(prankType);
