@@ -9,7 +9,7 @@ public static class HudRig
     private const float RESET_BUTTON_SIZE = 116f;
 
     /// <summary>The reset button floats above the kart's roof.</summary>
-    private const float RESET_BUTTON_RISE = 170f;
+    private const float RESET_BUTTON_RISE = 290f;
 
     private static readonly TextStyle placeStyle = TextStyle.Outlined with { Size = 76f, Rim = 0.16f, FixedDigits = true };
 

@@ -6,6 +6,7 @@ public static class RaceBarRig
     private const float BAR_WIDTH = 720f;
     private const float BAR_HEIGHT = 30f;
     private const float FROM_TOP = 97f;
+    private const float LOOP_FROM_TOP = 150f;
     private const float LINE_WIDTH = 8f;
 
     /// <summary>The loop's path, from the finish at its top and round to the right.</summary>
@@ -63,7 +64,7 @@ public static class RaceBarRig
         };
         return Group("Looped", Picture("hud/loop"), Picture("hud/flag").Scaled(0.7f).Pinned(Anchor.Centre, 0f, 60f), counters)
             .Sized(340f, 140f)
-            .Pinned(Anchor.Top, 0f, -FROM_TOP)
+            .Pinned(Anchor.Top, 0f, -LOOP_FROM_TOP)
             .With(bar)
             .Require<Player_RaceBar_Looped>();
     }
@@ -72,7 +73,7 @@ public static class RaceBarRig
     private static RaceCounter Counter(Vector2 anchor)
     {
         var other = Picture("hud/pin");
-        var own = Picture("hud/pin_own").Inactive();
+        var own = Picture("hud/pin_own").Scaled(1.2f).Inactive();
         var face = Picture("cast/portrait_dorrin_happy", 60f, 48f).Pinned(Anchor.Centre, 3f, 2f);
         var counter = new RaceCounter { characterImage = face, colourMarkerImages = [other, own] };
         return Group("Counter",
