@@ -20,9 +20,10 @@ public sealed partial class PlayerHUD
     public void HideTranformationBar(bool instant, float delay) =>
         Hide(transformationImageTransform, instant, delay, killsTweens: true, realTime: true);
 
-    /// <summary>The prank icon and its button, which nothing in a race shows.</summary>
+    /// <summary>The prank icon and its button.</summary>
     public void HidePrankIcon(bool instant, float delay)
     {
+        StopPrankSpin();
         if (instant)
         {
             foreach (var part in PrankParts())
