@@ -1,15 +1,14 @@
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>
-/// Player 0's racing buttons, along the bottom of that player's view, and the pause button at its top right. The prank and
-/// transform buttons rise out of grey sockets that show their keys meanwhile.
+/// Player 0's racing buttons, along the bottom of that player's view. The prank and transform buttons rise out of grey
+/// sockets that show their keys meanwhile. The game screen has the pause button.
 /// </summary>
 public static class TouchControlsRig
 {
     private const float TILT_SIZE = 160f;
     private const float POWER_SIZE = 148f;
     private const float ACCELERATE_SIZE = 206f;
-    private const float PAUSE_SIZE = 110f;
     private const float SOCKET_ALPHA = 0.55f;
     private const float POWERS_WIDTH = 296f;
 
@@ -22,7 +21,6 @@ public static class TouchControlsRig
         var accelerate = ActionRound(PlayerAction.MoveHorizontal, Icon("hud/icon_accelerate", ACCELERATE_SIZE * 0.55f), Hue.Mint, ACCELERATE_SIZE, side: 1);
         var left = ActionRound(PlayerAction.TiltHorizontal, Icon("hud/icon_rotate_left", TILT_SIZE * 0.62f), Hue.Sky, TILT_SIZE, side: -1);
         var right = ActionRound(PlayerAction.TiltHorizontal, Icon("hud/icon_rotate_right", TILT_SIZE * 0.62f), Hue.Sky, TILT_SIZE, side: 1);
-        var pause = ActionRound(PlayerAction.UIPause, "pause", Hue.Sun, PAUSE_SIZE);
 
         var controls = new PlayerTouchControls
         {
@@ -35,7 +33,6 @@ public static class TouchControlsRig
             accelerateButton = accelerate,
             rotateLeftButton = left,
             rotateRightButton = right,
-            menuButton = pause,
         };
         var powers = Group("Powers",
                 Socket(PlayerAction.Prank, "hud/icon_prank", prank).Pinned(Anchor.Left, 74f),
@@ -49,7 +46,7 @@ public static class TouchControlsRig
             .Stretched();
         (controls.drivingButtons, controls.powerButtons) = (driving.SceneObject, powers);
         controls.sharedPowerPosition = new Vector2(-POWERS_WIDTH / 2f - 40f, 0f);
-        return Group("Touch Controls", driving, powers, pause.Pinned(Anchor.TopRight, -82f, -76f))
+        return Group("Touch Controls", driving, powers)
             .Stretched()
             .With(controls)
             .Require<PlayerTouchControls>();

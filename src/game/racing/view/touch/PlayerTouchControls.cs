@@ -25,11 +25,16 @@ public sealed partial class PlayerTouchControls : Component
     public required ActionButton rotateRightButton;
     public ActionButton? menuButton;
 
+    private Canvas? canvas;
+
     /// <summary>Accelerate and the two rotate buttons, which a shared screen has no room for.</summary>
     public SceneObject? drivingButtons;
 
     /// <summary>The prank and transform buttons, which move to the middle of the view's edge on a shared screen.</summary>
     public RectTransform? powerButtons;
+
+    /// <summary>The race's game screen: the buttons show only with it, so never under the pause menu or the results.</summary>
+    public SceneNode? shownWith;
 
     public Vector2 sharedPowerAnchor = new(1f, 0.5f);
     public Vector2 sharedPowerPosition;
@@ -72,6 +77,14 @@ public sealed partial class PlayerTouchControls : Component
     public void OnTransformationUsed() => PlayHideTransformButton();
 
     public void PlayHideTransformButton() => ShrinkAway(transformButton);
+
+    protected override void Created() => canvas = GetInParents<Canvas>();
+
+    protected override void LateFrameStep()
+    {
+        if (shownWith is not null && canvas is not null)
+            canvas.IsEnabled = shownWith.IsActive;
+    }
 
     private static void SetIcon(Image image, Sprite?[] sprites, int index)
     {
