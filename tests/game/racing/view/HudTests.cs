@@ -46,6 +46,45 @@ public sealed class HudTests : RaceTest
         Run(3f);
         Assert.Equal(1, filled);
         Assert.Equal(Player_MoodGauge.MAX_VALUE, Gauge.value);
+        Assert.All(Race.players.Skip(1), computer => Assert.InRange(computer.playerUI.moodGauge.value, 3f, 10f));
+    }
+
+    [Fact]
+    public void TheGaugeAndThePrankIconMoveWhileTheGameIsStoppedButThePlaceAndTheLapWait()
+    {
+        Go();
+        var hud = Human.playerUI;
+        Time.Scale = 0f;
+        hud.ShowTranformationBar(false, 0f);
+        hud.ShowPosition(false, 0f);
+        hud.ShowLaps(false, 0f);
+        Step(40);
+
+        Assert.Equal(Vector2.One, hud.transformationImageTransform.LocalScale);
+        Assert.Equal(Vector2.Zero, hud.positionTransform.LocalScale);
+        Assert.Equal(Vector2.Zero, hud.lapTransform.LocalScale);
+
+        Time.Scale = 1f;
+        Step(40);
+        Assert.Equal(Vector2.One, hud.lapTransform.LocalScale);
+        Assert.InRange(hud.positionTransform.LocalScale.X, 0.5f, 1.2f);
+    }
+
+    [Fact]
+    public void TheResetButtonFloatsOverAKartOnItsRoofAndGoesWhenItIsRighted()
+    {
+        Go();
+        var button = Human.playerUI.resetKartButton;
+        Assert.False(button.IsActive);
+
+        Place(Car, 150f, height: 0.6f, rotation: 180f);
+        Run(0.06f);
+        Assert.True(button.IsActive);
+        var onScreen = Human.followCamera.camera.WorldToViewport(Human.carSprite.Transform.Position) * Human.playerUI.canvas.Size;
+        Assert.Equal(onScreen.X, button.Transform.Parent!.Require<RectTransform>().AnchoredPosition.X, 20f);
+
+        Run(1f);
+        Assert.False(button.IsActive);
     }
 
     [Theory]
