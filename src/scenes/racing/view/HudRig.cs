@@ -8,6 +8,9 @@ public static class HudRig
     private const float BADGE_SIZE = 220f;
     private const float RESET_BUTTON_SIZE = 116f;
 
+    /// <summary>Inside the badge's disc.</summary>
+    private const float PLACE_WIDTH = 122f;
+
     /// <summary>The reset button floats above the kart's roof.</summary>
     private const float RESET_BUTTON_RISE = 290f;
 
@@ -27,8 +30,8 @@ public static class HudRig
         var resetHolder = new AttachUIToObject { canvas = canvas.Rect, gameCamera = camera };
         var megaphoneHolder = new AttachUIToObject { canvas = canvas.Rect, gameCamera = camera };
 
-        var placeText = Words("", placeStyle).Sized(170f, 100f);
-        var placeShadow = Words("", placeStyle with { Colour = Palette.Ink }).Sized(170f, 100f).At(3f, -7f);
+        var placeText = Words("", placeStyle).Sized(PLACE_WIDTH, 100f);
+        var placeShadow = Words("", placeStyle with { Colour = Palette.Ink }).Sized(PLACE_WIDTH, 100f).At(3f, -7f);
         placeShadow.OutlineColour = Palette.Ink;
         var badgeImage = new Image { Sprite = Assets.Sprite("hud/rank_first") };
         var badgeBody = Group("Badge", badgeImage.Pivoted(Anchor.Centre), placeShadow, placeText.At(-4f, 2f))
