@@ -12,7 +12,7 @@ public static class HudRig
     private const float PLACE_WIDTH = 122f;
 
     /// <summary>The reset button floats above the kart's roof.</summary>
-    private const float RESET_BUTTON_RISE = 290f;
+    private const float RESET_BUTTON_RISE = 400f;
 
     private static readonly TextStyle placeStyle = TextStyle.Outlined with { Size = 76f, Rim = 0.16f, FixedDigits = true };
 
