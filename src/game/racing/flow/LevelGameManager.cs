@@ -176,15 +176,19 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         if (touchControls is null || players.Count == 0 || players[0].isAI)
             return;
 
-        var gauge = players[0].playerUI.moodGauge;
-        gauge.OnMoodGaugeFilled -= touchControls.OnTransformationBarFillComplete;
+        var first = players[0];
+        first.carController.OnPrankAmmoCollected -= touchControls.OnPrankCollected;
+        first.OnUsePrank -= touchControls.OnPrankUsed;
+        first.playerUI.moodGauge.OnMoodGaugeFilled -= touchControls.OnTransformationBarFillComplete;
         if (!link)
             return;
 
-        gauge.OnMoodGaugeFilled += touchControls.OnTransformationBarFillComplete;
-        touchControls.SetTransformButtonIcon(players[0].playerInfo.PlayerCharacter);
+        first.carController.OnPrankAmmoCollected += touchControls.OnPrankCollected;
+        first.OnUsePrank += touchControls.OnPrankUsed;
+        first.playerUI.moodGauge.OnMoodGaugeFilled += touchControls.OnTransformationBarFillComplete;
+        touchControls.SetTransformButtonIcon(first.playerInfo.PlayerCharacter);
         touchControls.FitSharedScreen(connectedPlayers > 1);
-        touchControls.GetInParents<Canvas>()?.Camera = players[0].followCamera.camera;
+        touchControls.GetInParents<Canvas>()?.Camera = first.followCamera.camera;
     }
 
     private IEnumerator<Wait> RandomiseDecoration()

@@ -130,6 +130,8 @@ public sealed partial class PlayerController : Component
         // The HUD itself keeps running: the gauge decides when a computer racer may transform.
         playerUI.positionRect.SetActive(false);
         playerUI.resetKartButton.SetActive(false);
+        carController.OnPrankAmmoCollected += playerUI.OnPrankCollected;
+        OnUsePrank += playerUI.OnPrankUsed;
     }
 
     private void SetUpHuman()

@@ -12,6 +12,10 @@ public static class MoodGaugeRig
     private const float FACE_X = 322f;
     private const float FACE_SIZE = 76f;
 
+    private const float HALF_SCREEN = Screen.WIDTH / 2f;
+    private const float MEGAPHONE_SCALE = 0.8f;
+
+    private static readonly Vector2 megaphoneOffset = new(270f, 300f);
     private static readonly Colour gasTint = Colour.Hex("#7da23f");
 
     public static Player_MoodGauge Gauge(out RectTransform group, out RectTransform body, out Image transformationImage)
@@ -47,23 +51,22 @@ public static class MoodGaugeRig
     public static Player_QuentonScreenCloudCover CloudCover()
     {
         var tint = Wash(gasTint).Inactive();
-        var left = Clouds("left", Anchor.Left, from: null, before: "right_back");
-        var right = Clouds("right", Anchor.Right, from: "right_back", before: null);
+        var left = Clouds("left", Anchor.Left, HALF_SCREEN);
+        var right = Clouds("right", Anchor.Right, -HALF_SCREEN);
         var cover = new Player_QuentonScreenCloudCover { overlayColour = tint, leftCloudGraphic = left, rightCloudGraphic = right };
         return Group("Cloud Cover", tint, left, right).Stretched().With(cover).Require<Player_QuentonScreenCloudCover>();
     }
 
+    /// <summary>She shouts down at the kart from above its front, so she is drawn facing back.</summary>
     public static Player_BellamineMegaphoneGraphic Megaphone()
     {
-        var graphic = new SkeletonGraphic(new Skeleton("hud/megaphone"));
-        return graphic.Named("Megaphone").With(new Player_BellamineMegaphoneGraphic { skeletonGraphic = graphic })
+        var graphic = new SkeletonGraphic(new Skeleton("transformations/megaphone/megaphone_hud"));
+        return graphic.Named("Megaphone").At(megaphoneOffset).Scaled(-MEGAPHONE_SCALE, MEGAPHONE_SCALE)
+            .With(new Player_BellamineMegaphoneGraphic { skeletonGraphic = graphic })
             .Require<Player_BellamineMegaphoneGraphic>();
     }
 
-    private static SkeletonGraphic Clouds(string side, Vector2 edge, string? from, string? before)
-    {
-        var skeleton = new Skeleton("hud/clouds");
-        return new SkeletonGraphic(skeleton) { Slots = skeleton.SlotRange(from, before) }
-            .Named($"{side} clouds").Pinned(edge).Inactive();
-    }
+    // The rig's sides lie half a screen either side of its origin; each graphic shows one, kept to its edge of the view.
+    private static SkeletonGraphic Clouds(string side, Vector2 edge, float inwards) =>
+        new SkeletonGraphic(new Skeleton("transformations/gas/cloud_cover")).Named($"{side} clouds").Pinned(edge, inwards).Inactive();
 }

@@ -145,15 +145,16 @@ public sealed class HudTests : RaceTest
         Assert.False(controls.prankButton.IsActive);
         Assert.False(controls.transformButton.IsActive);
 
-        controls.OnPrankCollected(Pranks.BANANA_SKIN, random: false);
+        Car.AddAmmoForPrank(Pranks.SLIMY_SODA);
         Gauge.AddToGauge(1f);
         Run(1f);
         Assert.True(controls.prankButton.IsActive);
-        Assert.Same(HudIconsFor(Pranks.BANANA_SKIN), controls.prankButtonIconImage.Sprite);
+        Assert.Same(HudIconsFor(Pranks.SLIMY_SODA), controls.prankButtonIconImage.Sprite);
         Assert.True(controls.transformButton.IsActive);
 
-        controls.OnPrankUsed();
+        Devices.Press(Key.Z);
         Run(1f);
+        Assert.False(Car.prankHandler.UserHasPrank());
         Assert.False(controls.prankButton.IsActive);
     }
 
