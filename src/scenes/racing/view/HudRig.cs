@@ -14,6 +14,7 @@ public static class HudRig
     /// <summary>The reset button floats above the kart's roof.</summary>
     private const float RESET_BUTTON_RISE = 400f;
 
+    private static readonly TextStyle lapStyle = TextStyle.Heading with { Size = 46f, FixedDigits = true };
     private static readonly TextStyle placeStyle = TextStyle.Outlined with { Size = 76f, Rim = 0.16f, FixedDigits = true };
 
     public static PlayerHUD Build(Camera camera)
@@ -23,9 +24,7 @@ public static class HudRig
         var megaphone = MoodGaugeRig.Megaphone();
         var gauge = MoodGaugeRig.Gauge(out var gaugeRect, out var gaugeBody, out var transformationImage);
 
-        var resetButton = Round("restart", null, Hue.Coral, RESET_BUTTON_SIZE)
-            .PointerOnly()
-            .WithKey(PlayerAction.Reset)
+        var resetButton = ActionRound(PlayerAction.Reset, "restart", Hue.Coral, RESET_BUTTON_SIZE)
             .Pinned(Anchor.Centre, 0f, RESET_BUTTON_RISE);
         var resetHolder = new AttachUIToObject { canvas = canvas.Rect, gameCamera = camera };
         var megaphoneHolder = new AttachUIToObject { canvas = canvas.Rect, gameCamera = camera };
@@ -95,5 +94,4 @@ public static class HudRig
         return hud;
     }
 
-    private static TextStyle lapStyle => TextStyle.Heading with { Size = 46f, FixedDigits = true };
 }

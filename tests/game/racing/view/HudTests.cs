@@ -27,6 +27,16 @@ public sealed class HudTests : RaceTest
     }
 
     [Fact]
+    public void ASecondPlayersHudShowsTheirOwnKeysAndLeavesTheMouseToPlayerOne()
+    {
+        Go(humans: 2);
+        var second = Race.players[1].playerUI;
+        Assert.All(second.GetAllInChildren<KeyPrompt>(includeInactive: true), prompt => Assert.Equal(1, prompt.player));
+        Assert.False(second.resetKartButton.Require<ActionButton>().Interactable);
+        Assert.True(Human.playerUI.resetKartButton.Require<ActionButton>().Interactable);
+    }
+
+    [Fact]
     public void AFullGaugeIsReportedOnceAndLetsTheRacerTransformWhenItHasTuckedAway()
     {
         Go();

@@ -143,5 +143,17 @@ public sealed partial class PlayerHUD : Component
     {
     }
 
-    protected override void Started() => bellamineMegaphoneSkeleton.SetActive(false);
+    protected override void Started()
+    {
+        bellamineMegaphoneSkeleton.SetActive(false);
+
+        // The keys shown are the owner's. Only player 1 has the mouse, and an on-screen button works player 1's actions.
+        if (GetInParents<PlayerController>() is not { } owner)
+            return;
+
+        foreach (var prompt in GetAllInChildren<KeyPrompt>(includeInactive: true))
+            prompt.player = owner.playerIndex;
+        foreach (var button in GetAllInChildren<ActionButton>(includeInactive: true))
+            button.Interactable = owner.playerIndex == 0;
+    }
 }
