@@ -9,6 +9,11 @@ public sealed partial class LevelGameManager
     /// <summary>In front of the other racers' cameras.</summary>
     private const float WINNER_CAMERA_DEPTH = -0.5f;
 
+    private const float HUD_POSITION_DELAY = 1f;
+    private const float HUD_LAPS_DELAY = 1.2f;
+    private const float HUD_GAUGE_DELAY = 1.4f;
+    private const float RACE_BAR_HIDE_DELAY = 0.5f;
+
     private bool[] playersFinished = [];
     private bool resultsStarted;
 
@@ -69,6 +74,9 @@ public sealed partial class LevelGameManager
             player.PlayDefeatVO();
         SetPlayerColliders(playerIndex, Layers.Index(GameLayers.PRANK));
         Level_ScreenManager.Current?.resultScreen.SetPlayerResult(playerIndex, player.racePosition);
+        player.playerUI.HideLaps(false, 0f);
+        player.playerUI.HidePrankIcon(false, 0f);
+        player.playerUI.HideTranformationBar(false, 0f);
 
         if (!resultsStarted && IsDecided())
             StartResults();
@@ -106,6 +114,7 @@ public sealed partial class LevelGameManager
     {
         player.lapLock = true;
         player.currentLap++;
+        player.OnLapChange();
         if (!player.isAI)
             StartRoutine(PlayAudioAtEndOfFrame("finish_lap"));
     }
@@ -140,6 +149,7 @@ public sealed partial class LevelGameManager
         winner.followCamera.camera.Depth = WINNER_CAMERA_DEPTH;
         winner.followCamera.SetSize(Rect.Unit, instant: false, FULL_SCREEN_SECONDS);
         winner.parallaxBackground.SetBackgroundScale(1f, instant: false, FULL_SCREEN_SECONDS);
+        initialiseRaceBar?.HideSeperators(winner.playerIndex, FULL_SCREEN_SECONDS);
     }
 
     private IEnumerator<Wait> ShowResultsScreen(float delay)
@@ -149,6 +159,7 @@ public sealed partial class LevelGameManager
 
         if (GetWinningPlayingPlayer() is { } best)
             PlayCharacterSting(best.playerInfo.PlayerCharacter, best.racePosition);
+        initialiseRaceBar?.HideRaceBar(false, RACE_BAR_HIDE_DELAY);
         yield return Wait.Seconds(delay);
         Level_ScreenManager.Current?.SetState(Level_ScreenManager.AppScreens.Result);
     }

@@ -8,6 +8,10 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
     public bool startLapLocked;
     public required InitialisePlayerCars initialiseCars;
     public InitialiseBackgrounds? initialiseBackgrounds;
+    public InitialiseRaceBar? initialiseRaceBar;
+
+    /// <summary>Player 0's on-screen buttons, which belong to the race's game screen.</summary>
+    public PlayerTouchControls? touchControls;
     public required LapTransition lapTransitionSender;
     public required LapTransition lapTransitionReceiver;
     public DistanceBasedAudio? distanceBasedAudio;
@@ -65,6 +69,9 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         playersFinished = new bool[PlayerData.Instance.playerCount];
 
         initialiseBackgrounds?.SetUpBackgrounds(players, extraCamera, fourCameraSplitScreen: connectedPlayers > 1);
+        initialiseRaceBar?.SetUpRaceBar(
+            players, numberOfLaps, lapTransitionReceiver.Transform.Position.X, lapTransitionSender.Transform.Position.X,
+            spawnTransform.Position.X, finishLine.Transform.Position.X);
         distanceBasedAudio.Setup(players);
         finishLine.Initialise(this);
         lapTransitionReceiver.SetUpTransition(initialiseCars.GetCars(), this);
@@ -73,6 +80,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         Level_ScreenManager.Current?.SetState(Level_ScreenManager.AppScreens.Game);
 
         countdownTimer.OnCountdownComplete += OnCountdownFinish;
+        LinkTouchControls(true);
         SetState(GameState.Start);
 #if DEBUG
         ControllerInputManager.Instance.AddPlayerEventDelegate(
@@ -88,6 +96,13 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
     {
         if (GameData.Instance.currentSceneLevelType == LevelType.Menu)
             GameData.Instance.SetCurrentSceneLevelType(LoadingScene.GetActiveSceneName());
+
+        foreach (var player in players)
+        {
+            player.playerUI.ShowPosition(false, HUD_POSITION_DELAY);
+            player.playerUI.ShowLaps(false, HUD_LAPS_DELAY);
+            player.playerUI.ShowTranformationBar(false, HUD_GAUGE_DELAY);
+        }
 
         PlayLevelMusic();
         SetState(GameState.Playing);
@@ -111,6 +126,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
     protected override void Destroyed()
     {
         countdownTimer.OnCountdownComplete -= OnCountdownFinish;
+        LinkTouchControls(false);
 #if DEBUG
         ControllerInputManager.Instance.RemovePlayerEventDelegate(0, EndGameEarly);
 #endif
@@ -122,6 +138,11 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         foreach (var player in players)
         {
             player.lapLock = startLapLocked;
+            player.playerUI.SetLapCount(numberOfLaps);
+            player.playerUI.HidePosition(true, 0f);
+            player.playerUI.HideLaps(true, 0f);
+            player.playerUI.HidePrankIcon(true, 0f);
+            player.playerUI.HideTranformationBar(true, 0f);
         }
 
         SetState(GameState.Countdown);
@@ -148,6 +169,26 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         if (extraCamera is not null && GetWinningPlayer(checkWhenFinished: false) is { } leader)
             extraCamera.SetPlayerTarget(leader.playerIndex);
         UpdatePlayerPositions();
+    }
+
+    private void LinkTouchControls(bool link)
+    {
+        if (touchControls is null || players.Count == 0 || players[0].isAI)
+            return;
+
+        var first = players[0];
+        first.carController.OnPrankAmmoCollected -= touchControls.OnPrankCollected;
+        first.OnUsePrank -= touchControls.OnPrankUsed;
+        first.playerUI.moodGauge.OnMoodGaugeFilled -= touchControls.OnTransformationBarFillComplete;
+        if (!link)
+            return;
+
+        first.carController.OnPrankAmmoCollected += touchControls.OnPrankCollected;
+        first.OnUsePrank += touchControls.OnPrankUsed;
+        first.playerUI.moodGauge.OnMoodGaugeFilled += touchControls.OnTransformationBarFillComplete;
+        touchControls.SetTransformButtonIcon(first.playerInfo.PlayerCharacter);
+        touchControls.FitSharedScreen(connectedPlayers > 1);
+        touchControls.GetInParents<Canvas>()?.Camera = first.followCamera.camera;
     }
 
     private IEnumerator<Wait> RandomiseDecoration()

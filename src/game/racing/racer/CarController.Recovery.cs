@@ -58,6 +58,13 @@ public sealed partial class CarController
             return;
 
         canReset = offer;
+        if (playerController is { isAI: false } human)
+        {
+            if (offer)
+                human.playerUI.ShowResetKartButton();
+            else
+                human.playerUI.HideResetKartButton();
+        }
     }
 
     private void Right()

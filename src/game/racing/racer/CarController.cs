@@ -186,6 +186,8 @@ public sealed partial class CarController : Component
     {
         stopped = false;
         canReset = false;
+        playerController?.playerUI.HideResetKartButton();
+        playerController?.playerUI.HideQuentonScreenCoverEffect();
         transformationTimer = MathF.Min(transformationTimer, LONGEST_TRANSFORMATION_AFTER_FINISH);
         Car.SlowWheelsForFinish();
         kart.StopTerrainAudio();

@@ -37,6 +37,7 @@ public sealed class InitialisePlayerCars : Component
         {
             var viewport = humans == 1 ? Rect.Unit : humans == 2 ? halves[slot] : quarters[slot];
             players[slot].followCamera.SetSize(viewport, instant: true);
+            players[slot].playerUI.SetUIPosition(top: viewport.Max.Y >= 1f);
         }
 
         if (humans != 3)

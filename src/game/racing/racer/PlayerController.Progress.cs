@@ -30,7 +30,10 @@ public sealed partial class PlayerController
         if (position < racePosition)
             PlayOvertakingVO();
         racePosition = position;
+        playerUI.UpdatePosition(position);
     }
+
+    public void OnLapChange() => playerUI.UpdateLapNumber(currentLap);
 
     /// <summary>Keeps the background still while the camera jumps.</summary>
     public void OnPlayerPreTeleport(LapTransition sendingArea, LapTransition receivingArea)

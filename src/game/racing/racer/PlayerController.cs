@@ -7,6 +7,7 @@ public sealed partial class PlayerController : Component
     public required AiController aiController;
     public required FollowCamera followCamera;
     public required PlayerCamera_Background parallaxBackground;
+    public required PlayerHUD playerUI;
 
     public CarSprite carSprite => carController.kart.carSprite;
 
@@ -48,10 +49,14 @@ public sealed partial class PlayerController : Component
     {
         aiController.started = isAI;
         carController.SetState(CarController.PlayerState.Racing);
+        playerUI.moodGauge.SetActive(true);
         StartRoutine(HoldBackOvertakingLines());
     }
 
     /// <summary>Gives a kart, the racer's own or a lap copy, this racer's effects.</summary>
+    /// <summary>Whether the mood gauge is full and has tucked itself away.</summary>
+    public bool CanUseTransformation() => playerUI.moodGauge.CanUseTransformation();
+
     public void LinkEffects(CarParticleSystem hub, KartHandler kart)
     {
         hub.SetCarController(carController);
@@ -67,7 +72,11 @@ public sealed partial class PlayerController : Component
             voAudio = null;
     }
 
-    protected override void Destroyed() => RemoveInputEvents();
+    protected override void Destroyed()
+    {
+        RemoveInputEvents();
+        playerUI.moodGauge.OnMoodGaugeFilled -= PlayFillMoodVO;
+    }
 
     private void SetUpKart(LevelGameManager gameManager)
     {
@@ -117,6 +126,12 @@ public sealed partial class PlayerController : Component
         aiController.IsEnabled = true;
         followCamera.camera.SetActive(false);
         parallaxBackground.SetActive(false);
+
+        // The HUD itself keeps running: the gauge decides when a computer racer may transform.
+        playerUI.positionRect.SetActive(false);
+        playerUI.resetKartButton.SetActive(false);
+        carController.OnPrankAmmoCollected += playerUI.OnPrankCollected;
+        OnUsePrank += playerUI.OnPrankUsed;
     }
 
     private void SetUpHuman()
@@ -124,6 +139,18 @@ public sealed partial class PlayerController : Component
         parallaxBackground.SetPlayerCamera(followCamera.camera);
         followCamera.camera.CullingMask = GameLayers.SharedView | 1 << GameLayers.Hidden(playerIndex);
         carController.OnPrankAmmoCollected += PlayPickUpPrankVO;
+        SetUpHud();
         AddInputEvents();
+    }
+
+    private void SetUpHud()
+    {
+        var kart = carSprite.Transform;
+        playerUI.moodGauge.SetUpMoodGauge(playerInfo.PlayerCharacter);
+        playerUI.moodGauge.OnMoodGaugeFilled += PlayFillMoodVO;
+        playerUI.SetTransformationIcon(playerInfo.PlayerCharacter);
+        playerUI.resetKartButtonHolder.SetTargetObject(kart);
+        playerUI.bellamineMegaphoneSkeletonHolder.SetTargetObject(kart);
+        playerUI.resetKartButton.SetActive(false);
     }
 }

@@ -19,6 +19,9 @@ public sealed record RaceCourse
 
     public int Laps { get; init; } = 1;
 
+    /// <summary>Shows the race as a loop that the karts go round once a lap, in place of a straight bar.</summary>
+    public bool LoopedBar { get; init; }
+
     /// <summary>Not yet on any object.</summary>
     public InitialiseBackgrounds? Backgrounds { get; init; }
 

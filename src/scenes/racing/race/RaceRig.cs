@@ -6,6 +6,9 @@ public static class RaceRig
     /// <summary>Between two lanes, and between the ground line and the ground that wheels touch.</summary>
     public const float LANE_SPACING = 0.5f;
 
+    /// <summary>Under the race's screens.</summary>
+    private const int RACE_BAR_ORDER = -1;
+
     /// <summary>No jump or flight clears a gate.</summary>
     private const float GATE_HEIGHT = 300f;
 
@@ -31,12 +34,19 @@ public static class RaceRig
             finishLine = Finish(course),
             finishFeedback = { duration = 0.4f, amplitude = -1f },
             countdownTimer = Countdown.Build(),
+            initialiseRaceBar = RaceBarRig.Build(course.LoopedBar),
+            touchControls = TouchControlsRig.Build(),
         };
         race.initialiseCars.gameManager = race;
+        var screens = RaceScreens.Build(race);
+        screens.gameScreen.playerTouchControls = race.touchControls;
+        race.touchControls.shownWith = screens.gameScreen;
         return race.Named("Race").With(
             race.initialiseCars, race.initialiseBackgrounds, race.spawnTransform,
             receiver, sender, race.finishLine, LapLock(course.LapLock), Stop(course.Stop),
-            RaceScreens.Build(race));
+            screens,
+            CameraCanvas(null, HudRig.SORTING_LAYER, 1, race.touchControls),
+            ScreenCanvas(RACE_BAR_ORDER, race.initialiseRaceBar));
     }
 
     private static InitialisePlayerCars Racers() => new InitialisePlayerCars

@@ -19,6 +19,7 @@ public static class RacerTemplate
         rig.adjustCameraSize = rig.camera.SceneObject.Add(new AdjustCameraSize());
         rig.orthographicSizeShaker = rig.camera.SceneObject.Add(new CameraSizeShaker());
 
+        var hud = HudRig.Build(rig.camera);
         var car = new CarController { particleHandler = KartEffects.Hub(), prankHandler = new(), torqueAccelerationCurve = tiltStrength };
         var racer = new PlayerController
         {
@@ -26,8 +27,9 @@ public static class RacerTemplate
             aiController = new AiController { IsEnabled = false },
             followCamera = rig,
             parallaxBackground = Backdrop.Holder(rig.camera),
+            playerUI = hud,
         };
-        return racer.With(car, car.particleHandler, car.prankHandler, racer.aiController, rig, racer.parallaxBackground);
+        return racer.With(car, car.particleHandler, car.prankHandler, racer.aiController, rig, racer.parallaxBackground, hud.canvas);
     }
 
     public static ExtraCamera LeaderCamera()

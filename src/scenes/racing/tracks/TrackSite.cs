@@ -62,6 +62,7 @@ public sealed partial class TrackSite : Component
         Finish = GroundAt(Layout.Finish),
         Sender = GroundAt(Layout.Sender),
         Laps = Track.Laps,
+        LoopedBar = Track.LoopedBar,
         Backgrounds = Backgrounds,
         Spectators = Finish.Spectators,
         Firework = Finish.Firework,

@@ -19,6 +19,7 @@ public sealed class TrackFileTests
     [Theory]
     [InlineData("sky purple", "there is no sky 'purple'; choose from day")]
     [InlineData("laps 0", "laps takes a whole number")]
+    [InlineData("bar round", "there is no bar 'round'; choose from straight, looped")]
     [InlineData("tokn 5", "there is no item 'tokn'")]
     [InlineData("flag", "say where the flag is")]
     [InlineData("flag 1o", "'1o' is not a number")]

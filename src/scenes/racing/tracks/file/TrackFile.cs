@@ -11,6 +11,9 @@ public sealed record TrackFile : IAsset<TrackFile>
     public required string Scenery { get; init; }
     public required int Laps { get; init; }
 
+    /// <summary>The race bar shows the track as a loop, not as a straight line.</summary>
+    public bool LoopedBar { get; init; }
+
     /// <summary>Shuffles the scenery.</summary>
     public required int Seed { get; init; }
 

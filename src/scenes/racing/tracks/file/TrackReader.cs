@@ -23,6 +23,7 @@ internal sealed class TrackReader(string fileName)
     private string? backdrop;
     private string? scenery;
     private int laps = 3;
+    private bool loopedBar;
     private int seed;
     private int line;
 
@@ -50,6 +51,7 @@ internal sealed class TrackReader(string fileName)
             Backdrop = Location.Backdrops[backdrop ?? Location.Backdrops.Keys.First()],
             Scenery = scenery ?? Location.Sceneries.Keys.First(),
             Laps = laps,
+            LoopedBar = loopedBar,
             Seed = seed,
             Ground = FinishGround(),
             Items = items,
@@ -77,6 +79,9 @@ internal sealed class TrackReader(string fileName)
                 break;
             case "laps":
                 laps = WholeNumber(key, words, 1, MOST_LAPS);
+                break;
+            case "bar":
+                loopedBar = Choice(key, words, ["straight", "looped"]) == "looped";
                 break;
             case "seed":
                 seed = WholeNumber(key, words, 0, short.MaxValue);

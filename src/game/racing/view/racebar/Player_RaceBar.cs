@@ -1,0 +1,87 @@
+namespace ScrumbleDorrin;
+
+/// <summary>A straight bar from the start to the finish of the last lap, with a mark at every lap and a pin per racer.</summary>
+public sealed class Player_RaceBar : Component
+{
+    /// <summary>A shared screen squeezes the bar onto the line between its views.</summary>
+    private const float SHARED_SCREEN_HEIGHT = 0.7f;
+
+    public required RectTransform sliderBase;
+    public required Transform raceCounterHolder;
+    public required Transform lapMarkerHolder;
+    public required Template<RaceCounter> raceCounterTemplate;
+    public required Template<RectTransform> lapMarkerTemplate;
+
+    /// <summary>Filled as far as the furthest human has come; none to leave the bar plain.</summary>
+    public RectTransform? progressFill;
+
+    public List<RaceCounter> playerCounter = [];
+    public List<RectTransform> lapMarkers = [];
+    public float totalDistance;
+    public float barWidth;
+    public List<float> markerDistancePercentages = [];
+
+    private readonly List<PlayerController> players = [];
+    private readonly List<int> mainCounters = [];
+
+    public void SetUpRaceBar(List<PlayerController> racers, float total)
+    {
+        players.Clear();
+        players.AddRange(racers);
+        totalDistance = total;
+        if (PlayerData.Instance.GetPlayerCount() > 1)
+        {
+            var rect = Require<RectTransform>();
+            rect.SetHeight(rect.Size.Y * SHARED_SCREEN_HEIGHT);
+            CenterPivot();
+        }
+
+        barWidth = sliderBase.Size.X;
+    }
+
+    public void SetLapMarkerDistances(List<float> markerDistances)
+    {
+        markerDistancePercentages = [.. markerDistances.Select(distance => Maths.InverseLerp(0f, totalDistance, distance))];
+        if (IsActive)
+            StartRoutine(CreateLapMarkers());
+    }
+
+    public void SetUpPlayerCounter(int i, Sprite? characterImage, Colour playerColor) =>
+        playerCounter.Add(RaceCounters.Make(raceCounterTemplate, raceCounterHolder, i, characterImage, playerColor));
+
+    public void SetMainCharacterCounter(int i)
+    {
+        RaceCounters.MakeMain(playerCounter, i);
+        mainCounters.Add(i);
+    }
+
+    public void UpdateDistance()
+    {
+        var furthest = 0f;
+        for (var i = 0; i < players.Count && i < playerCounter.Count; i++)
+        {
+            var progress = Maths.InverseLerp(0f, totalDistance, players[i].xDistanceTraveled) * barWidth;
+            playerCounter[i].SetProgress(progress);
+            if (mainCounters.Contains(i))
+                furthest = MathF.Max(furthest, progress);
+        }
+
+        progressFill?.SetRight(barWidth - furthest);
+    }
+
+    public void HideRaceBar(bool instant, float delay) => RaceCounters.Hide(this, instant, delay);
+
+    public void CenterPivot() => RaceCounters.CenterPivot(Require<RectTransform>());
+
+    public IEnumerator<Wait> CreateLapMarkers()
+    {
+        yield return Wait.EndOfFrame;
+        barWidth = sliderBase.Size.X;
+        foreach (var fraction in markerDistancePercentages)
+        {
+            var marker = lapMarkerTemplate.Spawn(lapMarkerHolder);
+            marker.AnchoredPosition = new Vector2(fraction * barWidth, 0f);
+            lapMarkers.Add(marker);
+        }
+    }
+}

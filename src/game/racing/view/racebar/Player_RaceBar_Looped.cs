@@ -1,0 +1,52 @@
+namespace ScrumbleDorrin;
+
+/// <summary>A closed loop round which every racer's pin goes once a lap, from the finish line at the loop's start.</summary>
+public sealed class Player_RaceBar_Looped : Component
+{
+    /// <summary>In the bar's own units, starting at the finish line.</summary>
+    public required SplinePath barSpline;
+
+    public required Transform raceCounterHolder;
+    public required Template<RaceCounter> raceCounterTemplate;
+    public List<RaceCounter> playerCounter = [];
+    public float xMapStart;
+    public float xMapEnd;
+    public float tFinish;
+
+    private readonly List<PlayerController> players = [];
+
+    public void SetUpRaceBar(List<PlayerController> racers, float mapStart, float mapEnd, float xFinishPosition)
+    {
+        players.Clear();
+        players.AddRange(racers);
+        (xMapStart, xMapEnd) = (mapStart, mapEnd);
+        tFinish = Maths.InverseLerp(xMapStart, xMapEnd, xFinishPosition);
+        if (PlayerData.Instance.GetPlayerCount() > 1)
+            CenterPivot();
+    }
+
+    public void SetUpPlayerCounter(int i, Sprite? characterImage, Colour playerColor) =>
+        playerCounter.Add(RaceCounters.Make(raceCounterTemplate, raceCounterHolder, i, characterImage, playerColor));
+
+    public void SetMainCharacterCounter(int i) => RaceCounters.MakeMain(playerCounter, i);
+
+    /// <summary>How far round the loop a kart at this x is; a kart on the finish line has just come all the way.</summary>
+    public float LoopFraction(float x)
+    {
+        var t = Maths.InverseLerp(xMapStart, xMapEnd, x);
+        return t <= tFinish ? t + 1f - tFinish : t - tFinish;
+    }
+
+    public void UpdateDistance()
+    {
+        for (var i = 0; i < players.Count && i < playerCounter.Count; i++)
+        {
+            var pin = playerCounter[i].rectTransform ??= playerCounter[i].Require<RectTransform>();
+            pin.AnchoredPosition = barSpline.PointAt(LoopFraction(players[i].xDistanceInLap));
+        }
+    }
+
+    public void HideRaceBar(bool instant, float delay) => RaceCounters.Hide(this, instant, delay);
+
+    public void CenterPivot() => RaceCounters.CenterPivot(Require<RectTransform>());
+}

@@ -1,0 +1,182 @@
+namespace ScrumbleDorrin.Tests;
+
+public sealed class HudTests : RaceTest
+{
+    private static readonly string[] places = ["rank_first", "rank_second", "rank_third", "rank_fourth"];
+
+    private Player_MoodGauge Gauge => Human.playerUI.moodGauge;
+
+    [Fact]
+    public void EveryBadgeShowsItsRacersPlaceAfterAnOvertakeAndKeepsAFinishersPlace()
+    {
+        Go(humans: 2);
+        float[] lineUp = [150f, 180f, 120f, 160f];
+        foreach (var (player, x) in Race.players.Zip(lineUp))
+            Place(player.carController, x);
+        Step();
+        AssertBadgesMatchStandings([2, 0, 3, 1]);
+
+        Place(Car, 200f);
+        Step();
+        AssertBadgesMatchStandings([0, 1, 3, 2]);
+
+        Race.SetPlayerFinished(0);
+        Place(Race.players[1].carController, 260f);
+        Step();
+        AssertBadgesMatchStandings([0, 1, 3, 2]);
+    }
+
+    [Fact]
+    public void ASecondPlayersHudShowsTheirOwnKeysAndLeavesTheMouseToPlayerOne()
+    {
+        Go(humans: 2);
+        var second = Race.players[1].playerUI;
+        Assert.All(second.GetAllInChildren<KeyPrompt>(includeInactive: true), prompt => Assert.Equal(1, prompt.player));
+        Assert.False(second.resetKartButton.Require<ActionButton>().Interactable);
+        Assert.True(Human.playerUI.resetKartButton.Require<ActionButton>().Interactable);
+    }
+
+    [Fact]
+    public void AFullGaugeIsReportedOnceAndLetsTheRacerTransformWhenItHasTuckedAway()
+    {
+        Go();
+        var filled = 0;
+        Gauge.OnMoodGaugeFilled += () => filled++;
+        Gauge.AddToGauge(0.999f);
+
+        Run(0.5f);
+        Assert.Equal(1, filled);
+        Assert.False(Gauge.active);
+        Assert.False(Human.CanUseTransformation());
+
+        Run(1f);
+        Assert.True(Human.CanUseTransformation());
+
+        Human.playerUI.AddToMoodGuage(1f, Vector2.Zero);
+        Run(3f);
+        Assert.Equal(1, filled);
+        Assert.Equal(Player_MoodGauge.MAX_VALUE, Gauge.value);
+        Assert.All(Race.players.Skip(1), computer => Assert.InRange(computer.playerUI.moodGauge.value, 3f, 10f));
+    }
+
+    [Fact]
+    public void TheGaugeAndThePrankIconMoveWhileTheGameIsStoppedButThePlaceAndTheLapWait()
+    {
+        Go();
+        var hud = Human.playerUI;
+        Time.Scale = 0f;
+        hud.ShowTranformationBar(false, 0f);
+        hud.ShowPosition(false, 0f);
+        hud.ShowLaps(false, 0f);
+        Step(40);
+
+        Assert.Equal(Vector2.One, hud.transformationImageTransform.LocalScale);
+        Assert.Equal(Vector2.Zero, hud.positionTransform.LocalScale);
+        Assert.Equal(Vector2.Zero, hud.lapTransform.LocalScale);
+
+        Time.Scale = 1f;
+        Step(40);
+        Assert.Equal(Vector2.One, hud.lapTransform.LocalScale);
+        Assert.InRange(hud.positionTransform.LocalScale.X, 0.5f, 1.2f);
+    }
+
+    [Fact]
+    public void TheResetButtonFloatsOverAKartOnItsRoofAndGoesWhenItIsRighted()
+    {
+        Go();
+        var button = Human.playerUI.resetKartButton;
+        Assert.False(button.IsActive);
+
+        Place(Car, 150f, height: 0.6f, rotation: 180f);
+        Run(0.06f);
+        Assert.True(button.IsActive);
+        var onScreen = Human.followCamera.camera.WorldToViewport(Human.carSprite.Transform.Position) * Human.playerUI.canvas.Size;
+        Assert.Equal(onScreen.X, button.Transform.Parent!.Require<RectTransform>().AnchoredPosition.X, 20f);
+
+        Run(1f);
+        Assert.False(button.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, Player_MoodGauge.FIRST_FILL_TIME)]
+    [InlineData(3, Player_MoodGauge.FORTH_FILL_TIME)]
+    [InlineData(4, Player_MoodGauge.FIRST_FILL_TIME)]
+    [InlineData(-1, Player_MoodGauge.FIRST_FILL_TIME)]
+    public void TheGaugeFillsFasterFurtherBack(int position, float secondsToFill)
+    {
+        Go();
+        Place(Car, 300f);
+        Step();
+        Assert.Equal(0, Human.racePosition);
+        Gauge.UpdatePosition(position);
+        var before = Gauge.value;
+        Run(2f);
+        Assert.Equal(2f * Player_MoodGauge.MAX_VALUE / secondsToFill, Gauge.value - before, 0.1f);
+    }
+
+    [Fact]
+    public void ATokensShareCountsWhenItsIconLandsAndASecondTokenLosesNoneOfTheFirst()
+    {
+        Go();
+        Gauge.SetActive(false);
+        Gauge.value = 10f;
+
+        Human.playerUI.AddToMoodGuage(0.2f, Car.GetTransform().Position);
+        Run(0.5f);
+        Assert.Equal(10f, Gauge.value);
+
+        Human.playerUI.AddToMoodGuage(0.05f, Car.GetTransform().Position);
+        Assert.Equal(30f, Gauge.value, 0.01f);
+        Run(0.7f);
+        Assert.Equal(35f, Gauge.value, 0.01f);
+    }
+
+    [Fact]
+    public void HoldingTheOnScreenAccelerateButtonDrivesPlayerOnesKart()
+    {
+        Go();
+        var accelerate = Race.touchControls!.accelerateButton;
+        Devices.MoveMouse(accelerate.ScreenCentre);
+        Devices.SetMouseButton(true);
+        Run(0.5f);
+        Assert.Equal(1f, Car.movement);
+        Assert.True(Chassis.Velocity.X > 1f);
+
+        Devices.SetMouseButton(false);
+        Step(2);
+        Assert.Equal(0f, Car.movement);
+    }
+
+    [Fact]
+    public void ThePrankAndTransformButtonsComeUpWhenThereIsSomethingToPressThemFor()
+    {
+        Go();
+        var controls = Race.touchControls!;
+        Assert.False(controls.prankButton.IsActive);
+        Assert.False(controls.transformButton.IsActive);
+
+        Car.AddAmmoForPrank(Pranks.SLIMY_SODA);
+        Gauge.AddToGauge(1f);
+        Run(1f);
+        Assert.True(controls.prankButton.IsActive);
+        Assert.Same(HudIconsFor(Pranks.SLIMY_SODA), controls.prankButtonIconImage.Sprite);
+        Assert.True(controls.transformButton.IsActive);
+
+        Devices.Press(Key.Z);
+        Run(1f);
+        Assert.False(Car.prankHandler.UserHasPrank());
+        Assert.False(controls.prankButton.IsActive);
+    }
+
+    private static Sprite? HudIconsFor(Pranks prank) => Scenes.HudIcons.Prank(prank);
+
+    private void AssertBadgesMatchStandings(int[] expected)
+    {
+        Assert.Equal(expected, Race.players.Select(player => player.racePosition));
+        foreach (var player in Race.players)
+        {
+            Assert.Equal(Localisation.Translate(places[player.racePosition]), player.playerUI.positionText.Text);
+            Assert.Same(player.playerUI.positionSprites[player.racePosition], player.playerUI.positionImage.Sprite);
+        }
+    }
+}
