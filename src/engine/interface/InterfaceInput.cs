@@ -40,7 +40,7 @@ public sealed class InterfaceInput
             var isUpright = MathF.Abs(upward.Value) >= MathF.Abs(across.Value);
             var stronger = isUpright ? upward : across;
             if (stronger.IsHeld || stronger.IsNegativeHeld)
-                return (isUpright ? Vector2.UnitY : Vector2.UnitX) * MathF.Sign(stronger.Value);
+                return (isUpright ? Vector2.Up : Vector2.UnitX) * MathF.Sign(stronger.Value);
         }
 
         return Vector2.Zero;

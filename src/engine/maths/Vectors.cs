@@ -5,6 +5,12 @@ public static class Vectors
 {
     private const float SHORTEST_DIRECTION = 1e-5f;
 
+    extension(Vector2)
+    {
+        /// <summary>Straight up the screen, (0, 1).</summary>
+        public static Vector2 Up => new(0f, 1f);
+    }
+
     extension(Vector2 v)
     {
         /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>

@@ -60,7 +60,7 @@ public static class TransformTweens
 
         /// <summary>Hops to a world position in arcs of the given height.</summary>
         public Tween JumpTo(Vector2 to, float height, float seconds, int hops = 1) =>
-            node.MoveTo(to, seconds).Via(progress => Vector2.UnitY * (height * Arc(progress * hops % 1f)));
+            node.MoveTo(to, seconds).Via(progress => Vector2.Up * (height * Arc(progress * hops % 1f)));
 
         /// <summary>Knocks the object aside and lets it swing back; the vibrations are swings a second.</summary>
         public Tween PunchPosition(Vector2 amount, float seconds, int vibrations = VIBRATIONS, float elasticity = 1f) =>

@@ -69,14 +69,14 @@ public sealed class TouchTests : EngineTest
         new BoxCollider().At(0f, 6f).Spawn().SceneObject.Layer = 3;
         var top = new Vector2(0f, 10f);
 
-        Assert.True(Physics.CastRay(top, -Vector2.UnitY, float.PositiveInfinity, 1, out var hit));
+        Assert.True(Physics.CastRay(top, -Vector2.Up, float.PositiveInfinity, 1, out var hit));
         Assert.Same(deep, hit.Collider);
-        Assert.True(Physics.CastRay(top, -Vector2.UnitY, 20f, 1, out hit, maxDepth: 0f));
-        Assert.Equal(new RayHit(ground, Vector2.Zero, Vector2.UnitY, 10f), hit);
-        Assert.False(Physics.CastRay(top, Vector2.UnitY, -20f, 1, out _));
+        Assert.True(Physics.CastRay(top, -Vector2.Up, 20f, 1, out hit, maxDepth: 0f));
+        Assert.Equal(new RayHit(ground, Vector2.Zero, Vector2.Up, 10f), hit);
+        Assert.False(Physics.CastRay(top, Vector2.Up, -20f, 1, out _));
 
         ground.Transform.Position = new Vector2(0f, -50f);
-        Assert.False(Physics.CastRay(top, -Vector2.UnitY, 20f, 1, out _, maxDepth: 0f));
+        Assert.False(Physics.CastRay(top, -Vector2.Up, 20f, 1, out _, maxDepth: 0f));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class Showcase
 
     private Camera View(Rect viewport, float size, Colour sky) =>
         new Camera { Viewport = viewport, OrthographicSize = size, ClearColour = sky }
-            .With(new EveryStep(camera => camera.Transform.Position = Chassis.Position + Vector2.UnitY));
+            .With(new EveryStep(camera => camera.Transform.Position = Chassis.Position + Vector2.Up));
 
     private sealed class EveryStep(Action<Component> act) : Component
     {

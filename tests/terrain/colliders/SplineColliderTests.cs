@@ -71,7 +71,7 @@ public sealed class SplineColliderTests : BuiltTerrainTest
         Step();
         terrain.Refresh(false);
 
-        Assert.True(Physics.CastRay(new(15, 5), -Vector2.UnitY, 10f, Layers.EVERYTHING, out var hit));
+        Assert.True(Physics.CastRay(new(15, 5), -Vector2.Up, 10f, Layers.EVERYTHING, out var hit));
         Near(new(15, 0), hit.Point);
     }
 }

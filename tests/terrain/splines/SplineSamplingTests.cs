@@ -14,7 +14,7 @@ public sealed class SplineSamplingTests : TerrainTest
         {
             Near(new(-3f + 0.75f * i, 1f), spline.allStepPoints[i]);
             Assert.Equal(i / 8f, spline.allStepLengths01[i], 0.001f);
-            Near(Vector2.UnitY, spline.allStepNormalsSmooth[i]);
+            Near(Vector2.Up, spline.allStepNormalsSmooth[i]);
         }
     }
 

@@ -67,7 +67,7 @@ internal sealed class Puppet(Rig rig)
         switch (property)
         {
             case Channel.Property.X or Channel.Property.Y:
-                pose.Position += (property == Channel.Property.X ? Vector2.UnitX : Vector2.UnitY) * (value * weight);
+                pose.Position += (property == Channel.Property.X ? Vector2.UnitX : Vector2.Up) * (value * weight);
                 break;
             case Channel.Property.Turn:
                 pose.Rotation += value * weight * socket.Swing;

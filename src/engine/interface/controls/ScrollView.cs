@@ -7,7 +7,7 @@ public sealed class ScrollView : Layout, IDragHandler
 {
     private const float WHEEL_STEP = 90f;
 
-    private Vector2 position = Vector2.UnitY;
+    private Vector2 position = Vector2.Up;
 
     public required RectTransform Content { get; set; }
 

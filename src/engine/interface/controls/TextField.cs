@@ -109,7 +109,7 @@ public sealed class TextField : Selectable, ISelectionHandler
         if (keys.WasPressed(Key.Enter) || keys.WasPressed(Key.Escape))
             EndEditing();
         else if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down) || keys.WasPressed(Key.Tab))
-            Leave(keys.WasPressed(Key.Up) ? Vector2.UnitY : -Vector2.UnitY);
+            Leave(keys.WasPressed(Key.Up) ? Vector2.Up : -Vector2.Up);
     }
 
     private void Insert(string typed)

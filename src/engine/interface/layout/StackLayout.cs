@@ -21,7 +21,7 @@ public sealed class StackLayout : Layout
 
     protected override void Arrange()
     {
-        var along = IsColumn ? Vector2.UnitY : Vector2.UnitX;
+        var along = IsColumn ? Vector2.Up : Vector2.UnitX;
         var contents = Measure(along);
         var wanted = contents + 2f * Padding;
         Rect.Size = new Vector2(FitsWidth ? wanted.X : Box.Width, FitsHeight ? wanted.Y : Box.Height);

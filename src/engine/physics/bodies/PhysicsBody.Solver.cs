@@ -159,7 +159,7 @@ public sealed partial class PhysicsBody
         rails.Clear();
 
         if (body.BodyType == BodyType.Dynamic && Constraints.HasFlag(BodyConstraints.FreezeX))
-            LayRail(body, Vector2.UnitY);
+            LayRail(body, Vector2.Up);
         if (body.BodyType == BodyType.Dynamic && Constraints.HasFlag(BodyConstraints.FreezeY))
             LayRail(body, Vector2.UnitX);
     }

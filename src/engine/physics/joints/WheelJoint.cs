@@ -12,7 +12,7 @@ public sealed class WheelJoint : Joint
     public Suspension Suspension { get; set => Change(ref field, value); } = new(Frequency: 5f, DampingRatio: 0.7f);
 
     private protected override SolverJoint Create(Body own, Body other) =>
-        new SolverWheelJoint(own, other, default, Vector2.UnitY.ToSolver());
+        new SolverWheelJoint(own, other, default, Vector2.Up.ToSolver());
 
     private protected override void Configure(SolverJoint joint, Vector2 anchor, Vector2 otherAnchor)
     {

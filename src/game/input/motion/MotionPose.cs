@@ -3,13 +3,15 @@ namespace ScrumbleDorrin;
 /// <summary>How a motion controller is turned away from its neutral orientation. Angles are signed degrees.</summary>
 internal readonly record struct MotionPose(Quaternion Orientation)
 {
+    private static readonly Vector3 vertical = new(0f, 1f, 0f);
+
     public static MotionPose Neutral => new(Quaternion.Identity);
 
-    public float XAngle => AngleAbout(Vector3.UnitX, Vector3.UnitY);
+    public float XAngle => AngleAbout(Vector3.UnitX, vertical);
 
-    public float YAngle => AngleAbout(Vector3.UnitY, Vector3.UnitX);
+    public float YAngle => AngleAbout(vertical, Vector3.UnitX);
 
-    public float ZAngle => AngleAbout(Vector3.UnitZ, Vector3.UnitY);
+    public float ZAngle => AngleAbout(Vector3.UnitZ, vertical);
 
     private float AngleAbout(Vector3 axis, Vector3 neutral)
     {

@@ -81,5 +81,5 @@ public sealed class FollowCamera : Component
         }
     }
 
-    private Vector2 Framing(Vector2 point) => point + offset + Vector2.UnitY * playerOffset;
+    private Vector2 Framing(Vector2 point) => point + offset + Vector2.Up * playerOffset;
 }

@@ -21,9 +21,9 @@ public sealed class LandingView : Component
         if (followCamera.target is not { IsAlive: true } kart)
             return;
 
-        var isOverGround = Physics.CastRay(kart.Position, -Vector2.UnitY, RAY_LENGTH, Layers.Mask(GameLayers.GROUND), out var ground);
+        var isOverGround = Physics.CastRay(kart.Position, -Vector2.Up, RAY_LENGTH, Layers.Mask(GameLayers.GROUND), out var ground);
         var goal = isOverGround ? Maths.Clamp(ground.Distance - LOW_HOP, 0f, DEEPEST_DROP) : 0f;
         drop = Maths.Lerp(drop, goal, EAGERNESS * Time.Delta);
-        Transform.LocalPosition = -Vector2.UnitY * drop;
+        Transform.LocalPosition = -Vector2.Up * drop;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class CarPhysics
     public bool GetOnFloor() => touchingFloor[0] && touchingFloor[1];
 
     public bool CloseToGround(float distance) =>
-        Probe(backTire, -Vector2.UnitY, distance, FRONT_ROW) || Probe(frontTire, -Vector2.UnitY, distance, FRONT_ROW);
+        Probe(backTire, -Vector2.Up, distance, FRONT_ROW) || Probe(frontTire, -Vector2.Up, distance, FRONT_ROW);
 
     /// <summary>Whether the kart is slow and has the ground just above its roof.</summary>
     public bool UpsideDownNearGround() => carRigidbody.Speed < SLOW_VELOCITY && UpsideDownNearGround(1f);

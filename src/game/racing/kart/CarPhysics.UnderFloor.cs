@@ -37,7 +37,7 @@ public sealed partial class CarPhysics
     {
         var isUnder = Probe(body, Transform.Up, distance, FRONT_ROW);
         if (isUnder)
-            body.Position += Vector2.UnitY * distance;
+            body.Position += Vector2.Up * distance;
         return isUnder;
     }
 }

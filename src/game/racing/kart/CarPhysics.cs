@@ -144,10 +144,10 @@ public sealed partial class CarPhysics : Component
 
     private float LiftAndAlign(float lift)
     {
-        carRigidbody.Position += Vector2.UnitY * lift;
+        carRigidbody.Position += Vector2.Up * lift;
         carRigidbody.AngularVelocity = frontTire.AngularVelocity = backTire.AngularVelocity = 0f;
 
-        var isOverGround = Physics.CastRay(carRigidbody.Position, -Vector2.UnitY, float.PositiveInfinity, groundLayer, out var hit);
+        var isOverGround = Physics.CastRay(carRigidbody.Position, -Vector2.Up, float.PositiveInfinity, groundLayer, out var hit);
         return carRigidbody.Rotation = isOverGround ? hit.SurfaceAngle : 0f;
     }
 

@@ -43,7 +43,7 @@ public sealed class CarShadow : Component
 
     private RayHit? Drop(Transform? from) =>
         car is not null && from is not null
-        && Physics.CastRay(from.Position, -Vector2.UnitY, RAY_LENGTH, car.groundLayer, out var hit, maxDepth: 0f)
+        && Physics.CastRay(from.Position, -Vector2.Up, RAY_LENGTH, car.groundLayer, out var hit, maxDepth: 0f)
             ? hit
             : null;
 
@@ -54,7 +54,7 @@ public sealed class CarShadow : Component
         var stretch = span.Length() / sizeOfSprite;
         var height = (back.Distance + front.Distance) / 2f;
 
-        Transform.Position = (back.Point + front.Point) / 2f + Vector2.UnitY * playerOffset + car!.GetTransform().Right * xOffset;
+        Transform.Position = (back.Point + front.Point) / 2f + Vector2.Up * playerOffset + car!.GetTransform().Right * xOffset;
         Transform.Rotation = span.Angle();
         Transform.LocalScale = new Vector2(stretch, 1f);
         return MathF.Min(MAX_X_SCALE - stretch / MAX_X_SCALE, 1f - height / MAX_DRAW_DISTANCE);

@@ -99,7 +99,7 @@ public sealed partial class CarSprite : Component
     {
         var isShaking = roughSurface && Time.Delta > 0f;
         var currentSurfaceOffset = isShaking ? Rng.Shared.Range(-surfaceOffset, surfaceOffset) * surfaceEffect : 0f;
-        Transform.Position = carTransform.Position + Vector2.UnitY * (playerOffset - BODY_SHAKE_SHARE * currentSurfaceOffset);
+        Transform.Position = carTransform.Position + Vector2.Up * (playerOffset - BODY_SHAKE_SHARE * currentSurfaceOffset);
         Transform.Rotation = carTransform.Rotation;
 
         foreach (var wheel in wheels)
@@ -134,7 +134,7 @@ public sealed partial class CarSprite : Component
         {
             var travel = physicsTransform.LocalPosition.Y - originalWheelPosition.Y;
             var wheelYOffset = Maths.Clamp(travel, -MAX_WHEEL_Y_MOVEMENT, MAX_WHEEL_Y_MOVEMENT) * WHEEL_MOVEMENT_MULTIPLIER;
-            wheelBone?.LocalPosition = originalBonePosition + Vector2.UnitY * (wheelYOffset + lift);
+            wheelBone?.LocalPosition = originalBonePosition + Vector2.Up * (wheelYOffset + lift);
             wheelBone?.LocalRotation = physicsTransform.LocalRotation;
         }
     }

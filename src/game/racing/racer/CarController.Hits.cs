@@ -79,7 +79,7 @@ public sealed partial class CarController
         Vibrate(motorLevel: 0.2f, seconds: 0.1f);
         particleHandler.PlayPrankHitEffect();
         kart.carSprite.PlayCharacterCrash();
-        Car.AddRelativeImpluseForce(Vector2.UnitY * multiplier);
+        Car.AddRelativeImpluseForce(Vector2.Up * multiplier);
         bounced = true;
     }
 

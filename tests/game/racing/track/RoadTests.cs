@@ -18,7 +18,7 @@ public sealed class RoadTests : GameTest
 
         for (var x = TrackLayout.STOP + 0.3f; x < site.Layout.Sender; x++)
         {
-            Assert.True(Physics.CastRay(site.RoadAt(x, 5f), -Vector2.UnitY, 10f, Layers.Mask(GameLayers.GROUND), out var hit));
+            Assert.True(Physics.CastRay(site.RoadAt(x, 5f), -Vector2.Up, 10f, Layers.Mask(GameLayers.GROUND), out var hit));
             Assert.Equal(site.RoadAt(x).Y, hit.Point.Y, 0.03f);
             Assert.Equal(x is > 30f and < 50f ? "road_wood" : "road_city", hit.Collider.SceneObject.Tag);
         }

@@ -50,7 +50,7 @@ public class PaperMenuButton : Component, ISelectionHandler, IPointerHandler
         Show(selected: true);
         if (highlightImage is not null)
         {
-            highlightImage.Transform.LocalScale = Vector2.UnitY;
+            highlightImage.Transform.LocalScale = Vector2.Up;
             highlightScaleTween = highlightImage.ScaleXTo(1f, HIGHLIGHT_SECONDS).Eased(Ease.Linear).InRealTime();
         }
 

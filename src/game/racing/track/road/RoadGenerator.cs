@@ -128,7 +128,7 @@ public sealed partial class RoadGenerator : Component
         for (var i = 0; i < nodes.Length; i++)
         {
             var x = i == nodes.Length - 1 ? endX : start.X + i * flightNodeDistance;
-            if (Physics.CastRay(new Vector2(x, raycastStartHeight), -Vector2.UnitY, RAY_LENGTH, ground, out var hit))
+            if (Physics.CastRay(new Vector2(x, raycastStartHeight), -Vector2.Up, RAY_LENGTH, ground, out var hit))
                 height = hit.Point.Y + flightPathOffset;
             nodes[i] = new Vector2(x, height);
         }
