@@ -14,7 +14,6 @@ public sealed class PrankSelect_MenuButton : PaperMenuButton
 
     public Image? prankIconImage;
     public SceneObject? padlockImage;
-    public Button? button;
 
     public void SetStarCount(int count)
     {
@@ -32,7 +31,7 @@ public sealed class PrankSelect_MenuButton : PaperMenuButton
         if (locked)
             SetStarCount(0);
 
-        button?.IsEnabled = !locked;
+        Get<Button>()?.IsEnabled = !locked;
         useEventSystem = !locked;
         var tint = locked ? LOCKED_TINT : Colour.White;
         starCountImage?.Colour = tint;
