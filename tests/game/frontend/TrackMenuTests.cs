@@ -201,6 +201,8 @@ public sealed class TrackMenuTests : GameTest
         Assert.Equal("My track 03", screen.userLevelNames[2].Text);
         Assert.Equal("My track 03", screen.userLevelShadowNames[2].Text);
         Assert.All(screen.userLevelNames.Where((_, slot) => slot != 2), label => Assert.Equal("Empty", label.Text));
+        Assert.Equal(CodeLettering.Mark(CODE), screen.userLevelCodes[2].Text);
+        Assert.Equal("", screen.userLevelCodes[0].Text);
 
         screen.SlotButtonPressed(0);
         Assert.False(LoadingScene.inTransition);

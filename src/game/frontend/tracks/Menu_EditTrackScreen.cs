@@ -11,6 +11,9 @@ public sealed class Menu_EditTrackScreen : AppScreen
     /// <summary>The soft copies behind the labels, if any.</summary>
     public List<Label> userLevelShadowNames = [];
 
+    /// <summary>Each slot's code, so that it can be read out and shared; empty for an empty slot.</summary>
+    public List<Label> userLevelCodes = [];
+
     public override void Enable(Action? callback, bool instant)
     {
         var input = ControllerInputManager.Instance;
@@ -37,8 +40,13 @@ public sealed class Menu_EditTrackScreen : AppScreen
             userLevelNames[i].Text = name;
             if (i < userLevelShadowNames.Count)
                 userLevelShadowNames[i].Text = name;
+            if (i < userLevelCodes.Count)
+                userLevelCodes[i].Text = game.IsUserLevelFilled(i) ? CodeLettering.Mark(CodeIn(game, i)) : "";
         }
     }
+
+    private static string CodeIn(GameData game, int slotIndex) =>
+        Array.Find(game.allLevelSaveData.userLevelSaveData, slot => slot.LevelIndex == slotIndex)?.LevelCode ?? "";
 
     public void SlotButtonPressed(int slotIndex)
     {

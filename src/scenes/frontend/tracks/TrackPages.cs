@@ -5,6 +5,12 @@ internal static class TrackPages
 {
     private const float DESK_HEIGHT = 40f;
     private const float SHEET_TURN = -1.5f;
+    private const float SLOT_SHEET_WIDTH = 1320f;
+    private const float SLOT_ENTRY_WIDTH = 1050f;
+    private const float SLOT_CODE_WIDTH = 480f;
+
+    // As tall as a menu sheet with a title line and eight entries: the first ruled line lies 82 from the top.
+    private const float SLOT_SHEET_HEIGHT = 82f + (1 + GameData.NUM_OF_USER_LEVELS + 0.65f) * LINE_PITCH;
 
     public static Menu_TrackCreatorScreen TrackCreator(Menu_TrackCreatorScreen screen)
     {
@@ -22,19 +28,26 @@ internal static class TrackPages
             invalid);
     }
 
-    /// <summary>Eight slots, labelled by code when the screen opens.</summary>
+    /// <summary>Eight slots, named when the screen opens; a filled one shows its code, for sharing.</summary>
     public static Menu_EditTrackScreen EditTrack(Menu_EditTrackScreen screen)
     {
         var slots = Enumerable.Range(0, GameData.NUM_OF_USER_LEVELS).Select(slot =>
         {
-            var entry = Entry(null, () => screen.SlotButtonPressed(slot), "road").Named($"Slot {slot + 1}");
+            var entry = Entry(null, () => screen.SlotButtonPressed(slot), "road", SLOT_ENTRY_WIDTH).Named($"Slot {slot + 1}");
+            var code = Words("", TextStyle.Body with { Size = 42f, Colour = Palette.Ink }).Aligned(TextAlignment.Right);
+            code.Wraps = false;
             screen.userLevelNames.Add(entry.Caption);
             screen.userLevelShadowNames.Add(entry.CaptionShadow);
-            return entry;
+            screen.userLevelCodes.Add(code);
+            return entry.With(code.Sized(SLOT_CODE_WIDTH, 60f).Pivoted(Anchor.Right).Pinned(Anchor.Right, -10f, -2f));
         }).ToList();
         slots[0].SelectedFirst();
         return Page(screen,
-            Desk(Sheet("title_edit_track", [.. slots])),
+            Desk(Sheet(SLOT_SHEET_WIDTH, SLOT_SHEET_HEIGHT,
+                Picture("kit/doodle_star").Pinned(Anchor.TopRight, -70f, -130f).Turned(-10f).Scaled(0.8f),
+                Picture("kit/doodle_loop").Pinned(Anchor.BottomRight, -175f, 30f).Turned(-14f).Scaled(0.55f),
+                Text("title_edit_track", TextStyle.Title).Sized(900f, 130f).Pinned(Anchor.Top, 36f, -92f),
+                Entries(1, 200f, slots))),
             BackButton(screen.BackButtonPressed),
             MenuPrompts());
     }
