@@ -24,6 +24,12 @@ internal static class MainMenuScene
                 PaperPages.Language(screens.languageScreen = new Menu_LanguageScreen()),
                 ReadingPages.Credits(screens.creditsScreen = new Menu_CreditsScreen()),
                 ReadingPages.Privacy(screens.privacyScreen = new Menu_PrivacyScreen()),
+                MinigamePages.MinigameSelect(screens.minigameSelectScreen = new Menu_MinigameSelectScreen()),
+                MinigamePages.Leaderboard(screens.leaderboardScreen = new Menu_LeaderboardScreen()),
+                TrackPages.TrackCreator(screens.trackCreatorScreen = new Menu_TrackCreatorScreen()),
+                TrackPages.EditTrack(screens.editTrackScreen = new Menu_EditTrackScreen()),
+                TrackPages.Editor(screens.editorScreen = new Menu_EditorScreen()),
+                TrackPages.Code(screens.codeScreen = new Menu_CodeScreen()),
                 .. StandInPages.All(screens),
             ]);
         foreach (var screen in canvas.GetAllInChildren<AppScreen>(includeInactive: true))

@@ -1,6 +1,0 @@
-namespace ScrumbleDorrin;
-
-/// <summary>The screen for the older track editor's screen.</summary>
-public sealed class Menu_EditorScreen : Menu_StandInScreen
-{
-}

@@ -1,6 +1,0 @@
-namespace ScrumbleDorrin;
-
-/// <summary>The screen for the choice of a minigame.</summary>
-public sealed class Menu_MinigameSelectScreen : Menu_StandInScreen
-{
-}

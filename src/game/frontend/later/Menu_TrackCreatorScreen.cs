@@ -1,6 +1,0 @@
-namespace ScrumbleDorrin;
-
-/// <summary>The screen for the player's own tracks.</summary>
-public sealed class Menu_TrackCreatorScreen : Menu_StandInScreen
-{
-}

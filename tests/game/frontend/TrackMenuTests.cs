@@ -1,0 +1,242 @@
+using Screens = ScrumbleDorrin.Menu_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class TrackMenuTests : GameTest
+{
+    private const string CODE = "vr7BVhfBhTmGTm8Y";
+
+    private static Menu_ScreenManager Menus => (Menu_ScreenManager)ScreenManager.Instance!;
+
+    private static GameData Game => GameData.Instance;
+
+    private static InputCodePopup Popup => Menus.trackCreatorScreen.inputCodePopup;
+
+    public static TheoryData<string, bool> PopupCodes => new()
+    {
+        { CODE, true },
+        { "", false },
+        { "vr7BVhfBhTmGTm8", false },
+        { "vr7BVhfBhTmGTm8Z", false },
+        { "vr7BVhfBhTmBTm8Y", false },
+    };
+
+    [Fact]
+    public void TheCodeFieldsTakeOnlyCodeCharactersTypedOrPastedAndShowThemInGroupsOfFourWithSmallLettersMarked()
+    {
+        OpenOn(Screens.TrackCreator);
+        Menus.trackCreatorScreen.InputCodeButtonPressed();
+        Step(2);
+
+        Devices.Type("vr7B 01l5OaVh");
+        Step();
+        Devices.Clipboard = "fB-hTmG-Tm8Y-extra";
+        Devices.Hold(Key.Control);
+        Press(Key.V);
+        Devices.Release(Key.Control);
+
+        Assert.Equal(CODE, Popup.codeInputField.Text);
+        Assert.Equal("vr7B-VhfB-hTmG-Tm8Y", Popup.codeInputField.Display.Text);
+        Assert.Equal("vr7B-VhfB-hTmG-Tm8Y", Popup.codeDisplay!.PlainText);
+        Assert.StartsWith($"<color={CodeLettering.SMALL_LETTER_COLOUR}>v</color>", Popup.codeDisplay.Text);
+        Assert.Contains("-V", Popup.codeDisplay.Text);
+    }
+
+    [Fact]
+    public void BothCodeFieldsOpenOnTheCurrentCodeInGroups()
+    {
+        OpenOn(Screens.Code);
+        Assert.Equal("", Menus.codeScreen.codeInputField.Text);
+        Assert.False(Menus.codeScreen.playLevelButton.Interactable);
+
+        Game.UserLevelString = CODE;
+        Menus.SetState(Screens.Editor, true);
+        Step(2);
+        Menus.SetState(Screens.Code, true);
+        Step(2);
+        Assert.Equal("vr7B-VhfB-hTmG-Tm8Y", Menus.codeScreen.codeInputField.Display.Text);
+        Assert.True(Menus.codeScreen.playLevelButton.Interactable && Menus.codeScreen.editLevelButton.Interactable);
+
+        Menus.SetState(Screens.TrackCreator, true);
+        Step(2);
+        Menus.trackCreatorScreen.InputCodeButtonPressed();
+        Step(2);
+        Assert.Equal("vr7B-VhfB-hTmG-Tm8Y", Popup.codeInputField.Display.Text);
+        Assert.Equal(Popup.codeInputField.SceneObject, Selection.Current);
+    }
+
+    [Theory]
+    [MemberData(nameof(PopupCodes))]
+    public void APopupCodeOpensTheEditorOnNoSlotAndAnyOtherTextShowsTheMessageAndLoadsNothing(string code, bool opens)
+    {
+        Stage.Define(SceneNames.LEVEL_EDITOR, _ => { });
+        OpenOn(Screens.TrackCreator);
+        Game.SetCurrentUserLevel(3, overwriteUserLevelString: false);
+        Menus.trackCreatorScreen.InputCodeButtonPressed();
+        Step(2);
+        Popup.codeInputField.Text = code;
+        Popup.continueButton.Press();
+
+        Assert.Equal(opens, LoadingScene.inTransition);
+        Assert.Equal(!opens, Menus.trackCreatorScreen.invalidPopup.IsActive);
+        if (!opens)
+            return;
+
+        Assert.Null(Game.currentUserLevel);
+        Assert.Equal(CODE, Game.UserLevelString);
+        Assert.Equal(Screens.TrackCreator, Menu_ScreenManager.screenToViewOnSceneLoad);
+        Assert.Contains(SceneNames.MINIGAME_LOADER, LoadedScenes);
+        FinishTransition();
+        Assert.Equal(SceneNames.LEVEL_EDITOR, Stage.Active.Name);
+    }
+
+    [Fact]
+    public void CancelClosesThePopupWithoutHandingOverAndOnlyTheNextCancelGoesBack()
+    {
+        OpenOn(Screens.TrackCreator);
+        var inputCode = Selection.Current;
+        Menus.trackCreatorScreen.InputCodeButtonPressed();
+        Step(2);
+        Devices.Type("abc");
+        Step();
+
+        Press(Key.Escape);
+        Assert.True(Popup.IsActive);
+        Assert.Equal(Popup.continueButton.SceneObject, Selection.Current);
+        Assert.False(Input.Keyboard.IsTyping);
+        Press(Key.Escape);
+        Assert.False(Popup.IsActive);
+        Assert.False(Menus.trackCreatorScreen.invalidPopup.IsActive);
+        Assert.Equal(Screens.TrackCreator, Menus.CurrentState);
+        Assert.Equal(inputCode, Selection.Current);
+
+        Press(Key.Escape);
+        Assert.Equal(Screens.Extras, Menus.CurrentState);
+    }
+
+    [Fact]
+    public void TheOlderCreateLevelAndEditOpenTheEditorOnNoSlotSoThatTheNextSaveOverwritesNothing()
+    {
+        Stage.Define(SceneNames.LEVEL_EDITOR, _ => { });
+        OpenOn(Screens.Editor);
+        FillSlot(2, "TTTTTTTTTTTTTTTT");
+        Game.SetCurrentUserLevel(2, overwriteUserLevelString: true);
+        Menus.editorScreen.CreateLevelButtonPressed();
+        Assert.Null(Game.currentUserLevel);
+        Assert.Equal("", Game.UserLevelString);
+        FinishTransition();
+
+        Load(SceneNames.MAIN_MENU);
+        Assert.Equal(Screens.Editor, Menus.CurrentState);
+        Game.SetCurrentUserLevel(2, overwriteUserLevelString: false);
+        Menus.SetState(Screens.Code, true);
+        Step(2);
+        Menus.codeScreen.codeInputField.Text = CODE;
+        Menus.codeScreen.EditButtonPressed();
+        Assert.True(LoadingScene.inTransition);
+        Assert.Null(Game.currentUserLevel);
+        Assert.Equal(CODE, Game.UserLevelString);
+        Assert.Equal(Screens.Code, Menu_ScreenManager.screenToViewOnSceneLoad);
+        FinishTransition();
+        Assert.Equal("TTTTTTTTTTTTTTTT", Game.allLevelSaveData.userLevelSaveData[2].LevelCode);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("vr7BVhfBhTmGTm8Z", true)]
+    public void PlayAndEditOnTheCodeScreenNeverLoadAnEmptyOrBrokenField(string text, bool complains)
+    {
+        OpenOn(Screens.Code);
+        var screen = Menus.codeScreen;
+        foreach (var press in new Action[] { screen.PlayButtonPressed, screen.EditButtonPressed })
+        {
+            screen.codeInputField.Text = text;
+            press();
+            Assert.False(LoadingScene.inTransition);
+            Assert.Equal(complains, screen.invalidPopup.IsActive);
+            screen.invalidPopup.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void ABadCodeEndingTheEditIsRefusedAndClearedAndInputCodeLetsThePlayerTypeAgain()
+    {
+        OpenOn(Screens.Code);
+        var screen = Menus.codeScreen;
+        screen.codeInputField.Select();
+        Step();
+        Devices.Type("vr7BVhfBhTmGTm8W");
+        Step();
+        Press(Key.Enter);
+        Step(2);
+
+        Assert.True(screen.invalidPopup.IsActive);
+        Assert.Equal(screen.okButton.SceneObject, Selection.Current);
+        Assert.Equal("", screen.codeInputField.Text);
+        Assert.False(screen.playLevelButton.Interactable);
+
+        Press(Key.Enter);
+        Step(2);
+        Assert.False(screen.invalidPopup.IsActive);
+        Press(Key.Enter);
+        Step(2);
+        Devices.Type(CODE);
+        Step();
+        Press(Key.Enter);
+        Step(2);
+        Assert.False(screen.invalidPopup.IsActive);
+        Assert.True(screen.playLevelButton.Interactable);
+        Assert.Equal(screen.inputCodeButton.SceneObject, Selection.Current);
+    }
+
+    [Fact]
+    public void TheSlotListNamesFilledSlotsByNumberOpensOnlyThoseAndBackDropsTheSlot()
+    {
+        Stage.Define(SceneNames.LEVEL_EDITOR, _ => { });
+        Boot();
+        FillSlot(2, CODE);
+        OpenOn(Screens.EditTrack);
+        var screen = Menus.editTrackScreen;
+
+        Assert.Equal("My track 03", screen.userLevelNames[2].Text);
+        Assert.Equal("My track 03", screen.userLevelShadowNames[2].Text);
+        Assert.All(screen.userLevelNames.Where((_, slot) => slot != 2), label => Assert.Equal("Empty", label.Text));
+        Assert.Equal(CodeLettering.Mark(CODE), screen.userLevelCodes[2].Text);
+        Assert.Equal("", screen.userLevelCodes[0].Text);
+
+        screen.SlotButtonPressed(0);
+        Assert.False(LoadingScene.inTransition);
+        Game.SetCurrentUserLevel(2, overwriteUserLevelString: true);
+        screen.BackButtonPressed();
+        Assert.Null(Game.currentUserLevel);
+        Assert.Equal("", Game.UserLevelString);
+
+        Menus.SetState(Screens.EditTrack, true);
+        Step(2);
+        screen.SlotButtonPressed(2);
+        Assert.Equal(Game.allLevelSaveData.userLevelSaveData[2], Game.currentUserLevel);
+        Assert.Equal(CODE, Game.UserLevelString);
+        FinishTransition();
+        Load(SceneNames.MAIN_MENU);
+        Assert.Equal(Screens.EditTrack, Menus.CurrentState);
+    }
+
+    private void OpenOn(Screens screen)
+    {
+        if (ScreenManager.Instance is null)
+            Boot();
+
+        RunUntil(() => Menus.CurrentState is Screens.Title, withinSeconds: 5f);
+        Menus.SetState(screen, true);
+        Step(2);
+    }
+
+    // A key needs a frame or two up before it counts as pressed again.
+    private void Press(Key key)
+    {
+        Devices.Press(key);
+        Step(3);
+    }
+
+    private static void FillSlot(int slot, string code) => Game.allLevelSaveData.userLevelSaveData[slot].SetLevelCode(code);
+}
