@@ -31,6 +31,13 @@ internal static class MainMenuScene
                 TrackPages.Editor(screens.editorScreen = new Menu_EditorScreen()),
                 TrackPages.Code(screens.codeScreen = new Menu_CodeScreen()),
                 .. StandInPages.All(screens),
+                WorkshopPage.Build(screens.workshopScreen = new Menu_WorkshopScreen
+                {
+                    singlePlayerAreaRoot = null!,
+                    multiplayerAreaRoot = null!,
+                    singleplayerPlayerArea = null!,
+                    paintButton = null!,
+                }),
             ]);
         foreach (var screen in canvas.GetAllInChildren<AppScreen>(includeInactive: true))
             screen.screenManager = screens;

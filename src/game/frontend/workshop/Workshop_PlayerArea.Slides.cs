@@ -1,0 +1,92 @@
+namespace ScrumbleDorrin;
+
+// The part sheet slides in from the right while the kart moves aside for it, and the stars come in at the top left.
+// Places are in the panel's own frame, which the screen draws at half size when several players share it.
+public sealed partial class Workshop_PlayerArea
+{
+    public const float PAPER_TWEEN_DURATION = 0.33f;
+    public const float BACKGROUND_TWEEN_DURATION = 0.5f;
+    public const float KART_TWEEN_DURATION = 0.5f;
+    public const float STATS_TWEEN_DURATION = PAPER_TWEEN_DURATION / 4f;
+
+    /// <summary>From the middle of the kart-select background.</summary>
+    public static readonly Vector2 KartPosDefault = new(-50f, -377f);
+
+    /// <summary>From the panel's right edge.</summary>
+    public static readonly Vector2 PaperPosDefault = new(-401f, 0f);
+
+    public static readonly Vector2 PaperPosOffScreen = new(490f, 0f);
+
+    /// <summary>From the panel's top left corner.</summary>
+    public static readonly Vector2 KartStatsPosDisplay = new(56f, -190f);
+
+    /// <summary>
+    /// Off the panel's left edge. Every layout has that edge at its frame's, so one place serves panels of any width.
+    /// </summary>
+    public static readonly Vector2 KartStatsPosOffScreen = new(-620f, -190f);
+
+    public static readonly Vector2 BackgroundPosDefault = Vector2.Zero;
+    public static readonly Vector2 BackgroundPosOffset = new(-310f, 0f);
+
+    public void PlayOffScreenMoveIn()
+    {
+        kartSelectRT.KillTweens();
+        kartSelectRT.MoveAnchoredTo(BackgroundPosOffset, BACKGROUND_TWEEN_DURATION);
+        Audio.Play("ui_slide_in_menu");
+        paperRootRT.KillTweens();
+        paperRootRT.MoveAnchoredTo(PaperPosDefault, PAPER_TWEEN_DURATION).Delayed(BACKGROUND_TWEEN_DURATION).Eased(Ease.OutBack);
+        kartStats.rectTransform.KillTweens();
+        kartStats.rectTransform.MoveAnchoredTo(KartStatsPosDisplay, STATS_TWEEN_DURATION).Eased(Ease.InOutSine);
+    }
+
+    public void PlayOffScreenMoveOut()
+    {
+        if (Vector2.DistanceSquared(paperRootRT.AnchoredPosition, PaperPosOffScreen) >= 1e-10f)
+            Audio.Play("ui_slide_out_menu");
+
+        paperRootRT.KillTweens();
+        paperRootRT.MoveAnchoredTo(PaperPosOffScreen, PAPER_TWEEN_DURATION).Eased(Ease.InSine);
+        kartSelectRT.KillTweens();
+        kartSelectRT.MoveAnchoredTo(BackgroundPosDefault, BACKGROUND_TWEEN_DURATION);
+        kartStats.rectTransform.KillTweens();
+        kartStats.rectTransform.MoveAnchoredTo(KartStatsPosOffScreen, STATS_TWEEN_DURATION)
+            .Delayed(BACKGROUND_TWEEN_DURATION)
+            .Eased(Ease.InOutSine);
+    }
+
+    /// <summary>Places the kart, the background and the sheet at once, as a panel that starts afresh needs them.</summary>
+    private void PlaceAtRest(Vector2 paper, Vector2 background)
+    {
+        var preview = kartSkeletonDisplay.rectTransform;
+        foreach (var part in new[] { preview, kartSelectRT, paperRootRT })
+            part.KillTweens();
+
+        preview.AnchoredPosition = KartPosDefault;
+        kartSelectRT.AnchoredPosition = background;
+        paperRootRT.AnchoredPosition = paper;
+    }
+
+    /// <summary>Puts the chosen parts and design on the preview and the stars.</summary>
+    public void UpdateKartSkeleton()
+    {
+        if (availableBodyData.Length == 0
+            || engineSelectButtons.GetSelectedKartPart() is not KartEngineData engine
+            || wheelSelectButtons.GetSelectedKartPart() is not KartWheelData wheels)
+        {
+            return;
+        }
+
+        var body = ActiveBody;
+        var (b, e, w) = (body.skeletonSkinName, engine.skeletonSkinName, wheels.skeletonSkinName);
+        var bodySkin = b == "" ? KartSkins.Body("boat", KartSkins.MEDIUM) : KartSkins.Body(b, KartSkins.MEDIUM);
+        kartSkeletonDisplay.SetupKartSkeletonSkins(
+            bodySkin, KartSkins.Engine(b, e, KartSkins.MEDIUM), KartSkins.Wheels(b, w, KartSkins.MEDIUM));
+        kartSkeletonDisplay.LoadKartMask(body);
+        var slot = paintSelectButtons.GetPaintIndex();
+        kartSkeletonDisplay.LoadKartStickerLayout(body.bodyIndex, slot);
+        kartSkeletonDisplay.LoadKartPatternLayout(body.bodyIndex, slot);
+        kartSkeletonDisplay.paintImage.SetActive(false);
+        kartStats.SetStarStats(body, wheels, engine);
+        UpdateKartShadow();
+    }
+}

@@ -1,0 +1,100 @@
+using static ScrumbleDorrin.Scenes.Kit;
+
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>
+/// One player's panel, laid out for a whole screen: the kart on its stage in the middle with the driver beside it, the
+/// sheet of parts off to the right and the stars off to the left until the player starts on the parts.
+/// </summary>
+internal static class PlayerPanel
+{
+    private const float STAGE_Y = -330f;
+    private const float PATH_REACH = 2200f;
+
+    public static Workshop_PlayerArea Build(bool isMultiplayer, int player)
+    {
+        var area = new Workshop_PlayerArea
+        {
+            isMultiplayer = isMultiplayer,
+            rectTransform = null!,
+            engineSelectButtons = null!,
+            wheelSelectButtons = null!,
+            paintSelectButtons = null!,
+            readyButton = null!,
+            leftKartButton = null!,
+            rightKartButton = null!,
+            continueButton = null!,
+            kartSkeletonDisplay = KartPreview.Build(),
+            paperRootRT = null!,
+            kartSelectRT = null!,
+            kartStats = StatCard.Build(),
+
+            // Low at the middle, so that a body swings down onto the stage and up again as it leaves.
+            kartSpline = new SplinePath([new(-PATH_REACH, STAGE_Y + 260f), new(0f, STAGE_Y + 60f), new(PATH_REACH, STAGE_Y + 260f)]),
+        };
+
+        area.leftKartButton = Round("left", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, -1).Pinned(Anchor.Centre, -560f, -170f);
+        area.rightKartButton = Round("right", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, 1).Pinned(Anchor.Centre, 560f, -170f);
+        area.continueButton = Pill("continue", null, Hue.Mint, "play_light", 420f).PointerOnly().Pinned(Anchor.Centre, 0f, 250f);
+        area.kartShadows = [.. KartParts.Bodies.Select(_ => Picture("workshop/shadow").Pinned(Anchor.Centre, 0f, STAGE_Y + 10f).SceneObject)];
+        area.characterImages = [.. Enum.GetValues<PlayerData.PlayerCharacter>()
+            .Take(PlayerData.MAX_CHARACTER_COUNT)
+            .Select(character => Character(character))];
+
+        area.kartSelectRT = Group("Kart select", [
+            Picture("workshop/stage").Pinned(Anchor.Centre, 0f, STAGE_Y - 10f),
+            .. area.kartShadows,
+            .. area.characterImages.Select(character => character!.Require<RectTransform>()),
+            area.kartSkeletonDisplay.rectTransform,
+            area.leftKartButton, area.rightKartButton, area.continueButton]).Sized(Screen.WIDTH, Screen.HEIGHT);
+
+        area.readyOverlay = Group("Ready overlay",
+            Picture("kit/banner_mint", 620f, 140f)
+                .With(Text("workshop_ready", TextStyle.Outlined with { Size = 66f }).Stretched(95f, 24f, 95f, 38f)))
+            .Pinned(Anchor.Top, 0f, -210f).Turned(-3f).Inactive().SceneObject;
+
+        area.paperRootRT = PartSheet.Build(area, isMultiplayer);
+        area.frame = Group("Frame",
+            area.kartSelectRT,
+            area.kartStats.rectTransform,
+            area.paperRootRT,
+            area.readyOverlay.Transform,
+            isMultiplayer ? Corner(player) : null).Stretched();
+
+        area.continueButton.Clicked += area.Select;
+        var panel = new CanvasMask().Named($"Player {player + 1}").Stretched().With(area.frame, area);
+        area.rectTransform = panel.Rect;
+        return area;
+    }
+
+    private static Workshop_CharacterDisplay Character(PlayerData.PlayerCharacter character)
+    {
+        var skeleton = CastRig.Skeleton(character);
+        var display = new Workshop_CharacterDisplay { skeleton = skeleton, characterName = character.ToString().ToLowerInvariant() };
+        Group($"{character}", new SkeletonGraphic(skeleton)).Pinned(Anchor.Centre, 420f, STAGE_Y - 20f).Scaled(0.9f).With(display);
+        return display;
+    }
+
+    /// <summary>Whose panel it is, and the keys of that player's own controls.</summary>
+    private static SceneNode Corner(int player)
+    {
+        var badge = Plate(150f, 90f, PlayerData.Instance.playerIndexColours[player],
+            Text("player_number", TextStyle.Outlined with { Size = 56f }).Stretched(10f).As(out var number));
+        number.Localised.SetParameter("number", $"{player + 1}");
+
+        var keys = new StackLayout { Spacing = 30f, Padding = new Vector2(24f, 0f), FitsWidth = true }
+            .Sized(0f, 80f)
+            .With(new Image { Sprite = Assets.Sprite("kit/plate"), Colour = Palette.Ink })
+            .With(Key(PlayerAction.UIHorizontal, player, "choose"), Key(PlayerAction.UISubmit, player, "select"), Key(PlayerAction.UICancel, player, "back"));
+        return Group("Corner",
+            badge.Pinned(Anchor.TopLeft, 100f, -60f).Turned(-4f),
+            keys.Pinned(Anchor.Bottom, 0f, 60f)).Stretched();
+    }
+
+    private static StackLayout Key(PlayerAction action, int player, string term)
+    {
+        var hint = Row(12f, KeyCap(action, 0, 1.3f, player), Snug(Text(term, TextStyle.Small with { Size = 44f, Colour = Palette.Paper })));
+        hint.Padding = new Vector2(10f, 0f);
+        return hint;
+    }
+}
