@@ -87,7 +87,7 @@ internal static class PlayerPanel
             .With(new Image { Sprite = Assets.Sprite("kit/plate"), Colour = Palette.Ink })
             .With(Key(PlayerAction.UIHorizontal, player, "choose"), Key(PlayerAction.UISubmit, player, "select"), Key(PlayerAction.UICancel, player, "back"));
         return Group("Corner",
-            badge.Pinned(Anchor.TopLeft, 100f, -60f).Turned(-4f),
+            badge.Pinned(Anchor.TopLeft, 330f, -70f).Turned(-4f),
             keys.Pinned(Anchor.Bottom, 0f, 60f)).Stretched();
     }
 

@@ -1,0 +1,177 @@
+using ScrumbleDorrin.Scenes;
+using Screens = ScrumbleDorrin.Menu_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class WorkshopTests : GameTest
+{
+    private static Menu_ScreenManager Menus => (Menu_ScreenManager)ScreenManager.Instance!;
+
+    private static Workshop_PlayerArea Area => Menus.workshopScreen.singleplayerPlayerArea;
+
+    public static TheoryData<float, float, float, float, int, int, int, int> StarCases => new()
+    {
+        // wheels speed, engine speed, body air rotation, engine air rotation; then speed, pickup, flips and grip stars
+        { -0.5f, -0.5f, -0.5f, -0.5f, 0, 3, 3, 3 },
+        { 0f, 0f, 0f, 0f, 3, 3, 4, 3 },
+        { 0.5f, 0.5f, 0.5f, 0.5f, 5, 3, 5, 3 },
+        { 0.01f, -1f, 0.7f, 0.7f, 1, 3, 5, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(StarCases))]
+    public void StarsShowTheSumsOfThePartsFromNoneToFiveAndFlipsNeverFewerThanThree(
+        float wheelSpeed, float engineSpeed, float bodyAir, float engineAir, int speed, int pickup, int flips, int grip)
+    {
+        var body = KartParts.Bodies[0];
+        var original = body.airRotation;
+        body.airRotation = bodyAir;
+        try
+        {
+            var wheels = new KartWheelData { partName = "", skeletonSkinName = "", speed = wheelSpeed };
+            var engine = new KartEngineData { partName = "", skeletonSkinName = "", speed = engineSpeed, airRotation = engineAir };
+            var values = Workshop_KartStats.Values(body, wheels, engine);
+            int[] stars = [.. new[] { values.Speed, values.Acceleration, values.AirRotation, values.Grip }.Select(v => Workshop_StatStars.StarCount(v, 5))];
+            Assert.Equal([speed, pickup, flips, grip], stars);
+        }
+        finally
+        {
+            body.airRotation = original;
+        }
+    }
+
+    [Fact]
+    public void BackFromTheCupSelectWhenNoKartWasEverBuiltStartsFromTheFirstParts()
+    {
+        OpenMenus();
+        Menus.SetState(Screens.TournamentSelect, true);
+        Run(1f);
+        Menus.tournamentSelectScreen.BackButtonPressed();
+        Run(1.5f);
+
+        Assert.Equal(Screens.Workshop, Menus.CurrentState);
+        Assert.Equal(Workshop_PlayerArea.PlayerAreaState.KartSelect, Area.currentState);
+        Assert.Equal(0, Area.activeBodyIndex);
+        Assert.All(new[] { Area.engineSelectButtons, Area.wheelSelectButtons, Area.paintSelectButtons }, row => Assert.Equal(0, row.selectedIndex));
+    }
+
+    [Fact]
+    public void ReadyWritesTheKartAndComingBackFromTheRaceSelectShowsItInThePartSheet()
+    {
+        OpenWorkshop();
+        Area.NavigateRight();
+        Run(1.2f);
+        Area.Select();
+        Area.NavigateRight();
+        Area.NavigateDown();
+        Area.NavigateRight();
+        Area.NavigateRight();
+        Area.NavigateDown();
+        Area.NavigateDown();
+        Area.Select();
+        Run(1f);
+
+        Assert.Equal(Screens.LevelSelect, Menus.CurrentState);
+        var player = PlayerData.Instance.playerInformation[0];
+        Assert.Same(KartParts.Bodies[1], player.BodyData);
+        Assert.Same(KartParts.Engines[1], player.EngineData);
+        Assert.Same(KartParts.Wheels[2], player.WheelData);
+        var bodies = PlayerData.Instance.playerInformation.Select(racer => racer.BodyData).ToArray();
+        Assert.Equal(bodies.Length, bodies.Distinct().Count());
+
+        Menus.levelSelectScreen.BackButtonPressed();
+        Run(1.5f);
+        Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, Area.currentState);
+        Assert.Equal((1, 1, 2), (Area.activeBodyIndex, Area.engineSelectButtons.selectedIndex, Area.wheelSelectButtons.selectedIndex));
+    }
+
+    [Fact]
+    public void StickersLieAtTheirOwnAngleOnceANewBodyHasSwungLevel()
+    {
+        foreach (var body in KartParts.Bodies)
+        {
+            PatternSaveDataHandler.Instance.SaveStickerLayout(body.bodyIndex, 0,
+                [new StickerSaveData(StickerSaveData.StickerType.crown, new Vector2(0.2f, 0.8f), 30f), .. Enumerable.Range(0, 9).Select(_ => new StickerSaveData())]);
+        }
+
+        OpenWorkshop();
+        foreach (var turn in new Action[] { Area.NavigateRight, Area.NavigateLeft })
+        {
+            turn();
+            Run(1.2f);
+            var sticker = Area.kartSkeletonDisplay.stickers[0];
+            Assert.Equal(0f, Area.kartSkeletonDisplay.rectTransform.Transform.Rotation, 0.01f);
+            Assert.Equal(30f, sticker.Transform.Rotation, 0.01f);
+            Assert.Equal(new Vector2(20f, 80f), sticker.Transform.LocalPosition);
+            Assert.All(Area.kartSkeletonDisplay.stickers.Skip(1), empty => Assert.Null(empty.Sprite));
+        }
+    }
+
+    [Fact]
+    public void TheReadyRowKeepsItsMarkWhenItIsChosenAgainAndDropsItOnlyWhenLeft()
+    {
+        OpenWorkshop();
+
+        // With no mode to go on to, a ready player stays on the screen.
+        GameData.Instance.returnToLevelSelectFromLevel = false;
+        Area.Select();
+        Area.OnButtonSetSelected(Workshop_PlayerArea.READY_ROW);
+        Run(0.5f);
+        var mark = Area.readyButton.highlightImage!;
+        Assert.True(mark.IsActive);
+
+        Area.OnReadyButtonPressed();
+        Run(0.05f);
+        Assert.Equal(Workshop_PlayerArea.PlayerAreaState.Ready, Area.currentState);
+        Assert.True(mark.IsActive);
+        Assert.Equal(1f, mark.Transform.LocalScale.X, 0.01f);
+
+        Area.Cancel();
+        Run(0.5f);
+        Assert.Equal((Workshop_PlayerArea.PlayerAreaState.PartSelect, Workshop_PlayerArea.PAINT_ROW), (Area.currentState, Area.activeButtonsIndex));
+        Assert.False(mark.IsActive);
+    }
+
+    [Fact]
+    public void AnEmptyDesignSlotAsksForThePainterAndAFilledOneLeadsToReady()
+    {
+        OpenWorkshop();
+        var asked = 0;
+        Area.OnKartEditorEnterRequest += _ => asked++;
+        Area.Select();
+        Area.OnButtonSetSelected(Workshop_PlayerArea.PAINT_ROW);
+        Run(0.5f);
+        Area.Cancel();
+        Area.NavigateDown();
+
+        // Only stickers of no kind and no pattern: still empty.
+        PatternSaveDataHandler.Instance.SaveStickerLayout(KartParts.Bodies[0].bodyIndex, 0, [.. Enumerable.Range(0, 10).Select(_ => new StickerSaveData())]);
+        Assert.False(Workshop_PlayerArea.HoldsDesign(KartParts.Bodies[0].bodyIndex, 0));
+        var painter = Menus.workshopScreen;
+        Area.OnKartEditorEnterRequest -= painter.KartPainterButtonPressed;
+        Area.Select();
+        Assert.Equal((1, Workshop_PlayerArea.PAINT_ROW), (asked, Area.activeButtonsIndex));
+
+        PatternSaveDataHandler.Instance.SavePatternToLayout(KartParts.Bodies[0].bodyIndex, 0, 2, Colour.White);
+        Area.InitPatternButtons();
+        Area.Select();
+        Assert.Equal((1, Workshop_PlayerArea.READY_ROW), (asked, Area.activeButtonsIndex));
+        Area.OnKartEditorEnterRequest += painter.KartPainterButtonPressed;
+    }
+
+    private void OpenMenus()
+    {
+        Boot();
+        RunUntil(() => Menus.CurrentState is Screens.Title, withinSeconds: 10f);
+        GameData.Instance.returnToLevelSelectFromLevel = true;
+    }
+
+    private void OpenWorkshop()
+    {
+        OpenMenus();
+        Menus.SetState(Screens.PlayerSelect, true);
+        Run(1f);
+        Menus.SetState(Screens.Workshop, true);
+        Run(1f);
+    }
+}
