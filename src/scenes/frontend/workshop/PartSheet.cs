@@ -13,6 +13,8 @@ internal static class PartSheet
     private const float ROW_WIDTH = 640f;
     private const float ROW_HEIGHT = 196f;
     private const float TILE = 128f;
+    private const float DISC = 100f;
+    private const float DISC_LIFT = 16f;
 
     public static RectTransform Build(Workshop_PlayerArea area, bool isMultiplayer)
     {
@@ -59,18 +61,21 @@ internal static class PartSheet
     private static Workshop_PartButtonEntry PartTile(Workshop_PartButtons row, KartPartData part)
     {
         var name = part.skeletonSkinName;
-        var ring = Picture("kit/round_ring", TILE + 14f, TILE + 14f).Tinted(Palette.Coral).Inactive();
-        var label = Text($"part_{name}", TextStyle.Small with { Size = 30f, Colour = Palette.Ink }).Sized(TILE + 20f, 38f);
+        var ring = Ring();
+        var label = Text($"part_{name}", TextStyle.Small with { Size = 30f, Colour = Palette.Ink }).Sized(TILE + 24f, 36f);
         var look = new OnButtonSelect { image = true, imageSelection = ring.SceneObject, expand = true, newScale = 1.08f };
-        var button = new Button().Named(name).Sized(TILE, TILE - 20f).PointerOnly();
+        var button = new Button().Named(name).Sized(TILE, TILE).PointerOnly();
         var entry = new Workshop_PartButtonEntry { button = button, buttonSelect = look, entryText = label, kartPartData = part };
         button.Clicked += () => row.SetEntry(entry);
         return button.With(
             look, entry, ring,
-            Picture("kit/disc", TILE, TILE).Tinted(Palette.Paper),
-            Picture($"karts/icon_{name}", TILE - 40f, TILE - 40f).Pinned(Anchor.Centre, 0f, 12f),
-            label.Pinned(Anchor.Bottom, 0f, -4f)).Require<Workshop_PartButtonEntry>();
+            Picture("kit/disc", DISC, DISC).Tinted(Palette.Paper).Pinned(Anchor.Centre, 0f, DISC_LIFT),
+            Picture($"karts/icon_{name}", DISC - 22f, DISC - 22f).Pinned(Anchor.Centre, 0f, DISC_LIFT),
+            label.Pinned(Anchor.Bottom, 0f, 4f)).Require<Workshop_PartButtonEntry>();
     }
+
+    /// <summary>Round the picture only, so that the name below stays clear.</summary>
+    private static Image Ring() => Picture("kit/round_ring", DISC + 14f, DISC + 14f).Tinted(Palette.Coral).Pinned(Anchor.Centre, 0f, DISC_LIFT).Inactive();
 
     private static Workshop_PartButtons Designs(bool isMultiplayer)
     {
@@ -81,7 +86,7 @@ internal static class PartSheet
 
     private static Workshop_PartButtonEntry Notepad(Workshop_PartButtons row, int slot, bool isMultiplayer)
     {
-        var ring = Picture("kit/round_ring", TILE + 14f, TILE + 14f).Tinted(Palette.Coral).Inactive();
+        var ring = Picture("kit/round_ring", TILE + 6f, TILE + 6f).Tinted(Palette.Coral).Inactive();
         var page = Picture("workshop/notepad_page", 104f, 124f);
         var plus = Icon("plus", 50f).Tinted(Palette.Ink);
         var cover = Picture("workshop/notepad_cover", 104f, 124f);

@@ -26,6 +26,7 @@ internal static class WorkshopPage
 
         var prompts = PromptBar(
             Hint(PlayerAction.UIHorizontal, "choose"),
+            Hint(PlayerAction.UIVertical, "workshop_parts"),
             Prompt(PlayerAction.UISubmit, "select"),
             Prompt(PlayerAction.UICancel, "back"),
             Hint(PlayerAction.Reset, "workshop_paint"));
