@@ -159,6 +159,48 @@ public sealed class WorkshopTests : GameTest
         Area.OnKartEditorEnterRequest += painter.KartPainterButtonPressed;
     }
 
+    [Fact]
+    public void TheWorkshopShownASecondTimeAnswersEachPressOnce()
+    {
+        OpenWorkshop();
+        Menus.SetState(Screens.PlayerSelect, true);
+        Run(1f);
+        Menus.SetState(Screens.Workshop, true);
+        Run(1f);
+
+        Devices.Press(Key.Right);
+        Run(1.2f);
+        Assert.Equal(1, Area.activeBodyIndex);
+        Devices.Press(Key.Enter);
+        Run(0.2f);
+        Devices.Press(Key.Down);
+        Run(0.2f);
+        Assert.Equal(Workshop_PlayerArea.WHEELS_ROW, Area.activeButtonsIndex);
+    }
+
+    [Fact]
+    public void ThePaintersKeyWritesTheKartAndItsSlotAndTheWorkshopReopensOnIt()
+    {
+        OpenWorkshop();
+        Area.NavigateRight();
+        Run(1.2f);
+        Area.Select();
+        Area.paintSelectButtons.SetIndex(1);
+        Devices.Press(Key.R);
+        Run(0.2f);
+
+        Assert.True(GameData.Instance.returnToWorkshopFromPaintScene);
+        Assert.Equal(1, PlayerData.Instance.playerInformation[0].imageIndex);
+        Assert.Same(KartParts.Bodies[1], PlayerData.Instance.playerInformation[0].BodyData);
+
+        // Until the painter is built its scene is missing, and the game falls back on the menu, which reopens here.
+        RunUntil(() => Stage.Active.Name == SceneNames.MAIN_MENU && !LoadingScene.inTransition && Menus.CurrentState is Screens.Workshop);
+        ExpectError(SceneNames.PAINTER);
+        Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, Area.currentState);
+        Assert.Equal((1, 1), (Area.activeBodyIndex, Area.paintSelectButtons.selectedIndex));
+        Assert.False(GameData.Instance.returnToWorkshopFromPaintScene);
+    }
+
     private void OpenMenus()
     {
         Boot();
