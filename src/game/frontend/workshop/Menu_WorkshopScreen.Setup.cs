@@ -96,18 +96,22 @@ public sealed partial class Menu_WorkshopScreen
 
     public void OnShowKartEditorButton(int playerIndex)
     {
+        Audio.Play("ui_button_kart_editor");
+        paintButtonTween?.Kill();
+        paintButton.KillTweens();
+        paintButtonTween = paintButton.ScaleTo(1f, Workshop_PlayerArea.PAPER_TWEEN_DURATION)
+            .Eased(Ease.OutBack)
+            .OnComplete(OnShowKartEditorButtonShown);
+    }
+
+    /// <summary>A gentle pulse, after a while, for a player who has not noticed the button.</summary>
+    public void OnShowKartEditorButtonShown()
+    {
         const float PULSE_SCALE = 1.05f;
         const float PULSE_SECONDS = 0.5f;
         const float PULSE_DELAY = 2.5f;
 
-        Audio.Play("ui_button_kart_editor");
-        paintButtonTween?.Kill();
-        paintButton.KillTweens();
-        paintButtonTween = paintButton.ScaleTo(1f, Workshop_PlayerArea.PAPER_TWEEN_DURATION).Eased(Ease.OutBack).OnComplete(() =>
-            paintButtonTween = paintButton.ScaleTo(PULSE_SCALE, PULSE_SECONDS)
-                .Eased(Ease.InOutSine)
-                .Delayed(PULSE_DELAY)
-                .Forever(Loop.Yoyo));
+        paintButtonTween = paintButton.ScaleTo(PULSE_SCALE, PULSE_SECONDS).Eased(Ease.InOutSine).Delayed(PULSE_DELAY).Forever(Loop.Yoyo);
     }
 
     /// <summary>The button stays active while it shrinks, so its key keeps working.</summary>

@@ -104,8 +104,10 @@ public sealed partial class Menu_WorkshopScreen : AppScreen
     public void OnPlayerAbort(int playerIndex)
     {
         if (playerIndex == 0)
-            ScreenManager.Instance?.SetState(Screens.PlayerSelect, true);
+            GoToPreviousScreen();
     }
+
+    public void GoToPreviousScreen() => ScreenManager.Instance?.SetState(Screens.PlayerSelect, true);
 
     public void UpdatePlayerKartData(int playerIndex)
     {
