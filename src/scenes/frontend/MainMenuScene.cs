@@ -11,6 +11,7 @@ internal static class MainMenuScene
     public static void Build(Scene scene)
     {
         var screens = new Menu_ScreenManager();
+        var racePictures = RaceViews.Table();
         var canvas = ScreenCanvas(
             MENU_CANVAS_ORDER,
             [
@@ -24,6 +25,11 @@ internal static class MainMenuScene
                 PaperPages.Language(screens.languageScreen = new Menu_LanguageScreen()),
                 ReadingPages.Credits(screens.creditsScreen = new Menu_CreditsScreen()),
                 ReadingPages.Privacy(screens.privacyScreen = new Menu_PrivacyScreen()),
+                PlayerSelectPage.Build(screens.playerSelectScreen = new Menu_PlayerSelectScreen()),
+                TournamentSelectPage.Build(screens.tournamentSelectScreen = new Menu_TournamentSelectScreen(), racePictures)
+                    .With(racePictures),
+                LevelSelectPage.Build(screens.levelSelectScreen = new Menu_LevelSelectScreen(), racePictures),
+                LocationSelectPage.Build(screens.locationSelectScreen = new Menu_LocationSelectScreen()),
                 .. StandInPages.All(screens),
             ]);
         foreach (var screen in canvas.GetAllInChildren<AppScreen>(includeInactive: true))

@@ -11,15 +11,19 @@ internal static class StandInPages
         StandIn(screens.editorScreen = new Menu_EditorScreen(), "title_editor", Screens.Extras),
         StandIn(screens.codeScreen = new Menu_CodeScreen(), "title_code", Screens.Editor),
         StandIn(screens.minigameSelectScreen = new Menu_MinigameSelectScreen(), "title_minigame_select", Screens.Extras),
-        StandIn(screens.tournamentSelectScreen = new Menu_TournamentSelectScreen(), "title_tournament_select", Screens.Workshop),
         StandIn(screens.leaderboardScreen = new Menu_LeaderboardScreen(), "title_leaderboard", Screens.TournamentSelect),
-        StandIn(screens.playerSelectScreen = new Menu_PlayerSelectScreen(), "title_player_select", Screens.Menu),
-        StandIn(screens.workshopScreen = new Menu_WorkshopScreen(), "title_workshop", Screens.PlayerSelect),
-        StandIn(screens.locationSelectScreen = new Menu_LocationSelectScreen(), "title_location_select", Screens.Workshop),
-        StandIn(screens.levelSelectScreen = new Menu_LevelSelectScreen(), "title_level_select", Screens.Workshop),
+        Workshop(screens.workshopScreen = new Menu_WorkshopScreen()),
         StandIn(screens.trackCreatorScreen = new Menu_TrackCreatorScreen(), "title_track_creator", Screens.Extras),
         StandIn(screens.editTrackScreen = new Menu_EditTrackScreen(), "title_edit_track", Screens.TrackCreator),
     ];
+
+    /// <summary>Until the workshop is built, its Ready leads on to the cup or race select.</summary>
+    private static Menu_WorkshopScreen Workshop(Menu_WorkshopScreen screen)
+    {
+        var ready = Pill("ready", screen.ReadyButtonPressed, Hue.Mint, "play", 360f).Pinned(Anchor.Bottom, 0f, 200f);
+        screen.firstObjectSelected = ready.SceneObject;
+        return StandIn(screen, "title_workshop", Screens.PlayerSelect).With(ready);
+    }
 
     private static T StandIn<T>(T screen, string titleTerm, Screens back)
         where T : Menu_StandInScreen
