@@ -78,6 +78,25 @@ public sealed class SelectScreenTests : GameTest
     }
 
     [Fact]
+    public void ContinueTakesTheSelectionOnlyOnceEverySeatedPlayerHasChosen()
+    {
+        Open(Screens.PlayerSelect);
+        Characters.SetupForPlayerCount(2);
+        var proceed = Characters.continueButton!.SceneObject;
+
+        Characters.OnPlayerSelected(0);
+        Step(2);
+        Assert.NotEqual(proceed, Selection.Current);
+
+        Characters.OnPlayerSelected(1);
+        Step(2);
+        Assert.Equal(proceed, Selection.Current);
+
+        Characters.OnPlayerCancelled(1);
+        Assert.Null(Selection.Current);
+    }
+
+    [Fact]
     public void TokensWrapRoundTheRowAndOneThatTriesForAChosenBoxIsShakenOffUntilItMoves()
     {
         Open(Screens.PlayerSelect);

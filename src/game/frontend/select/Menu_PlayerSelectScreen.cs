@@ -244,8 +244,9 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         skeleton.PlaySelectedAnim();
         PlayVoice(box.playerCharacter);
 
-        // The first player's next press goes on; the press that readied the token must not also reach the button.
-        if (token.ActivePlayerIndex == 0 && continueButton is not null)
+        // Any player's press reaches the selected button, so Continue takes the selection only once every player has
+        // chosen; it does so at the end of the frame, so the press that readied the last token does not also go on.
+        if (continueButton is not null && AllSeatedTokensReady())
             SetSelectedObject(continueButton);
     }
 
@@ -263,7 +264,7 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         token.SetIsReady(false);
         box.SetSelected(false, 0);
         skeleton.PlayIdleAnim();
-        if (token.ActivePlayerIndex == 0 && continueButton is { IsSelected: true })
+        if (continueButton is { IsSelected: true })
             Selection.Select(null);
     }
 
@@ -324,6 +325,9 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         token.OnCancelled += OnPlayerCancelled;
         MovePlayerToken(player, startBoxes[player]);
     }
+
+    private bool AllSeatedTokensReady() =>
+        selectionTokens.Take(activePlayerCount).All(token => token is null || token.IsReady);
 
     private void ShowContinueButton()
     {
