@@ -213,7 +213,12 @@ public sealed class SelectScreenTests : GameTest
     [Fact]
     public void TheRacesOfACupTakeNoPointerUntilTheCupIsOpenedAndARaceIsStoredAndLoaded()
     {
-        Open(Screens.LevelSelect);
+        Boot();
+        Array.Find(GameData.Instance.allLevelSaveData.levelSaveDataArray, level => level.LevelID == "park_0")!.BestPosition = 1;
+        Open(Screens.LevelSelect, booted: true);
+        Assert.Equal("Best: 2nd", Races.racePlaceTexts[2]!.Text);
+        Assert.False(Races.racePlaceTexts[0]!.SceneObject.IsActiveSelf);
+
         var race = Races.raceButtons[1]!;
         var paper = race.Require<PaperMenuButton>();
 

@@ -71,7 +71,9 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     {
         var game = GameData.Instance;
         var minigame = game.CheckForUncompletedPrankMinigame();
-        if (minigame == GameData.PrankMinigame.None || game.GetSceneNameForMinigame(minigame) is not { } scene)
+        // Until a minigame's scene is part of the game, its cup is not held up by it.
+        if (minigame == GameData.PrankMinigame.None || game.GetSceneNameForMinigame(minigame) is not { } scene
+            || !Stage.Defined.Contains(scene))
             return;
 
         game.returnToTournamentFromLevel = false;

@@ -67,8 +67,7 @@ internal static class LevelSelectPage
 
     private static RectTransform RaceRow(Menu_LevelSelectScreen screen, int index)
     {
-        var paper = new LevelSelect_RaceButton();
-        var entry = Entry(paper, null, () => screen.RaceButtonPressed(index), null, 440f);
+        var entry = Entry(new LevelSelect_EntryButton(), null, () => screen.RaceButtonPressed(index), null, 440f);
         screen.raceButtons[index] = entry;
         screen.raceNameTexts[index] = entry.Caption;
         screen.raceNameShadowTexts[index] = entry.CaptionShadow;
@@ -88,7 +87,7 @@ internal static class LevelSelectPage
 
     private static Button SlotEntry(Menu_LevelSelectScreen screen, int index)
     {
-        var entry = Entry(null, () => screen.UserLevelPressed(index), null, 300f);
+        var entry = Entry(new LevelSelect_EntryButton(), null, () => screen.UserLevelPressed(index), null, 300f);
         screen.customLevelButtons[index] = entry;
         screen.customLevelNameTexts[index] = entry.Caption;
         screen.customLevelNameShadowTexts[index] = entry.CaptionShadow;

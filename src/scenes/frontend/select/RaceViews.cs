@@ -59,7 +59,19 @@ internal static class RaceViews
         var name = sceneName.ToLowerInvariant();
         // Where the build lays the race scenes' bundles; the menu reads the files without loading those bundles.
         var path = Path.Combine(Engine.Current.Host.ContentFolder, "Android", "scenes", "levels", name, name + TrackFile.Suffix);
-        var track = TrackFile.Parse(Path.GetFileName(path), File.ReadAllText(path));
+        TrackFile track;
+        try
+        {
+            track = TrackFile.Parse(Path.GetFileName(path), File.ReadAllText(path));
+        }
+        catch (Exception exception) when (exception is IOException or FormatException or UnauthorizedAccessException)
+        {
+            // The menu must still open; the race's picture stays a plain sky and ground.
+            Log.Error($"No picture of {sceneName}: {exception.Message}");
+            return new RaceView(new float[SAMPLES], [], Colour.Hex(skies["day"].Top), Colour.Hex(skies["day"].Bottom),
+                Colour.Hex(grounds["town"].Ground), Colour.Hex(grounds["town"].Road), Palette.Ink);
+        }
+
 
         var heights = Enumerable.Range(0, SAMPLES).Select(i => track.Ground.HeightAt(track.Length * i / (SAMPLES - 1))).ToArray();
         var (lowest, range) = (heights.Min(), MathF.Max(heights.Max() - heights.Min(), LEAST_HEIGHT_RANGE));

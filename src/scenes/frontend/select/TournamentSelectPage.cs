@@ -22,11 +22,11 @@ internal static class TournamentSelectPage
 
         var races = Enumerable.Range(0, 4).Select(i =>
         {
-            var picture = new RacePicture().Sized(300f, 150f);
-            var raceName = Words("", TextStyle.Heading with { Size = 40f }).Sized(300f, 54f).Pinned(Anchor.Bottom, 0f, -34f);
+            var picture = new RacePicture().Sized(300f, 134f);
+            var raceName = Words("", TextStyle.Heading with { Size = 40f }).Sized(300f, 54f).Pinned(Anchor.Bottom, 0f, -36f);
             screen.tournementImages = [.. screen.tournementImages, picture];
             screen.raceNameTexts[i] = raceName;
-            return Group("Race " + (i + 1), Plate(316f, 166f, Palette.Ink), picture, raceName).Sized(316f, 166f);
+            return Group("Race " + (i + 1), Plate(316f, 150f, Palette.Ink), picture, raceName).Sized(316f, 150f);
         });
 
         return Page(screen,
@@ -37,7 +37,7 @@ internal static class TournamentSelectPage
                 Shadowed(name.Pinned(Anchor.Top, -60f, -90f), out screen.tournamentShadowText),
                 trophy,
                 Cells(2, 340f, 214f, races).Pinned(Anchor.Centre, 0f, 30f),
-                Pill("start_cup", screen.RaceButtonPressed, Hue.Mint, "play", 360f).Pinned(Anchor.Bottom, 0f, 76f))
+                Pill("start_cup", screen.RaceButtonPressed, Hue.Mint, "play", 420f).Pinned(Anchor.Bottom, 0f, 76f))
                 .At(520f, 10f).Turned(1.2f),
             BackButton(screen.BackButtonPressed),
             PromptBar(

@@ -1,10 +1,10 @@
 namespace ScrumbleDorrin;
 
 /// <summary>
-/// A race's entry on the race select. The pointer selects it only while it can be pressed: a race of a cup that is not
-/// open yet must not take the selection, or neither the keys nor the pointer would find their way back.
+/// An entry of the race select: a race or a slot of the players' own tracks. The pointer selects it only while it can be
+/// pressed: an entry of a list that is not open yet must not take the selection, or the keys would find no way back.
 /// </summary>
-public sealed class LevelSelect_RaceButton : PaperMenuButton
+public sealed class LevelSelect_EntryButton : PaperMenuButton
 {
     public Button uiButton = null!;
 
