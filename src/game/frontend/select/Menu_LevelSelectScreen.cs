@@ -45,6 +45,9 @@ public sealed class Menu_LevelSelectScreen : AppScreen
     public GameData.LevelData[] currentTournamentLevelData = [];
     public LevelSelectState currentState;
 
+    /// <summary>An earlier way of choosing, which the screen keeps but never calls.</summary>
+    public LevelSelect_Carousel? levelSelectCarousel;
+
     public override void Enable(Action? callback, bool instant)
     {
         var input = ControllerInputManager.Instance;
