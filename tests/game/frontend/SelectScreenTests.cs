@@ -125,7 +125,7 @@ public sealed class SelectScreenTests : GameTest
     }
 
     [Fact]
-    public void TwoPadsSeatTwoTokensAndTheTwoPlayerButtonGivesEachTheCharacterUnderTheirToken()
+    public void TwoPadsSeatTwoTokensAPadThatComesAddsOneAndTheTwoPlayerButtonGivesEachTheCharacterUnderTheirToken()
     {
         Devices.Connect(1);
         Devices.Connect(2);
@@ -136,6 +136,15 @@ public sealed class SelectScreenTests : GameTest
 
         Assert.Equal(2, Characters.activePlayerCount);
         Assert.True(Characters.multiplayerButtons[0]!.IsActive);
+        Assert.False(Characters.multiplayerButtons[1]!.IsActive);
+
+        Devices.Connect(3);
+        Step(2);
+        Assert.Equal(3, Characters.activePlayerCount);
+        Assert.True(Characters.multiplayerButtons[1]!.IsActive);
+        Devices.Disconnect(3);
+        Step(2);
+        Assert.Equal(3, Characters.activePlayerCount);
         Assert.False(Characters.multiplayerButtons[1]!.IsActive);
 
         Characters.OnPlayerRight(1);
@@ -193,6 +202,20 @@ public sealed class SelectScreenTests : GameTest
         Open(Screens.TournamentSelect);
         Assert.True(Cups.trophyImage!.SceneObject.IsActiveSelf);
         Assert.Same(Cups.trophySprites[1], Cups.trophyImage!.Sprite);
+    }
+
+    [Fact]
+    public void AFinishedCupWhoseMinigameTheGameLacksDoesNotHoldTheCupSelectUp()
+    {
+        Boot();
+        GameData.Instance.UpdateTournamentSaveData("hollow_ghouls_cup", 0);
+        Assert.Equal(GameData.PrankMinigame.FoamFungusFizz, GameData.Instance.CheckForUncompletedPrankMinigame());
+
+        Open(Screens.TournamentSelect, booted: true);
+
+        Assert.False(LoadingScene.inTransition);
+        Assert.False(GameData.Instance.returnToTournamentFromMinigame);
+        Assert.Equal(Screens.TournamentSelect, Menus.CurrentState);
     }
 
     [Fact]

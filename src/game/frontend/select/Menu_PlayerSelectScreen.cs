@@ -129,12 +129,12 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         OnPlayerSelected(0);
     }
 
+    /// <summary>A pad that leaves takes no token away, but the buttons for more players follow the pads there are.</summary>
     public void OnControllerStateChange(Pad controller, ControllerInputManager.ControllerEventType eventType)
     {
-        if (eventType != ControllerInputManager.ControllerEventType.Connected)
-            return;
+        if (eventType == ControllerInputManager.ControllerEventType.Connected)
+            ChangePlayerCount(ControllerInputManager.Instance.GetControllerCount());
 
-        ChangePlayerCount(ControllerInputManager.Instance.GetControllerCount());
         ShowMultiplayerButtons();
     }
 
