@@ -11,6 +11,7 @@ internal static class MainMenuScene
     public static void Build(Scene scene)
     {
         var screens = new Menu_ScreenManager();
+        var racePictures = RaceViews.Table();
         var canvas = ScreenCanvas(
             MENU_CANVAS_ORDER,
             [
@@ -30,7 +31,11 @@ internal static class MainMenuScene
                 TrackPages.EditTrack(screens.editTrackScreen = new Menu_EditTrackScreen()),
                 TrackPages.Editor(screens.editorScreen = new Menu_EditorScreen()),
                 TrackPages.Code(screens.codeScreen = new Menu_CodeScreen()),
-                .. StandInPages.All(screens),
+                PlayerSelectPage.Build(screens.playerSelectScreen = new Menu_PlayerSelectScreen()),
+                TournamentSelectPage.Build(screens.tournamentSelectScreen = new Menu_TournamentSelectScreen(), racePictures)
+                    .With(racePictures),
+                LevelSelectPage.Build(screens.levelSelectScreen = new Menu_LevelSelectScreen(), racePictures),
+                LocationSelectPage.Build(screens.locationSelectScreen = new Menu_LocationSelectScreen()),
                 WorkshopPage.Build(screens.workshopScreen = new Menu_WorkshopScreen
                 {
                     singlePlayerAreaRoot = null!,

@@ -1,6 +1,0 @@
-namespace ScrumbleDorrin;
-
-/// <summary>The screen for the choice of a location.</summary>
-public sealed class Menu_LocationSelectScreen : Menu_StandInScreen
-{
-}

@@ -1,6 +1,0 @@
-namespace ScrumbleDorrin;
-
-/// <summary>The screen for the choice of a cup.</summary>
-public sealed class Menu_TournamentSelectScreen : Menu_StandInScreen
-{
-}

@@ -1,0 +1,376 @@
+using Screens = ScrumbleDorrin.Menu_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin;
+
+/// <summary>
+/// The character select: six boxes in a row and a token for each player taking part. A player who readies their token
+/// chooses the box under it; Continue gives that character to the first player and opens the workshop.
+/// </summary>
+public sealed class Menu_PlayerSelectScreen : AppScreen
+{
+    public const float TRANSITION_DELAY = 3f;
+
+    private const float CONTINUE_POP_SECONDS = 0.25f;
+
+    private static readonly Vector2[] tokenOffsets = [new(-150f, 50f), new(150f, 50f), new(-150f, -50f), new(150f, -50f)];
+    private static readonly int[] startBoxes = [0, 2, 3, 5];
+
+    public PlayerSelect_CharacterSkeleton?[] characterSkeletons = new PlayerSelect_CharacterSkeleton?[PlayerData.MAX_CHARACTER_COUNT];
+    public PlayerSelect_CharacterBox?[] characterBoxes = new PlayerSelect_CharacterBox?[PlayerData.MAX_CHARACTER_COUNT];
+    public PlayerSelect_SelectionToken?[] selectionTokens = new PlayerSelect_SelectionToken?[PlayerData.MAX_PLAYER_COUNT];
+    public Button? continueButton;
+
+    /// <summary>The buttons that seat two, three and four players, each shown only while that many pads are connected.</summary>
+    public Button?[] multiplayerButtons = [];
+
+    public int activePlayerCount = 1;
+
+    public enum MovementDirection
+    {
+        Left,
+        Right,
+        Up,
+        Down,
+    }
+
+    public override void Enable(Action? callback, bool instant)
+    {
+        foreach (var box in characterBoxes)
+            box?.RemoveAllPlayers();
+        foreach (var token in selectionTokens)
+            token?.ClearExistingEvents();
+
+        var input = ControllerInputManager.Instance;
+        var cameFromMenu = (ScreenManager.Instance?.LastState as Screens?) == Screens.Menu;
+        SetupForPlayerCount(cameFromMenu ? input.GetControllerCount() : PlayerData.Instance.GetPlayerCount());
+
+        input.OnControllerStateChange += OnControllerStateChange;
+        foreach (var box in characterBoxes)
+        {
+            if (box is null)
+                continue;
+
+            box.OnTouchHover += OnCharacterBoxHover;
+            box.OnTouchSelect += OnCharacterBoxSelect;
+        }
+
+        base.Enable(callback, instant);
+        foreach (var skeleton in characterSkeletons)
+            skeleton?.PlayIdleAnim();
+
+        continueButton?.SetActive(false);
+        ShowMultiplayerButtons();
+    }
+
+    public override void Disable(Action? callback, bool instant)
+    {
+        if (IsActive)
+            Terminate();
+
+        if (ControllerInputManager.IsInitialised is { } input)
+            input.OnControllerStateChange -= OnControllerStateChange;
+        foreach (var box in characterBoxes)
+        {
+            if (box is null)
+                continue;
+
+            box.OnTouchHover -= OnCharacterBoxHover;
+            box.OnTouchSelect -= OnCharacterBoxSelect;
+        }
+
+        base.Disable(callback, instant);
+    }
+
+    public void OnContinueButtonPressed() => AllPlayersReady();
+
+    public void BackButtonPressed() => ReturnToMenu();
+
+    public void DebugTwoPlayer() => StartWithHumans(2);
+
+    public void DebugThreePlayer() => StartWithHumans(3);
+
+    public void DebugFourPlayer() => StartWithHumans(4);
+
+    public void OnPlayerLeft(int playerIndex) => PlayerDirectionInputRecieved(ClampPlayer(playerIndex), MovementDirection.Left);
+
+    public void OnPlayerRight(int playerIndex) =>
+        PlayerDirectionInputRecieved(ClampPlayer(playerIndex), MovementDirection.Right);
+
+    public void OnPlayerSelected(int playerIndex)
+    {
+        ReadyPlayerToken(selectionTokens[ClampPlayer(playerIndex)]);
+        ShowContinueButton();
+    }
+
+    public void OnPlayerCancelled(int playerIndex)
+    {
+        var player = ClampPlayer(playerIndex);
+        var token = selectionTokens[player];
+        if (token is { IsReady: true })
+            UnreadyPlayerToken(token);
+        else if (player == 0)
+            ReturnToMenu();
+    }
+
+    /// <summary>A ready token stays on the box it chose while the pointer crosses the others on its way to Continue.</summary>
+    public void OnCharacterBoxHover(PlayerData.PlayerCharacter character)
+    {
+        if (BoxIndexOf(character) is { } index && selectionTokens[0] is { IsReady: false })
+            MovePlayerToken(0, index);
+    }
+
+    public void OnCharacterBoxSelect(PlayerData.PlayerCharacter character)
+    {
+        Log.Info("OnCharacterBoxSelect() playerCharacter = " + character);
+        if (BoxIndexOf(character) is not { } index)
+            return;
+
+        MovePlayerToken(0, index);
+        OnPlayerSelected(0);
+    }
+
+    /// <summary>A pad that leaves takes no token away, but the buttons for more players follow the pads there are.</summary>
+    public void OnControllerStateChange(Pad controller, ControllerInputManager.ControllerEventType eventType)
+    {
+        if (eventType == ControllerInputManager.ControllerEventType.Connected)
+            ChangePlayerCount(ControllerInputManager.Instance.GetControllerCount());
+
+        ShowMultiplayerButtons();
+    }
+
+    public void SetupForPlayerCount(int count)
+    {
+        activePlayerCount = Math.Clamp(count, 1, PlayerData.MAX_PLAYER_COUNT);
+        for (var i = 0; i < selectionTokens.Length; i++)
+        {
+            if (selectionTokens[i] is not { } token)
+                continue;
+
+            token.Setup(i);
+            if (i < activePlayerCount)
+                Seat(token, i);
+            else
+                token.SetActive(false);
+        }
+
+        DeselectAllBoxes();
+    }
+
+    public void ChangePlayerCount(int count)
+    {
+        if (count > activePlayerCount)
+        {
+            var from = Math.Clamp(activePlayerCount, 1, PlayerData.MAX_PLAYER_COUNT);
+            activePlayerCount = Math.Clamp(count, 1, PlayerData.MAX_PLAYER_COUNT);
+            for (var i = from; i < activePlayerCount; i++)
+            {
+                if (selectionTokens[i] is { } token)
+                    Seat(token, i);
+            }
+        }
+
+        DeselectAllBoxes();
+    }
+
+    public void Terminate()
+    {
+        for (var i = 0; i < activePlayerCount && i < selectionTokens.Length; i++)
+        {
+            if (selectionTokens[i] is not { } token)
+                continue;
+
+            token.Terminate();
+            token.OnLeft -= OnPlayerLeft;
+            token.OnRight -= OnPlayerRight;
+            token.OnSelected -= OnPlayerSelected;
+            token.OnCancelled -= OnPlayerCancelled;
+        }
+    }
+
+    public void MovePlayerToken(int playerIndex, int targetCharacterIndex)
+    {
+        playerIndex = ClampPlayer(playerIndex);
+        targetCharacterIndex = Math.Clamp(targetCharacterIndex, 0, characterBoxes.Length - 1);
+        if (selectionTokens[playerIndex] is not { } token || characterBoxes[targetCharacterIndex] is not { } box)
+            return;
+
+        token.StopShakeAnim();
+        token.rectTransform.AnchoredPosition = box.rectTransform.AnchoredPosition + tokenOffsets[playerIndex];
+        token.SetCurrentCharacterSelection(targetCharacterIndex);
+
+        foreach (var other in characterBoxes)
+        {
+            if (other != box)
+                other?.RemovePlayer(playerIndex);
+        }
+
+        Log.Info($"MovePlayerToken() playerIndex = {playerIndex}, targetCharacterIndex = {targetCharacterIndex}");
+        box.AddPlayer(playerIndex);
+    }
+
+    public void PlayerDirectionInputRecieved(int playerIndex, MovementDirection direction)
+    {
+        if (selectionTokens[ClampPlayer(playerIndex)] is not { } token)
+            return;
+
+        var count = characterBoxes.Length;
+        var index = token.CurrentCharacterSelectionIndex;
+        index = direction switch
+        {
+            MovementDirection.Right => (index + 1) % count,
+            MovementDirection.Left => (index + count - 1) % count,
+            _ => index,
+        };
+        MovePlayerToken(playerIndex, index);
+    }
+
+    public void ReadyPlayerToken(PlayerSelect_SelectionToken? token)
+    {
+        if (token is null || !IsBoxIndex(token.CurrentCharacterSelectionIndex))
+            return;
+
+        Audio.Play("ui_button_character_select");
+        var index = token.CurrentCharacterSelectionIndex;
+        var (box, skeleton) = (characterBoxes[index], characterSkeletons[index]);
+        if (box is null || skeleton is null || box.IsSelected)
+        {
+            token.PlayShakeAnim();
+            return;
+        }
+
+        token.SetIsReady(true);
+        DeselectAllBoxes();
+        box.SetSelected(true, token.ActivePlayerIndex);
+        skeleton.PlaySelectedAnim();
+        PlayVoice(box.playerCharacter);
+
+        // Any player's press reaches the selected button, so Continue takes the selection only once every player has
+        // chosen; it does so at the end of the frame, so the press that readied the last token does not also go on.
+        if (continueButton is not null && AllSeatedTokensReady())
+            SetSelectedObject(continueButton);
+    }
+
+    public void UnreadyPlayerToken(PlayerSelect_SelectionToken? token)
+    {
+        if (token is null || !IsBoxIndex(token.CurrentCharacterSelectionIndex))
+            return;
+
+        Audio.Play("ui_button_back");
+        var index = token.CurrentCharacterSelectionIndex;
+        if (characterBoxes[index] is not { } box || characterSkeletons[index] is not { } skeleton)
+            return;
+
+        MovePlayerToken(token.ActivePlayerIndex, index);
+        token.SetIsReady(false);
+        box.SetSelected(false, 0);
+        skeleton.PlayIdleAnim();
+        if (continueButton is { IsSelected: true })
+            Selection.Select(null);
+    }
+
+    public void ReturnToMenu()
+    {
+        Audio.Play("ui_button_back");
+        ScreenManager.Instance?.SetState(Screens.Menu, true);
+    }
+
+    public void AllPlayersReady()
+    {
+        var roster = PlayerData.Instance;
+        if (Array.Find(characterBoxes, box => box is { IsSelected: true }) is { } chosen)
+        {
+            roster.SetPlayerCharacter(0, chosen.playerCharacter);
+            roster.SetAI(0, false);
+        }
+
+        for (var player = 1; player < PlayerData.MAX_PLAYER_COUNT; player++)
+            roster.SetAI(player, true);
+
+        Terminate();
+        screenManager.SetState(Screens.Workshop, true);
+    }
+
+    /// <summary>Never started by the screen itself: Continue moves on at once.</summary>
+    public IEnumerator<Wait> DelayBeforeTransition()
+    {
+        yield return Wait.Seconds(TRANSITION_DELAY);
+        screenManager.SetState(Screens.Workshop, true);
+    }
+
+    /// <summary>
+    /// Seats that many human players. Each gets the character under their own token, so that every player who has picked
+    /// one keeps it; the first player gets theirs whether readied or not.
+    /// </summary>
+    private void StartWithHumans(int humans)
+    {
+        var roster = PlayerData.Instance;
+        for (var player = 0; player < PlayerData.MAX_PLAYER_COUNT; player++)
+        {
+            var isHuman = player < humans;
+            if (isHuman && selectionTokens[player] is { IsActive: true } token && characterBoxes[token.CurrentCharacterSelectionIndex] is { } box)
+                roster.SetPlayerCharacter(player, box.playerCharacter);
+
+            roster.SetAI(player, !isHuman);
+        }
+
+        screenManager.SetState(Screens.Workshop, true);
+    }
+
+    private void Seat(PlayerSelect_SelectionToken token, int player)
+    {
+        token.SetActive(true);
+        token.OnLeft += OnPlayerLeft;
+        token.OnRight += OnPlayerRight;
+        token.OnSelected += OnPlayerSelected;
+        token.OnCancelled += OnPlayerCancelled;
+        MovePlayerToken(player, startBoxes[player]);
+    }
+
+    private bool AllSeatedTokensReady() =>
+        selectionTokens.Take(activePlayerCount).All(token => token is null || token.IsReady);
+
+    private void ShowContinueButton()
+    {
+        if (continueButton is null || continueButton.IsActive)
+            return;
+
+        continueButton.Transform.LocalScale = Vector2.Zero;
+        continueButton.SetActive(true);
+        continueButton.ScaleTo(1f, CONTINUE_POP_SECONDS).Eased(Ease.OutBack);
+    }
+
+    private void ShowMultiplayerButtons()
+    {
+        var pads = ControllerInputManager.Instance.GetControllerCount();
+        for (var i = 0; i < multiplayerButtons.Length; i++)
+            multiplayerButtons[i]?.SetActive(pads >= i + 2);
+    }
+
+    private void DeselectAllBoxes()
+    {
+        foreach (var box in characterBoxes)
+            box?.SetSelected(false, 0);
+    }
+
+    private static void PlayVoice(PlayerData.PlayerCharacter character)
+    {
+        if (character is PlayerData.PlayerCharacter.None)
+            return;
+
+        var english = SettingsModule.Instance.GetLanguageCode() == "en";
+        var suffix = character == PlayerData.PlayerCharacter.Imbry || !english ? "_selected" : "_select";
+        var id = character.ToString().ToLowerInvariant() + suffix;
+        if (!Audio.IsPlaying(id))
+            Audio.Play(id);
+    }
+
+    private int? BoxIndexOf(PlayerData.PlayerCharacter character)
+    {
+        var index = Array.FindIndex(characterBoxes, box => box?.playerCharacter == character);
+        return index < 0 ? null : index;
+    }
+
+    private bool IsBoxIndex(int index) => index >= 0 && index < characterBoxes.Length;
+
+    private static int ClampPlayer(int playerIndex) => Math.Clamp(playerIndex, 0, PlayerData.MAX_PLAYER_COUNT - 1);
+}

@@ -1,0 +1,201 @@
+using static ScrumbleDorrin.ControllerInputManager;
+using Screens = ScrumbleDorrin.Menu_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin;
+
+/// <summary>
+/// The cup select: the cups with their locks and trophies, and the races of the cup on show. A cup plays its four races
+/// in order; a finished cup whose minigame is still owed plays that first.
+/// </summary>
+public sealed class Menu_TournamentSelectScreen : AppScreen
+{
+    public TournamentButton[] tournamentButtons = [];
+    public Label? tournamentNameText;
+    public Label? tournamentShadowText;
+    public Label?[] raceNameTexts = new Label?[4];
+    public TournamentButton? selectedTournamentButton;
+    public TournementImages? tournementImageHandler;
+    public RacePicture?[] tournementImages = [];
+    public Sprite?[] trophySprites = new Sprite?[3];
+    public Image? trophyImage;
+    public bool startedLoading;
+
+    /// <summary>The parts that a kart is built from when the workshop is reached before any kart was built.</summary>
+    public KartBodyData? firstBody;
+    public KartWheelData? firstWheel;
+    public KartEngineData? firstEngine;
+
+    public override void Enable(Action? callback, bool instant)
+    {
+        var input = ControllerInputManager.Instance;
+        input.AddPlayerEventDelegate(0, OnSubmit, InputEventKind.Pressed, PlayerAction.UISubmit);
+        input.AddPlayerEventDelegate(0, OnCancel, InputEventKind.Pressed, PlayerAction.UICancel);
+        input.AddPlayerEventDelegate(0, OnCancel, InputEventKind.Pressed, PlayerAction.UIClear);
+
+        foreach (var button in tournamentButtons)
+            button.Reset();
+        SetActive(true);
+
+        selectedTournamentButton ??= tournamentButtons.FirstOrDefault();
+        if (selectedTournamentButton is not null)
+        {
+            // Shown at once, so that the screen is never bare while the selection waits for the end of the frame.
+            SetupForTournamentId(selectedTournamentButton.tournamentId);
+            SetSelectedObject(selectedTournamentButton);
+        }
+
+        callback?.Invoke();
+        UpdateButtonStates();
+        CheckForUncompleteMinigame();
+        startedLoading = false;
+    }
+
+    public override void Disable(Action? callback, bool instant)
+    {
+        ControllerInputManager.IsInitialised?.RemovePlayerEventDelegate(0, OnSubmit);
+        ControllerInputManager.IsInitialised?.RemovePlayerEventDelegate(0, OnCancel);
+        base.Disable(callback, instant);
+    }
+
+    public void ResetSelections() => selectedTournamentButton = null;
+
+    public TournamentButton? GetSelectedTournamentButton() => selectedTournamentButton;
+
+    public void UpdateButtonStates()
+    {
+        foreach (var button in tournamentButtons)
+            button.SetLocked(GameData.Instance.IsTournementLocked(button.tournamentId));
+    }
+
+    public void CheckForUncompleteMinigame()
+    {
+        var game = GameData.Instance;
+        var minigame = game.CheckForUncompletedPrankMinigame();
+        // Until a minigame's scene is part of the game, its cup is not held up by it.
+        if (minigame == GameData.PrankMinigame.None || game.GetSceneNameForMinigame(minigame) is not { } scene
+            || !Stage.Defined.Contains(scene))
+            return;
+
+        game.returnToTournamentFromLevel = false;
+        game.returnToTournamentFromMinigame = true;
+        LoadingScene.LoadLevel(scene, SceneNames.MINIGAME_LOADER);
+    }
+
+    public void TournamentButtonSelected(TournamentButton tournamentButton)
+    {
+        SetupForTournamentId(tournamentButton.tournamentId);
+        selectedTournamentButton = tournamentButton;
+    }
+
+    public void SetupForTournamentId(string tournamentId)
+    {
+        var game = GameData.Instance;
+        if (game.GetTournamentData(tournamentId) is not { } cup)
+            return;
+
+        var name = Localisation.Translate(cup.DisplayNameKey);
+        tournamentNameText?.Text = name;
+        tournamentShadowText?.Text = name;
+
+        var pictures = tournementImageHandler?.GetTournementImages(tournamentId) ?? [];
+        for (var i = 0; i < tournementImages.Length; i++)
+            tournementImages[i]?.view = i < pictures.Length ? pictures[i] : null;
+
+        for (var i = 0; i < cup.TournamentLevels.Length; i++)
+        {
+            if (i < raceNameTexts.Length)
+                raceNameTexts[i]?.Text = cup.TournamentLevels[i].GetDisplayName();
+            else
+                Log.Warning("Not enough text objects to display all tournament level data");
+        }
+
+        var best = game.GetBestPosition(tournamentId);
+        if (trophyImage is null)
+            return;
+
+        trophyImage.SetActive(best is >= 0 and <= 2);
+        if (best is >= 0 and <= 2)
+            trophyImage.Sprite = trophySprites[best];
+    }
+
+    public void TournamentButtonClicked(TournamentButton? tournamentButton)
+    {
+        var game = GameData.Instance;
+        if (tournamentButton is null || game.IsTournementLocked(tournamentButton.tournamentId))
+            return;
+
+        if (selectedTournamentButton is { justSelected: true } confirming)
+        {
+            confirming.justSelected = false;
+            return;
+        }
+
+        if (startedLoading || selectedTournamentButton is null)
+            return;
+
+        game.tournamentDataToLoad = game.GetTournamentData(selectedTournamentButton.tournamentId);
+        if (game.tournamentDataToLoad is { } cup)
+        {
+            game.returnToTournamentFromLevel = true;
+            game.CreateNewTournement(cup);
+            LoadingScene.LoadLevel(
+                game.levelDataToLoad is { } first ? RaceStart.SceneFor(first) : SceneNames.DEMO_LEVEL, SceneNames.LOADER);
+        }
+        else
+        {
+            LoadingScene.LoadLevel(SceneNames.DEMO_LEVEL, SceneNames.LOADER);
+        }
+
+        startedLoading = true;
+    }
+
+    /// <summary>The mouse's way to start the cup on show.</summary>
+    public void RaceButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        TournamentButtonClicked(selectedTournamentButton);
+    }
+
+    public void LeaderboardButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        screenManager.SetState(Screens.Leaderboard, true);
+    }
+
+    /// <summary>
+    /// The press reaches the selected cup as well, so one press both confirms a newly chosen cup and starts it. It
+    /// presses the cup only while the cup holds the selection: a press on Back or on a popup is meant for that.
+    /// </summary>
+    public void OnSubmit(InputEvent input)
+    {
+        if (selectedTournamentButton is { } cup && Selection.Current == cup.SceneObject)
+            cup.uiButton.Press();
+    }
+
+    public void OnCancel(InputEvent input) => BackButtonPressed();
+
+    public void BackButtonPressed()
+    {
+        Audio.Play("ui_button_back");
+        var game = GameData.Instance;
+        game.tournamentDataToLoad = null;
+        game.levelDataToLoad = null;
+        GiveHumansFirstParts();
+        screenManager.SetState(Screens.Workshop, true);
+    }
+
+    /// <summary>
+    /// A pending minigame can bring a player here straight after a restart, before any kart was built; the workshop then
+    /// starts from the first parts rather than from none.
+    /// </summary>
+    private void GiveHumansFirstParts()
+    {
+        var roster = PlayerData.Instance;
+        for (var player = 0; player < PlayerData.MAX_PLAYER_COUNT; player++)
+        {
+            var info = roster.playerInformation[player];
+            if (info.BodyData is null || info.WheelData is null || info.EngineData is null)
+                roster.SetPlayerKartData(player, info.BodyData ?? firstBody, info.WheelData ?? firstWheel, info.EngineData ?? firstEngine);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace ScrumbleDorrin;
+
+/// <summary>
+/// What a small picture of a race shows: the height of its road from the start to the finish, with 0 at the lowest point
+/// and 1 at the highest, the places of its flags along it, and the colours of its sky and its ground.
+/// </summary>
+public sealed record RaceView(
+    float[] Heights, float[] Flags, Colour SkyTop, Colour SkyBottom, Colour Ground, Colour Road, Colour Edge);

@@ -1,0 +1,96 @@
+using static ScrumbleDorrin.Scenes.Kit;
+
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>
+/// The race select: the cups and the players' own tracks on a sheet at the left; at the right, the cup's four races with
+/// a picture of each, or the eight slots of the players' tracks.
+/// </summary>
+internal static class LevelSelectPage
+{
+    private const float TILE = 140f;
+    private const float RACE_PITCH = 96f;
+
+    public static Menu_LevelSelectScreen Build(Menu_LevelSelectScreen screen, TournementImages pictures)
+    {
+        var (grid, buttons) = CupTiles.Grid(TILE, _ => screen.OnSelect, cup => cup.levelSelectScreen = screen);
+        screen.tournamentButtons = buttons;
+        screen.tournementImageHandler = pictures;
+
+        var customLevels = new CustomLevelsButton { levelSelectScreen = screen };
+        var ownTracks = Pill("my_tracks", screen.OnCustomLevelsButtonPressed, Hue.Sky, "road", 520f).With(customLevels);
+        screen.customLevelsButton = ownTracks;
+
+        var name = Words("", TextStyle.Title with { Size = 72f }).Sized(640f, 100f);
+        screen.tournamentNameText = name;
+        screen.raceImage = new RacePicture().Sized(640f, 214f);
+
+        var strip = Enumerable.Range(0, 4).Select(_ => new RacePicture().Sized(150f, 214f)).ToArray();
+        screen.tournementImages = strip;
+        var stripHolder = Row(10f, strip);
+        screen.tournementImageHolder = stripHolder.SceneObject;
+
+        var raceRows = Enumerable.Range(0, 4).Select(i => RaceRow(screen, i)).ToArray();
+        var raceList = Group("Races", raceRows).Sized(700f, 4 * RACE_PITCH).Pivoted(Anchor.Top).Pinned(Anchor.Top, 0f, -385f);
+        var racePanel = Group("Race panel",
+            Shadowed(name.Pinned(Anchor.Top, 0f, -70f), out screen.tournamentShadowText),
+            Group("Pictures", Plate(660f, 234f, Palette.Ink), screen.raceImage, stripHolder).Sized(660f, 234f)
+                .Pinned(Anchor.Top, 0f, -250f),
+            raceList).Stretched();
+        screen.tournementRaceSelectionScreen = racePanel.SceneObject;
+
+        var slots = Enumerable.Range(0, GameData.NUM_OF_USER_LEVELS).Select(i => SlotEntry(screen, i)).ToArray();
+        var slotPanel = Group("Own tracks panel",
+            Text("my_tracks", TextStyle.Title with { Size = 72f }).Sized(640f, 100f).Pinned(Anchor.Top, 0f, -70f),
+            Cells(2, 330f, 96f, slots).Pinned(Anchor.Centre, 0f, -60f)).Stretched().Inactive();
+        screen.customLevelsSelectionScreen = slotPanel.SceneObject;
+
+        var ok = Pill("ok", screen.PopupContinueButtonPressed, Hue.Mint, "tick_light", 320f);
+        screen.popupContinueButton = ok;
+        var invalid = Popup("code_invalid", ok);
+        screen.invalidPopup = invalid.SceneObject;
+
+        return Page(screen,
+            Dim(0.25f),
+            Banner("title_level_select", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -86f),
+            Sheet(920f, 720f,
+                grid.Pinned(Anchor.Centre, 50f, 70f),
+                ownTracks.Pinned(Anchor.Bottom, 50f, 100f)).At(-450f, 10f),
+            Card(780f, 800f, racePanel, slotPanel).At(480f, 0f).Turned(1f),
+            BackButton(screen.BackPromptPressed),
+            PromptBar(
+                Hint(PlayerAction.UIVertical, "choose"),
+                Prompt(PlayerAction.UISubmit, "select"),
+                Prompt(PlayerAction.UICancel, "back")),
+            invalid);
+    }
+
+    private static RectTransform RaceRow(Menu_LevelSelectScreen screen, int index)
+    {
+        var entry = Entry(new LevelSelect_EntryButton(), null, () => screen.RaceButtonPressed(index), null, 440f);
+        screen.raceButtons[index] = entry;
+        screen.raceNameTexts[index] = entry.Caption;
+        screen.raceNameShadowTexts[index] = entry.CaptionShadow;
+
+        var picture = new RacePicture().Sized(150f, 80f);
+        screen.raceSmallImages[index] = picture;
+        var place = Words("", TextStyle.Outlined with { Size = 38f, Colour = Palette.Sun }).Sized(130f, 60f);
+        screen.racePlaceTexts[index] = place;
+
+        return Group("Race " + (index + 1),
+                Plate(160f, 90f, Palette.Ink).Pinned(Anchor.Left, 0f, 0f).Pivoted(Anchor.Left).With(picture),
+                entry.Pivoted(Anchor.Left).Pinned(Anchor.Left, 200f, 0f),
+                place.Pivoted(Anchor.Right).Pinned(Anchor.Right, 0f, 0f))
+            .Sized(700f, RACE_PITCH)
+            .Pinned(Anchor.Top, 0f, -(index + 0.5f) * RACE_PITCH);
+    }
+
+    private static Button SlotEntry(Menu_LevelSelectScreen screen, int index)
+    {
+        var entry = Entry(new LevelSelect_EntryButton(), null, () => screen.UserLevelPressed(index), null, 300f);
+        screen.customLevelButtons[index] = entry;
+        screen.customLevelNameTexts[index] = entry.Caption;
+        screen.customLevelNameShadowTexts[index] = entry.CaptionShadow;
+        return entry;
+    }
+}

@@ -1,0 +1,48 @@
+using static ScrumbleDorrin.Scenes.Kit;
+
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>The cup select: the cups on a sheet at the left, and the cup on show with its trophy and races at the right.</summary>
+internal static class TournamentSelectPage
+{
+    private const float TILE = 150f;
+
+    public static Menu_TournamentSelectScreen Build(Menu_TournamentSelectScreen screen, TournementImages pictures)
+    {
+        var (grid, buttons) = CupTiles.Grid(
+            TILE, cup => () => screen.TournamentButtonClicked(cup), cup => cup.tournamentSelectScreen = screen);
+        screen.tournamentButtons = buttons;
+        screen.tournementImageHandler = pictures;
+        (screen.firstBody, screen.firstWheel, screen.firstEngine) = (KartParts.Bodies[0], KartParts.Wheels[0], KartParts.Engines[0]);
+        screen.trophySprites = [Assets.Sprite("select/trophy_gold"), Assets.Sprite("select/trophy_silver"), Assets.Sprite("select/trophy_bronze")];
+
+        var name = Words("", TextStyle.Title with { Size = 76f }).Sized(600f, 110f);
+        var trophy = Picture("select/trophy_gold", 150f, 170f).Pinned(Anchor.TopRight, -40f, -50f).Turned(-8f).Inactive();
+        (screen.trophyImage, screen.tournamentNameText) = (trophy, name);
+
+        var races = Enumerable.Range(0, 4).Select(i =>
+        {
+            var picture = new RacePicture().Sized(300f, 134f);
+            var raceName = Words("", TextStyle.Heading with { Size = 40f }).Sized(300f, 54f).Pinned(Anchor.Bottom, 0f, -36f);
+            screen.tournementImages = [.. screen.tournementImages, picture];
+            screen.raceNameTexts[i] = raceName;
+            return Group("Race " + (i + 1), Plate(316f, 150f, Palette.Ink), picture, raceName).Sized(316f, 150f);
+        });
+
+        return Page(screen,
+            Dim(0.25f),
+            Banner("title_tournament_select", Hue.Grape, 900f).Pinned(Anchor.Top, 0f, -86f),
+            Sheet(1060f, 620f, grid.Pinned(Anchor.Centre, 40f, -10f)).At(-420f, 0f),
+            Card(760f, 760f,
+                Shadowed(name.Pinned(Anchor.Top, -60f, -90f), out screen.tournamentShadowText),
+                trophy,
+                Cells(2, 340f, 214f, races).Pinned(Anchor.Centre, 0f, 30f),
+                Pill("start_cup", screen.RaceButtonPressed, Hue.Mint, "play", 420f).Pinned(Anchor.Bottom, 0f, 76f))
+                .At(520f, 10f).Turned(1.2f),
+            BackButton(screen.BackButtonPressed),
+            PromptBar(
+                Hint(PlayerAction.UIHorizontal, "choose"),
+                Prompt(PlayerAction.UISubmit, "select"),
+                Prompt(PlayerAction.UICancel, "back")));
+    }
+}

@@ -1,0 +1,295 @@
+using Character = ScrumbleDorrin.PlayerData.PlayerCharacter;
+using Screens = ScrumbleDorrin.Menu_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class SelectScreenTests : GameTest
+{
+    private static Menu_ScreenManager Menus => (Menu_ScreenManager)ScreenManager.Instance!;
+
+    private static Menu_PlayerSelectScreen Characters => Menus.playerSelectScreen;
+
+    private static Menu_TournamentSelectScreen Cups => Menus.tournamentSelectScreen;
+
+    private static Menu_LevelSelectScreen Races => Menus.levelSelectScreen;
+
+    /// <summary>Which players stand on a box, and whose colour each corner takes: top left, top right, bottom left, right.</summary>
+    public static TheoryData<int[], int[]> Outlines => new()
+    {
+        { [3], [3, 3, 3, 3] },
+        { [0, 2], [0, 0, 2, 2] },
+        { [1, 3], [1, 1, 3, 3] },
+        { [1, 2], [2, 1, 2, 1] },
+        { [0, 1], [0, 1, 0, 1] },
+        { [1, 2, 3], [2, 1, 2, 3] },
+        { [0, 1, 3], [0, 1, 0, 3] },
+        { [3, 0, 2, 1], [0, 1, 2, 3] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outlines))]
+    public void TheCornersOfABoxShowThePlayersOnItAndAChosenBoxTakesOnePlayersColour(int[] players, int[] corners)
+    {
+        Open(Screens.PlayerSelect);
+        var box = Characters.characterBoxes[5]!;
+        box.RemoveAllPlayers();
+        Assert.All(box.outlineImages, outline => Assert.False(outline!.SceneObject.IsActiveSelf));
+
+        foreach (var player in players)
+            box.AddPlayer(player);
+
+        Assert.Equal([.. players.Order()], box.playerIndexesOnBox);
+        Assert.Equal(corners.Select(ColourOf), box.outlineImages.Select(outline => outline!.Colour));
+
+        box.SetSelected(true, 2);
+        Assert.All(box.outlineImages, outline => Assert.Equal(ColourOf(2), outline!.Colour));
+        Assert.Equal(ColourOf(2), box.nameplateImage!.Colour);
+    }
+
+    [Fact]
+    public void TheLastTokenReadiedChoosesAndContinueSeatsThatCharacterAloneForTheFirstPlayer()
+    {
+        Open(Screens.PlayerSelect);
+        Characters.SetupForPlayerCount(3);
+        Assert.False(Characters.continueButton!.IsActive);
+
+        Characters.OnPlayerRight(2);
+        Characters.OnPlayerSelected(2);
+        Assert.True(Characters.characterBoxes[4]!.IsSelected);
+        Assert.True(Characters.continueButton.IsActive);
+
+        Characters.OnPlayerRight(0);
+        Characters.OnPlayerSelected(0);
+        Assert.False(Characters.characterBoxes[4]!.IsSelected);
+        Assert.True(Characters.selectionTokens[2]!.IsReady);
+        Assert.True(Characters.characterBoxes[1]!.IsSelected);
+
+        // Cancel frees a ready token without leaving the screen; only the first player's free token leaves.
+        Characters.OnPlayerCancelled(2);
+        Assert.False(Characters.selectionTokens[2]!.IsReady);
+        Characters.OnPlayerCancelled(2);
+        Assert.Equal(Screens.PlayerSelect, Menus.CurrentState);
+
+        Characters.OnContinueButtonPressed();
+        var roster = PlayerData.Instance;
+        Assert.Equal(Character.Ossley, roster.playerInformation[0].PlayerCharacter);
+        Assert.Equal([false, true, true, true], roster.playerInformation.Select(player => player.IsAi));
+        Assert.Equal(Screens.Workshop, Menus.CurrentState);
+    }
+
+    [Fact]
+    public void ContinueTakesTheSelectionOnlyOnceEverySeatedPlayerHasChosen()
+    {
+        Open(Screens.PlayerSelect);
+        Characters.SetupForPlayerCount(2);
+        var proceed = Characters.continueButton!.SceneObject;
+
+        Characters.OnPlayerSelected(0);
+        Step(2);
+        Assert.NotEqual(proceed, Selection.Current);
+
+        Characters.OnPlayerSelected(1);
+        Step(2);
+        Assert.Equal(proceed, Selection.Current);
+
+        Characters.OnPlayerCancelled(1);
+        Assert.Null(Selection.Current);
+    }
+
+    [Fact]
+    public void TokensWrapRoundTheRowAndOneThatTriesForAChosenBoxIsShakenOffUntilItMoves()
+    {
+        Open(Screens.PlayerSelect);
+        Characters.SetupForPlayerCount(2);
+        var (first, second) = (Characters.selectionTokens[0]!, Characters.selectionTokens[1]!);
+        Assert.False(Characters.selectionTokens[2]!.IsActive);
+
+        Characters.OnPlayerLeft(0);
+        Assert.Equal(5, first.CurrentCharacterSelectionIndex);
+        Characters.OnPlayerRight(0);
+        Assert.Equal(0, first.CurrentCharacterSelectionIndex);
+
+        Characters.OnPlayerSelected(0);
+        Characters.OnPlayerLeft(1);
+        Characters.OnPlayerLeft(1);
+        Characters.OnPlayerSelected(1);
+        Assert.False(second.IsReady);
+        Assert.True(second.ShakeAnimActive);
+        var shake = second.shakeTween;
+        Characters.OnPlayerSelected(1);
+        Assert.Same(shake, second.shakeTween);
+
+        Characters.OnPlayerRight(1);
+        Assert.False(second.ShakeAnimActive);
+        Assert.Equal(new[] { 0, 1 }, Characters.characterBoxes[0]!.playerIndexesOnBox.Concat(Characters.characterBoxes[1]!.playerIndexesOnBox));
+    }
+
+    [Fact]
+    public void TwoPadsSeatTwoTokensAPadThatComesAddsOneAndTheTwoPlayerButtonGivesEachTheCharacterUnderTheirToken()
+    {
+        Devices.Connect(1);
+        Devices.Connect(2);
+        Open(Screens.Menu);
+        Menus.menuScreen.RaceButtonPressed();
+        RunUntil(() => Characters.IsActive && Menus.CurrentState is Screens.PlayerSelect);
+        Run(0.5f);
+
+        Assert.Equal(2, Characters.activePlayerCount);
+        Assert.True(Characters.multiplayerButtons[0]!.IsActive);
+        Assert.False(Characters.multiplayerButtons[1]!.IsActive);
+
+        Devices.Connect(3);
+        Step(2);
+        Assert.Equal(3, Characters.activePlayerCount);
+        Assert.True(Characters.multiplayerButtons[1]!.IsActive);
+        Devices.Disconnect(3);
+        Step(2);
+        Assert.Equal(3, Characters.activePlayerCount);
+        Assert.False(Characters.multiplayerButtons[1]!.IsActive);
+
+        Characters.OnPlayerRight(1);
+        Characters.DebugTwoPlayer();
+        var roster = PlayerData.Instance.playerInformation;
+        Assert.Equal(Character.Dorrin, roster[0].PlayerCharacter);
+        Assert.Equal(Character.Imbry, roster[1].PlayerCharacter);
+        Assert.Equal([false, false, true, true], roster.Select(player => player.IsAi));
+    }
+
+    [Fact]
+    public void APressOnTheCupSelectStartsTheCupOnlyWhileTheCupHoldsTheSelectionAndANewCupTakesTwoTaps()
+    {
+        Boot();
+        GameData.Instance.UnlockAllLevelSaveData();
+        Open(Screens.TournamentSelect, booted: true);
+        Assert.Same(Cups.tournamentButtons[0], Cups.selectedTournamentButton);
+
+        Selection.Select(null);
+        Cups.OnSubmit(default);
+        Assert.False(LoadingScene.inTransition);
+
+        var second = Cups.tournamentButtons[1];
+        second.uiButton.Select();
+        Assert.True(second.justSelected);
+        Assert.Same(second, Cups.selectedTournamentButton);
+        Cups.TournamentButtonClicked(second);
+        Assert.False(LoadingScene.inTransition);
+
+        Cups.OnSubmit(default);
+        Assert.True(LoadingScene.inTransition);
+        Assert.Equal("fine_fellows_cup", GameData.Instance.currentTournament?.TournamentID);
+        Assert.True(GameData.Instance.returnToTournamentFromLevel);
+        Cups.TournamentButtonClicked(second);
+        FinishTransition();
+        Assert.Equal("Town_1", Stage.Active.Name);
+    }
+
+    [Fact]
+    public void LockedCupsCannotBeStartedAndAWonCupShowsItsTrophyAfterARestart()
+    {
+        Boot();
+        GameData.Instance.LockAllTournaments();
+        Open(Screens.TournamentSelect, booted: true);
+        Assert.False(Cups.trophyImage!.SceneObject.IsActiveSelf);
+        Assert.True(Cups.tournamentButtons[1].padlockImage!.SceneObject.IsActiveSelf);
+        Assert.False(Cups.tournamentButtons[1].uiButton.Interactable);
+        Cups.TournamentButtonClicked(Cups.tournamentButtons[1]);
+        Assert.False(LoadingScene.inTransition);
+
+        GameData.Instance.UpdateTournamentSaveData("hollow_ghouls_cup", 1);
+        GameData.Instance.SetMinigameCompleted(GameData.PrankMinigame.FoamFungusFizz);
+        GameData.Instance.SaveLevelData();
+        Restart();
+        Open(Screens.TournamentSelect);
+        Assert.True(Cups.trophyImage!.SceneObject.IsActiveSelf);
+        Assert.Same(Cups.trophySprites[1], Cups.trophyImage!.Sprite);
+    }
+
+    [Fact]
+    public void AFinishedCupWhoseMinigameTheGameLacksDoesNotHoldTheCupSelectUp()
+    {
+        Boot();
+        GameData.Instance.UpdateTournamentSaveData("hollow_ghouls_cup", 0);
+        Assert.Equal(GameData.PrankMinigame.FoamFungusFizz, GameData.Instance.CheckForUncompletedPrankMinigame());
+
+        Open(Screens.TournamentSelect, booted: true);
+
+        Assert.False(LoadingScene.inTransition);
+        Assert.False(GameData.Instance.returnToTournamentFromMinigame);
+        Assert.Equal(Screens.TournamentSelect, Menus.CurrentState);
+    }
+
+    [Fact]
+    public void BackFromTheCupSelectBeforeAnyKartWasBuiltGivesTheHumansTheFirstParts()
+    {
+        Open(Screens.TournamentSelect);
+        PlayerData.Instance.SetPlayerKartData(0, null, null, null);
+
+        Cups.BackButtonPressed();
+
+        var player = PlayerData.Instance.playerInformation[0];
+        Assert.Same(Cups.firstBody, player.BodyData);
+        Assert.Same(Cups.firstWheel, player.WheelData);
+        Assert.Same(Cups.firstEngine, player.EngineData);
+        Assert.Equal(Screens.Workshop, Menus.CurrentState);
+    }
+
+    [Fact]
+    public void TheRacesOfACupTakeNoPointerUntilTheCupIsOpenedAndARaceIsStoredAndLoaded()
+    {
+        Boot();
+        Array.Find(GameData.Instance.allLevelSaveData.levelSaveDataArray, level => level.LevelID == "park_0")!.BestPosition = 1;
+        Open(Screens.LevelSelect, booted: true);
+        Assert.Equal("Best: 2nd", Races.racePlaceTexts[2]!.Text);
+        Assert.False(Races.racePlaceTexts[0]!.SceneObject.IsActiveSelf);
+
+        var race = Races.raceButtons[1]!;
+        var paper = race.Require<PaperMenuButton>();
+
+        paper.OnPointerEnter(default);
+        Assert.NotEqual(race.SceneObject, Selection.Current);
+        Assert.Equal(Menu_LevelSelectScreen.LevelSelectState.TournamentSelect, Races.currentState);
+
+        Races.OnSelect();
+        Step();
+        paper.OnPointerEnter(default);
+        Assert.Equal(race.SceneObject, Selection.Current);
+        Assert.Equal(Menu_LevelSelectScreen.LevelSelectState.RaceSelect, Races.currentState);
+        Assert.Same(Races.tournementImageHandler!.GetRaceImage("hollow_ghouls_cup", 1), Races.raceImage!.view);
+
+        Races.RaceButtonPressed(1);
+        Assert.Equal("school_0", GameData.Instance.levelDataToLoad?.LevelID);
+        Assert.True(GameData.Instance.returnToLevelSelectFromLevel);
+        FinishTransition();
+        Assert.Equal("School_0", Stage.Active.Name);
+    }
+
+    [Fact]
+    public void EveryRacePictureIsDrawnFromItsOwnTrack()
+    {
+        Open(Screens.LevelSelect);
+        var pictures = Races.tournementImageHandler!;
+        foreach (var cup in GameTables.Cups)
+        {
+            var views = pictures.GetTournementImages(cup.TournamentID)!;
+            Assert.Equal(cup.TournamentLevels.Length, views.Length);
+            Assert.All(views, view => Assert.Contains(view.Heights, height => height == 0f));
+            Assert.All(views, view => Assert.All(view.Heights, height => Assert.InRange(height, 0f, 1f)));
+        }
+
+        // Two different tracks make different pictures.
+        Assert.NotEqual(pictures.GetRaceImage("rocket_cup", 0)!.Heights, pictures.GetRaceImage("rocket_cup", 1)!.Heights);
+        Assert.Null(pictures.GetRaceImage("no_such_cup", 0));
+        Assert.Null(pictures.GetRaceImage("rocket_cup", 4));
+    }
+
+    private void Open(Screens screen, bool booted = false)
+    {
+        if (!booted)
+            Boot();
+        RunUntil(() => Menus.CurrentState is Screens.Title, withinSeconds: 5f);
+        Menus.SetState(screen, true);
+        Run(0.5f);
+    }
+
+    private static Colour ColourOf(int player) => PlayerData.Instance.playerIndexColours[player];
+}
