@@ -219,21 +219,6 @@ public sealed class SelectScreenTests : GameTest
     }
 
     [Fact]
-    public void BackFromTheCupSelectBeforeAnyKartWasBuiltGivesTheHumansTheFirstParts()
-    {
-        Open(Screens.TournamentSelect);
-        PlayerData.Instance.SetPlayerKartData(0, null, null, null);
-
-        Cups.BackButtonPressed();
-
-        var player = PlayerData.Instance.playerInformation[0];
-        Assert.Same(Cups.firstBody, player.BodyData);
-        Assert.Same(Cups.firstWheel, player.WheelData);
-        Assert.Same(Cups.firstEngine, player.EngineData);
-        Assert.Equal(Screens.Workshop, Menus.CurrentState);
-    }
-
-    [Fact]
     public void TheRacesOfACupTakeNoPointerUntilTheCupIsOpenedAndARaceIsStoredAndLoaded()
     {
         Boot();

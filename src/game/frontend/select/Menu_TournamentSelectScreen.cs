@@ -21,9 +21,6 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     public bool startedLoading;
 
     /// <summary>The parts that a kart is built from when the workshop is reached before any kart was built.</summary>
-    public KartBodyData? firstBody;
-    public KartWheelData? firstWheel;
-    public KartEngineData? firstEngine;
 
     public override void Enable(Action? callback, bool instant)
     {
@@ -180,22 +177,6 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
         var game = GameData.Instance;
         game.tournamentDataToLoad = null;
         game.levelDataToLoad = null;
-        GiveHumansFirstParts();
         screenManager.SetState(Screens.Workshop, true);
-    }
-
-    /// <summary>
-    /// A pending minigame can bring a player here straight after a restart, before any kart was built; the workshop then
-    /// starts from the first parts rather than from none.
-    /// </summary>
-    private void GiveHumansFirstParts()
-    {
-        var roster = PlayerData.Instance;
-        for (var player = 0; player < PlayerData.MAX_PLAYER_COUNT; player++)
-        {
-            var info = roster.playerInformation[player];
-            if (info.BodyData is null || info.WheelData is null || info.EngineData is null)
-                roster.SetPlayerKartData(player, info.BodyData ?? firstBody, info.WheelData ?? firstWheel, info.EngineData ?? firstEngine);
-        }
     }
 }

@@ -13,7 +13,6 @@ internal static class TournamentSelectPage
             TILE, cup => () => screen.TournamentButtonClicked(cup), cup => cup.tournamentSelectScreen = screen);
         screen.tournamentButtons = buttons;
         screen.tournementImageHandler = pictures;
-        (screen.firstBody, screen.firstWheel, screen.firstEngine) = (KartParts.Bodies[0], KartParts.Wheels[0], KartParts.Engines[0]);
         screen.trophySprites = [Assets.Sprite("select/trophy_gold"), Assets.Sprite("select/trophy_silver"), Assets.Sprite("select/trophy_bronze")];
 
         var name = Words("", TextStyle.Title with { Size = 76f }).Sized(600f, 110f);
