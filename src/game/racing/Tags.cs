@@ -11,6 +11,12 @@ public static class Tags
     /// <summary>A spline that a road is built on.</summary>
     public const string GROUND = "Ground";
 
+    /// <summary>Scenery that is drawn like ground and may be driven on, but is no spline of the track.</summary>
+    public const string FAKE_GROUND = "FakeGround";
+
+    /// <summary>A wall in front of the road that fades for each racer who comes near.</summary>
+    public const string SECRET_COVER = "SecretCover";
+
     /// <summary>The part of a racer that a collider belongs to, if the collider is a chassis.</summary>
     public static T? ChassisOf<T>(this Collider collider)
         where T : class => collider.SceneObject.Tag == CAR_BODY ? collider.GetInParents<T>() : null;

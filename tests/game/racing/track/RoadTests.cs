@@ -126,6 +126,41 @@ public sealed class RoadTests : GameTest
         return road;
     }
 
+    [Fact]
+    public void TheOlderLayerCommandCopiesGroundFakeGroundAndCoversOntoTheirLanes()
+    {
+        var site = Build("town");
+        var road = site.Road;
+        (road.fakeGroundHolder, road.coverHolder) = (SceneObject.Create("Fake Ground Holder").Transform, SceneObject.Create("Cover Holder").Transform);
+        var ramp = SceneObject.Create("Ramp").Tagged(Tags.FAKE_GROUND).At(10f, 2f);
+        ramp.Add(new BoxCollider { Size = Vector2.One, OneWay = true });
+        SceneObject.Create("Bank").Tagged(Tags.FAKE_GROUND).At(20f, 1f);
+        var cover = SceneObject.Create("Wall").Tagged(Tags.SECRET_COVER).OnLayer(Layers.NameOf(GameLayers.Hidden(0)));
+        var grounds = Stage.FindTagged(Tags.GROUND).Count;
+        var alreadyBuilt = road.groundHolder.Children.Count;
+
+#pragma warning disable CS0618 // the command under test is the obsolete one
+        road.GenerateLayers();
+#pragma warning restore CS0618
+
+        var background = Layers.Index(GameLayers.BACKGROUND);
+        Assert.Equal(grounds, road.baseGround.Count);
+        Assert.Equal(alreadyBuilt + grounds * 5, road.groundHolder.Children.Count);
+        Assert.Equal(grounds, road.groundHolder.Children.Skip(alreadyBuilt).Count(copy => copy.SceneObject.Name == "Road" && copy.SceneObject.Layer == background));
+
+        var fakes = road.fakeGroundHolder.Children.Select(copy => (copy.SceneObject.Name, copy.Position.Y, copy.SceneObject.Layer)).ToList();
+        Assert.Equal(
+            [
+                ("Ramp", 2.5f, GameLayers.Collision(0)), ("Ramp", 3f, GameLayers.Collision(1)), ("Ramp", 3.5f, GameLayers.Collision(2)),
+                ("Ramp", 4f, GameLayers.Collision(3)), ("Ramp", 4.5f, background), ("Bank", 3.5f, background),
+            ],
+            fakes);
+        Assert.Equal(
+            [GameLayers.Hidden(0) + 1, GameLayers.Hidden(0) + 2, GameLayers.Hidden(0) + 3],
+            road.coverHolder.Children.Select(copy => copy.SceneObject.Layer));
+        Assert.Equal(cover.Layer, GameLayers.Hidden(0));
+    }
+
     private TrackSite Build(string location)
     {
         LoadBundles(location);

@@ -26,7 +26,7 @@ internal static class Covers
             var parts = site.Band($"{site.Track.Location.Name}/cover", item.X, item.End, SceneryOrder.Covers);
             var (wall, ends) = (parts[0], parts[1..]);
             wire(wall.With(ends), ends);
-            site.AddScenery(wall.Tagged("SecretCover").OnLayer(Layers.NameOf(GameLayers.Hidden(slot))));
+            site.AddScenery(wall.Tagged(Tags.SECRET_COVER).OnLayer(Layers.NameOf(GameLayers.Hidden(slot))));
         }
     }
 
