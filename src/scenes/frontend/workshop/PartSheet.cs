@@ -11,9 +11,10 @@ internal static class PartSheet
     private const float SHEET_WIDTH = 760f;
     private const float SHEET_HEIGHT = 900f;
     private const float ROW_WIDTH = 640f;
-    private const float ROW_HEIGHT = 196f;
+    private const float ROW_HEIGHT = 208f;
     private const float TILE = 128f;
-    private const float DISC = 100f;
+    private const float TILE_HEIGHT = 140f;
+    private const float DISC = 88f;
     private const float DISC_LIFT = 16f;
 
     public static RectTransform Build(Workshop_PlayerArea area, bool isMultiplayer)
@@ -39,7 +40,7 @@ internal static class PartSheet
 
     private static RectTransform Row(Workshop_PlayerArea area, int index, string term, Workshop_PartButtons row)
     {
-        var title = Text(term, TextStyle.Heading with { Size = 46f }).Aligned(TextAlignment.Left).Sized(400f, 56f);
+        var title = Text(term, TextStyle.Heading with { Size = 42f }).Aligned(TextAlignment.Left).Sized(400f, 50f);
         row.highlightImage = Picture("kit/highlight", ROW_WIDTH + 20f, ROW_HEIGHT - 10f).Pivoted(Anchor.Left).Pinned(Anchor.Left, -10f);
         row.highlightImage.Transform.LocalScale = new Vector2(0f, 1f);
         row.overlayButton = new Button().Named("Pick row").Stretched().PointerOnly();
@@ -62,16 +63,16 @@ internal static class PartSheet
     {
         var name = part.skeletonSkinName;
         var ring = Ring();
-        var label = Text($"part_{name}", TextStyle.Small with { Size = 30f, Colour = Palette.Ink }).Sized(TILE + 24f, 36f);
+        var label = Text($"part_{name}", TextStyle.Small with { Size = 28f, Colour = Palette.Ink }).Sized(TILE + 24f, 30f);
         var look = new OnButtonSelect { image = true, imageSelection = ring.SceneObject, expand = true, newScale = 1.08f };
-        var button = new Button().Named(name).Sized(TILE, TILE).PointerOnly();
+        var button = new Button().Named(name).Sized(TILE, TILE_HEIGHT).PointerOnly();
         var entry = new Workshop_PartButtonEntry { button = button, buttonSelect = look, entryText = label, kartPartData = part };
         button.Clicked += () => row.SetEntry(entry);
         return button.With(
             look, entry, ring,
             Picture("kit/disc", DISC, DISC).Tinted(Palette.Paper).Pinned(Anchor.Centre, 0f, DISC_LIFT),
             Picture($"karts/icon_{name}", DISC - 22f, DISC - 22f).Pinned(Anchor.Centre, 0f, DISC_LIFT),
-            label.Pinned(Anchor.Bottom, 0f, 4f)).Require<Workshop_PartButtonEntry>();
+            label.Pinned(Anchor.Bottom, 0f, 2f)).Require<Workshop_PartButtonEntry>();
     }
 
     /// <summary>Round the picture only, so that the name below stays clear.</summary>
