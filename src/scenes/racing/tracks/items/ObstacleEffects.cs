@@ -32,16 +32,16 @@ internal static class ObstacleEffects
 
     public static ParticleEmitter HedgeLeaves() => Leaves("leaf_green").Named("Leaves");
 
-    public static ParticleEmitter Rubbish() => new ParticleEmitter(Pieces("rubbish_can", "rubbish_core", "rubbish_paper")).Named("Rubbish");
+    public static ParticleEmitter Rubbish() => new ParticleEmitter(Pieces("rubbish_can", "rubbish_core", "rubbish_paper") with { Size = (0.45f, 0.7f) }).Named("Rubbish");
 
     public static ParticleEmitter Splash() => new ParticleEmitter(Pieces("splash_drop") with
     {
         Burst = 14,
         Direction = 90f,
         Spread = 80f,
-        Speed = (3f, 7f),
+        Speed = (4f, 9f),
         Lifetime = (0.4f, 0.6f),
-        Size = (0.6f, 1f),
+        Size = (0.35f, 0.65f),
         Rotation = default,
         Spin = default,
         FacesTravel = true,

@@ -14,6 +14,12 @@ internal static class Obstacles
     private const float PUDDLE_SHARE = 0.85f;
     private const float HEDGE_MIN = 0.6f, HEDGE_MAX = 0.85f;
 
+    /// <summary>Each lane's copy stands a little further on, so that the four read as a row going back and not as one tower.</summary>
+    private const int BOOKS = 3;
+    private const int IN_FRONT_OF_KART = 200;
+
+    private const float LANE_STAGGER = 0.7f;
+
     private static readonly Dictionary<string, Action<TrackSite, float>> kinds = new()
     {
         ["books"] = Books,
@@ -31,7 +37,7 @@ internal static class Obstacles
 
     // A pile is drawn up in its racer's lane; its zone stays on the road, where every kart really drives.
     private static void Pile(TrackSite site, float x, string id, Func<ParticleEmitter> effect, Func<ParticleEmitter, Obstacle> kind) =>
-        ForEachLane(site, x, (lane, root) =>
+        ForEachLane(site, x, (lane, x, root) =>
     {
         var burst = Burst(effect());
         var obstacle = kind(burst);
@@ -43,10 +49,11 @@ internal static class Obstacles
         root.With(obstacle, picture, burst.At(site.RoadAt(x, RaceRig.LANE_SPACING * lane + 0.5f)));
     });
 
-    private static void Books(TrackSite site, float x) => ForEachLane(site, x, (lane, root) =>
+    private static void Books(TrackSite site, float x) => ForEachLane(site, x, (lane, x, root) =>
     {
         var foot = site.RoadAt(x, RaceRig.LANE_SPACING * lane);
-        string[] names = ["book_a", "book_b", "book_c", "book_d", "book_e"];
+        string[] all = ["book_a", "book_b", "book_c", "book_d", "book_e"];
+        string[] names = [.. Enumerable.Range(lane, BOOKS).Select(i => all[i % all.Length])];
         var books = new List<PhysicsBody>();
         var pictures = new List<SpriteRenderer>();
         var height = 0f;
@@ -70,7 +77,7 @@ internal static class Obstacles
         root.With(pile, floor);
     });
 
-    private static void Bin(TrackSite site, float x) => ForEachLane(site, x, (lane, root) =>
+    private static void Bin(TrackSite site, float x) => ForEachLane(site, x, (lane, x, root) =>
     {
         var skeleton = new Skeleton("obstacles/bin/bin");
         var animator = new Animator(
@@ -89,9 +96,10 @@ internal static class Obstacles
     });
 
     /// <summary>Each racer kicks a cone of their own, once a race; it does not come back to slow anyone again.</summary>
-    private static void Cone(TrackSite site, float x) => ForEachLane(site, x, (lane, root) =>
+    private static void Cone(TrackSite site, float x) => ForEachLane(site, x, (lane, x, root) =>
     {
-        var picture = Scenery.Prop("obstacles/cone", SceneryOrder.Foreground).Named("Cone Picture");
+        // In front of its own racer's kart, which would hide it just as it is kicked.
+        var picture = new SpriteRenderer { Sprite = Assets.Sprite("obstacles/cone"), SortingOrder = IN_FRONT_OF_KART }.Named("Cone Picture");
         var body = new PhysicsBody { Mass = 0.3f, AngularDrag = 0.5f };
         var cone = new SceneObject("Cone Body", body, new PolygonCollider { Points = [new(-0.35f, 0f), new(0.35f, 0f), new(0f, 0.8f)] })
             .OnLayer(GameLayers.PRANK)
@@ -129,12 +137,12 @@ internal static class Obstacles
         site.Add(root.With(puddle, picture, new SceneObject("Splash", puddle.splashParticle).At(site.RoadAt(x))));
     }
 
-    private static void ForEachLane(TrackSite site, float x, Action<int, SceneObject> build)
+    private static void ForEachLane(TrackSite site, float x, Action<int, float, SceneObject> build)
     {
         for (var lane = 0; lane < PlayerData.MAX_PLAYER_COUNT; lane++)
         {
             var root = new SceneObject($"Obstacle P{lane + 1}");
-            build(lane, root);
+            build(lane, x + LANE_STAGGER * lane, root);
             site.Add(root);
         }
     }
