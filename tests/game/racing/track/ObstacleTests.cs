@@ -110,6 +110,10 @@ public sealed class ObstacleTests : GameTest
         Assert.Equal([false, true, true, true], cones.Select(cone => cone.activated));
         Assert.Equal(start[0], cones[0].rigidbody2D.Position);
         Assert.All(cones.Skip(1), cone => Assert.True(cone.rigidbody2D.Position.X > start[1].X + 0.5f));
+
+        // With no time to come back in, a kicked cone stays away, where a pile would have been put back by now.
+        Run(15f);
+        Assert.Equal([true, false, false, false], cones.Select(cone => cone.active));
     }
 
     [Fact]
