@@ -16,6 +16,9 @@ public sealed class Rig : IAsset<Rig>
 
     public IReadOnlyCollection<Clip> Clips => ClipsByName.Values;
 
+    /// <summary>The skins that it offers besides its base, as written.</summary>
+    public IEnumerable<string> SkinNames => Skins.Select(skin => skin.Name);
+
     /// <summary>Parents come before their children.</summary>
     internal List<BoneDesign> Bones { get; } = [];
 

@@ -14,5 +14,8 @@ public static class TrackItems
             ["landmark"] = RoadsideItems.Landmark,
             ["sign"] = RoadsideItems.JumpSign,
             ["flag"] = RoadsideItems.Flag,
+            ["obstacle"] = Obstacles.Obstacle,
+            ["cloth"] = Passages.Washing,
+            ["pipe"] = Passages.Pipe,
         };
 }

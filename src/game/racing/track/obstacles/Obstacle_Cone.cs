@@ -1,0 +1,31 @@
+namespace ScrumbleDorrin;
+
+/// <summary>A traffic cone that the first kart to reach it kicks away down the road, once a race.</summary>
+public sealed class Obstacle_Cone : Obstacle
+{
+    private const float LANE_OFFSET = 0.5f;
+
+    public required PhysicsBody rigidbody2D;
+    public required SpriteOffset spriteOffset;
+    public bool activated;
+
+    /// <summary>Wired to the cone's own relay, apart from the obstacle's slowing.</summary>
+    public void OnPlayerEnter(CarController carController)
+    {
+        if (activated)
+            return;
+
+        rigidbody2D.AddImpulse(new Vector2(Rng.Shared.Range(1f, 3f), Rng.Shared.Range(1f, 2f)));
+        rigidbody2D.AngularVelocity = Rng.Shared.Range(-60f, -45f);
+        activated = true;
+    }
+
+    protected override void Created()
+    {
+        playCharacterCrashAnimation = false;
+        base.Created();
+        spriteOffset.offsetY = LANE_OFFSET * playerIndex;
+    }
+
+    protected override void PlayHitSFX(CarController car) => PlayHere("driving_hit_cones");
+}
