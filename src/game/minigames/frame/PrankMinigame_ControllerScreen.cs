@@ -1,0 +1,11 @@
+namespace ScrumbleDorrin;
+
+/// <summary>The controls page: how the game is played with keys, a pad and the mouse.</summary>
+public class PrankMinigame_ControllerScreen : PrankMinigame_LeadInScreen
+{
+    public override void ContinueButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Game);
+    }
+}

@@ -1,0 +1,45 @@
+namespace ScrumbleDorrin;
+
+/// <summary>The title card: the game's name splashed over the comic page.</summary>
+public sealed class PrankMinigame_IntroScreen : PrankMinigame_LeadInScreen
+{
+    private const float OVERLAY_ALPHA = 0.75f;
+    private const float OVERLAY_SECONDS = 1f;
+    private const float POP_SECONDS = 0.5f;
+    private const float SPLAT_DELAY = 1f;
+    private const float TITLE_DELAY = 1.25f;
+
+    public Image? backgroundOverlayImage;
+    public Image? splatImage;
+    public Image? customGameImage;
+    public SceneObject? titleTextHolder;
+
+    public override void Enable(Action? callback, bool instant)
+    {
+        if (backgroundOverlayImage != null)
+        {
+            backgroundOverlayImage.Colour = new Colour(0f, 0f, 0f, 0f);
+            backgroundOverlayImage.FadeTo(OVERLAY_ALPHA, OVERLAY_SECONDS);
+        }
+
+        Pop(splatImage, SPLAT_DELAY, Ease.OutBack);
+        Pop(customGameImage, TITLE_DELAY, Ease.OutQuad);
+        Pop(titleTextHolder, TITLE_DELAY, Ease.OutBack);
+        base.Enable(callback, instant);
+    }
+
+    public override void ContinueButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Controller);
+    }
+
+    private static void Pop(SceneNode? node, float delay, Ease ease)
+    {
+        if (node == null)
+            return;
+
+        node.Transform.LocalScale = Vector2.Zero;
+        node.ScaleTo(1f, POP_SECONDS).Delayed(delay).Eased(ease);
+    }
+}
