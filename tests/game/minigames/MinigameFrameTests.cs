@@ -1,0 +1,189 @@
+using static ScrumbleDorrin.PrankMinigame_ScreenManager;
+using GameState = ScrumbleDorrin.PrankMinigameManager.GameState;
+using Minigame = ScrumbleDorrin.GameData.PrankMinigame;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class MinigameFrameTests : GameTest
+{
+    private const Minigame FIRST_CUPS_GAME = Minigame.FoamFungusFizz;
+
+    private static GameData Game => GameData.Instance;
+
+    private static PrankMinigame_ScreenManager Screens => Current!;
+
+    private static FixtureGame Play => (FixtureGame)Screens.gameManager;
+
+    [Fact]
+    public void TheLeadInLeadsIntoPlayAndAReplayKeepsTheBestResultWhichIsSavedAtOnce()
+    {
+        Open(cupsPrank: false);
+        Assert.Equal((AppScreens.Intro, GameState.Intro), (Screens.CurrentState, Play.State));
+
+        Continue(AppScreens.Controller);
+        Continue(AppScreens.Game);
+        Assert.Equal((GameState.Playing, 1), (Play.State, Play.plays));
+
+        Play.Finish(2);
+        Assert.Equal(2, Game.GetMinigameStarCount(FIRST_CUPS_GAME));
+        Assert.Contains("\"starCount\":2", SavedProgress());
+
+        Run(2.1f);
+        Screens.finishScreen.ReplayButtonPressed();
+        Run(2f);
+        Assert.Equal((AppScreens.Game, GameState.Playing, 2), (Screens.CurrentState, Play.State, Play.plays));
+
+        Play.Finish(1);
+        Assert.Equal(2, Game.GetMinigameStarCount(FIRST_CUPS_GAME));
+        Run(2.1f);
+        Screens.finishScreen.ContinueButtonPressed();
+        Assert.Equal(AppScreens.End, Screens.CurrentState);
+        Assert.False(Game.IsMinigameCompleted(FIRST_CUPS_GAME));
+
+        Run(2.1f);
+        Screens.endScreen.MenuButtonPressed();
+        FinishTransition();
+        Assert.Equal(SceneNames.MAIN_MENU, Stage.Active.Name);
+    }
+
+    [Theory]
+    [InlineData(GameState.Finished)]
+    [InlineData(GameState.Failed)]
+    public void PausingAndResumingAGameThatHasEndedNeitherRestartsItNorEarnsStars(GameState ended)
+    {
+        StartPlaying();
+        if (ended == GameState.Finished)
+            Play.SetState(GameState.Finished);
+        else
+            Play.Fail();
+
+        Devices.Press(Key.Escape);
+        Step(2);
+        Assert.Equal(AppScreens.Pause, Screens.CurrentState);
+        Devices.Press(Key.Escape);
+        Step(2);
+
+        Assert.Equal((AppScreens.Game, ended, 1, 0), (Screens.CurrentState, Play.State, Play.plays, StoredStars));
+        if (ended == GameState.Failed)
+        {
+            Run(1.1f);
+            Assert.Equal(AppScreens.Retry, Screens.CurrentState);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheFirstChoiceOnTheRetryScreenCountsSoARetryIsNotSkippedHalfWay()
+    {
+        StartPlaying();
+        Play.Fail();
+        Run(1.5f);
+        Assert.Equal(AppScreens.Retry, Screens.CurrentState);
+
+        Screens.retryScreen.RetryButtonPressed();
+        Screens.retryScreen.SkipButtonPressed();
+        Run(2f);
+
+        Assert.Equal((AppScreens.Game, GameState.Playing, 2, 0), (Screens.CurrentState, Play.State, Play.plays, Play.ends));
+    }
+
+    [Fact]
+    public void SkippingAFailedAttemptGoesStraightToNoStarsWithoutPlayingAgainOrLeavingInputLive()
+    {
+        StartPlaying();
+        Play.Fail();
+        Run(1.5f);
+
+        Screens.retryScreen.SkipButtonPressed();
+        Devices.Press(Key.Space);
+        Step(2);
+
+        Assert.Equal((AppScreens.Finish, GameState.Finished, 1, 0), (Screens.CurrentState, Play.State, Play.plays, Play.throws));
+        Assert.Equal(0, Screens.finishScreen.ShownStars);
+        Assert.Equal(0, StoredStars);
+    }
+
+    [Fact]
+    public void ThePauseMenuMutesTheGameAndThePressThatResumesDoesNotAlsoActInIt()
+    {
+        StartPlaying();
+        Devices.Press(Key.Space);
+        Step(2);
+        Assert.Equal(1, Play.throws);
+
+        Devices.Press(Key.Escape);
+        Step(2);
+        Devices.Press(Key.Space);
+        Step(2);
+        Devices.Press(Key.Enter);
+        Step(2);
+        Assert.Equal((AppScreens.Game, 1, 0), (Screens.CurrentState, Play.throws, Play.submits));
+
+        Devices.Press(Key.Enter);
+        Step(2);
+        Assert.Equal(1, Play.submits);
+    }
+
+    [Fact]
+    public void ACupsPrankIsAnnouncedHasNoWayOutAndWhenFinishedOpensTheNextCupForGood()
+    {
+        string nextCup = Game.tournamentData[1].TournamentID;
+        Open(cupsPrank: true);
+        Assert.Equal(AppScreens.Explanation, Screens.CurrentState);
+        Assert.True(Game.IsTournementLocked(nextCup));
+
+        Devices.Press(Key.Enter);
+        Run(2.4f);
+        Assert.Equal((AppScreens.Intro, GameState.Intro), (Screens.CurrentState, Play.State));
+        Continue(AppScreens.Controller);
+        Continue(AppScreens.Game);
+
+        Devices.Press(Key.Escape);
+        Step(2);
+        Assert.False(Screens.pauseScreen.menuButton!.IsActive);
+        Screens.pauseScreen.MenuButtonPressed();
+        Step(2);
+        Assert.Equal(AppScreens.Pause, Screens.CurrentState);
+        Devices.Press(Key.Escape);
+        Step(2);
+
+        Play.Finish(3);
+        Run(2.1f);
+        Screens.finishScreen.ContinueButtonPressed();
+        Assert.True(Game.IsMinigameCompleted(FIRST_CUPS_GAME));
+        Assert.False(Game.IsTournementLocked(nextCup));
+
+        Restart();
+        Boot();
+        Assert.True(Game.IsMinigameCompleted(FIRST_CUPS_GAME));
+        Assert.False(Game.IsTournementLocked(nextCup));
+        Assert.Equal(3, StoredStars);
+    }
+
+    private static int StoredStars => Game.GetMinigameStarCount(FIRST_CUPS_GAME);
+
+    private void StartPlaying()
+    {
+        Open(cupsPrank: false);
+        Screens.SetState(AppScreens.Controller);
+        Continue(AppScreens.Game);
+        Run(1f);
+    }
+
+    private void Open(bool cupsPrank)
+    {
+        Boot();
+        Game.returnToTournamentFromMinigame = cupsPrank;
+        string scene = Game.GetSceneNameForMinigame(FIRST_CUPS_GAME)!;
+        Stage.Define(scene, built => FixtureGame.Build(built, FIRST_CUPS_GAME));
+        Load(scene, SceneNames.MINIGAME_LOADER);
+    }
+
+    private void Continue(AppScreens next)
+    {
+        Devices.Press(Key.Enter);
+        Step(2);
+        Assert.Equal(next, Screens.CurrentState);
+    }
+
+    private string SavedProgress() => File.ReadAllText(SavePath("LevelSaveData")).Replace(" ", "");
+}
