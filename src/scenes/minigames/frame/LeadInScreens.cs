@@ -6,6 +6,8 @@ internal static class LeadInScreens
     private const float CONTINUE_SIZE = 150f;
     private const float PANEL_FRAME = 18f;
     private const float EXPLANATION_ICON = 110f;
+    private const float DOING_WIDTH = 470f;
+    private const float WAY_WIDTH = 300f;
 
     /// <summary>Where three or four panels come to rest, and how crooked they lie.</summary>
     private static readonly (Vector2 At, float Degrees)[][] layouts =
@@ -49,16 +51,16 @@ internal static class LeadInScreens
     public static PrankMinigame_ExplanationScreen Explanation(GameData.PrankMinigame minigame)
     {
         PrankMinigame_ExplanationScreen screen = null!;
-        var words = Paragraph(Words("", TextStyle.Heading), 900f);
+        var words = Words("", TextStyle.Heading).Sized(880f, 300f);
         var text = Shadowed(words, out var shadow);
         var setter = new PrankMinigameExplainationTextSetter { mainText = words, shadowText = shadow, minigame = minigame };
         var large = Picture("kit/round_sun", 220f, 220f).With(Icon("trophy", 130f));
         Image[] icons = [.. new[] { "star", "flag", "star" }.Select(name => Icon(name, EXPLANATION_ICON))];
         var title = Group("Title",
-            Sheet(1100f, 640f,
-                large.Pinned(Anchor.Top, 0f, -150f),
-                text.Pinned(Anchor.Centre, 30f, -60f),
-                Row(40f, icons).Pinned(Anchor.Bottom, 30f, 110f)).PoppingIn()).Stretched();
+            Sheet(1100f, 780f,
+                large.Pinned(Anchor.Top, 30f, -170f),
+                text.Pinned(Anchor.Centre, 40f, -20f),
+                Row(40f, icons).Pinned(Anchor.Bottom, 40f, 110f)).PoppingIn()).Stretched();
         var overlay = Dim(0.55f);
         screen = new PrankMinigame_ExplanationScreen
         {
@@ -67,8 +69,8 @@ internal static class LeadInScreens
             icons = icons,
             backgroundOverlayImage = overlay,
         };
-        var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Sky, "play", 320f).WithKey(PlayerAction.UISubmit)
-            .Pinned(Anchor.BottomRight, -220f, 120f);
+        var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Sky, "play", 420f).WithKey(PlayerAction.UISubmit)
+            .Pinned(Anchor.BottomRight, -260f, 120f);
         return Page(screen, overlay, title, skip).With(setter);
     }
 
@@ -102,27 +104,31 @@ internal static class LeadInScreens
 
     private static RectTransform ControlsSheet(MinigameControl[] controls)
     {
-        const float ROW = 150f;
+        const float ROW = 130f;
+        const float HEAD = 90f;
         var heads = Row(0f,
-            Group("Doing").Sized(440f, 80f),
-            Head("keyboard", "controls_keys"),
-            Head("pad", "controls_pad"),
-            Head("mouse", "controls_mouse"));
+            Cell(DOING_WIDTH, HEAD, null),
+            Cell(WAY_WIDTH, HEAD, Head("keyboard", "controls_keys")),
+            Cell(WAY_WIDTH, HEAD, Head("pad", "controls_pad")),
+            Cell(WAY_WIDTH, HEAD, Head("mouse", "controls_mouse")));
         var rows = controls.Select(control => Row(0f,
-            Text(control.Term, TextStyle.Heading with { Size = 46f }).Aligned(TextAlignment.Left).Sized(440f, ROW),
-            Keys("kit/keys/", control.Keys),
-            Keys("kit/pad/", control.PadButtons),
-            Text(control.MouseTerm, TextStyle.Small).Sized(300f, ROW)));
-        return Sheet(1500f, 300f + ROW * controls.Length,
+            Cell(DOING_WIDTH, ROW, Text(control.Term, TextStyle.Heading with { Size = 48f }).Aligned(TextAlignment.Left)
+                .Sized(DOING_WIDTH - 20f, ROW)),
+            Cell(WAY_WIDTH, ROW, Keys("kit/keys/", control.Keys)),
+            Cell(WAY_WIDTH, ROW, Keys("kit/pad/", control.PadButtons)),
+            Cell(WAY_WIDTH, ROW, Text(control.MouseTerm, TextStyle.Small).Sized(WAY_WIDTH - 20f, ROW))));
+        float height = 260f + HEAD + ROW * controls.Length;
+        return Sheet(1500f, height,
             Text("minigame_controls", TextStyle.Title).Sized(900f, 130f).Pinned(Anchor.Top, 40f, -92f),
-            Column(0f, [heads, .. rows]).Pinned(Anchor.Top, 60f, -300f - ROW * controls.Length / 2f + 40f));
+            Column(0f, [heads, .. rows]).Pivoted(Anchor.Top).Pinned(Anchor.Top, 60f, -200f));
     }
 
-    private static StackLayout Head(string icon, string term) =>
-        Row(10f, Icon(icon, 56f), Snug(Text(term, TextStyle.Small))).Sized(300f, 80f);
+    private static RectTransform Cell(float width, float height, SceneNode? content) =>
+        Group("Cell", content).Sized(width, height);
 
-    private static RectTransform Keys(string folder, string[] names) =>
-        Group("Keys", Row(10f, names.Select(name => Picture(folder + name)))).Sized(300f, 150f);
+    private static StackLayout Head(string icon, string term) => Row(12f, Icon(icon, 60f), Snug(Text(term, TextStyle.Small)));
+
+    private static StackLayout Keys(string folder, string[] names) => Row(12f, names.Select(name => Picture(folder + name)));
 
     private static Button Continue(Action pressed) =>
         Round("play", pressed, Hue.Mint, CONTINUE_SIZE).WithKey(PlayerAction.UISubmit).Pinned(Anchor.BottomRight, -160f, 150f);
