@@ -27,6 +27,8 @@ public static class GameScenes
 
         Stage.Define(SceneNames.MAIN_MENU, MainMenuScene.Build);
         Stage.Define(SceneNames.PODIUM, PodiumScene.Build);
+        foreach (var (name, build) in MinigameScenes.Built)
+            Stage.Define(name, build);
         foreach (var name in RaceScene.Names)
             Stage.Define(name, RaceScene.Build);
     }

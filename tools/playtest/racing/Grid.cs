@@ -61,6 +61,16 @@ internal static class Grid
             game.IncrementTournamentLevelIndex();
     }
 
+    /// <summary>Plays a cup's prank as its podium would, so that it can only be left by finishing it; then load its scene.</summary>
+    public static void EnterPrank(string id)
+    {
+        var game = GameData.Instance;
+        if (game.GetMinigameFromTournament(id) == GameData.PrankMinigame.None)
+            throw new PlaytestException($"The cup '{id}' has no prank.");
+
+        game.returnToTournamentFromMinigame = true;
+    }
+
     /// <summary>Loads a scene or a level code, and plays on to the end of the countdown.</summary>
     public static LevelGameManager Start(Playthrough game, string track)
     {

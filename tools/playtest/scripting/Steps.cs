@@ -80,6 +80,7 @@ internal sealed class Steps(Playthrough game)
         ["humans", var count] => () => Grid.Seat(game, Whole(count)),
         ["cup", var id] => () => Grid.EnterCup(id),
         ["cup", var id, var race] => () => Grid.EnterCup(id, Whole(race)),
+        ["prank", var id] => () => Grid.EnterPrank(id),
         ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
         ["autopilot", var way and ("on" or "off")] => () => autopilot.Switch(way == "on"),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),

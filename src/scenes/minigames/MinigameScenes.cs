@@ -1,0 +1,14 @@
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>The minigames that have been built, under their scene names from the game's table.</summary>
+public static class MinigameScenes
+{
+    // A game joins this list once it is finished; until then its scene stays undefined and its menus stay shut.
+    private static readonly (GameData.PrankMinigame Minigame, Action<Scene> Build)[] games =
+    [
+        (GameData.PrankMinigame.FoamFungusFizz, FoamFungusFizzScene.Build),
+    ];
+
+    public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>
+        (GameTables.Minigames.Single(entry => entry.PrankMinigame == game.Minigame).SceneName, game.Build));
+}
