@@ -1,21 +1,22 @@
 namespace ScrumbleDorrin;
 
-/// <summary>Moves Dorrin's face with his pupils' marker, so that a glance aside shows before he turns.</summary>
+/// <summary>Tips Dorrin's head with his pupils' marker, so that a glance aside shows before he turns.</summary>
 public sealed class FoamFungusFizz_Glance : Component
 {
     public Skeleton skeleton = null!;
     public Transform pupils = null!;
     public float restX = 3.49f;
 
-    /// <summary>Rig units of face travel for one unit of the marker's.</summary>
-    public float reach = 300f;
-
-    private Vector2? rest;
+    /// <summary>Degrees of head tilt for one unit of the marker's travel.</summary>
+    public float reach = 150f;
 
     protected override void LateFrameStep()
     {
-        var face = skeleton.GetBone("face");
-        rest ??= face.Rest.Position;
-        face.LocalPosition = rest.Value + new Vector2((pupils.LocalPosition.X - restX) * reach, 0f);
+        var head = skeleton.GetBone("head");
+        float offset = pupils.LocalPosition.X - restX;
+        if (MathF.Abs(offset) < 0.001f)
+            head.Release();
+        else
+            head.LocalRotation = head.Rest.Rotation - offset * reach;
     }
 }

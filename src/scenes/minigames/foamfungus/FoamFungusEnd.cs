@@ -6,7 +6,7 @@ internal static class FoamFungusEnd
     public static FoamFungus_EndScreen Build()
     {
         var skeleton = KartRig.Skeleton();
-        var graphic = new SkeletonGraphic(skeleton) { UnitSize = 1f };
+        var graphic = new SkeletonGraphic(skeleton);
         var kart = new PrankMinigame_KartGraphic
         {
             skeletonGraphic = graphic,
@@ -45,7 +45,9 @@ internal static class FoamFungusEnd
         };
         return ResultScreens.End(screen,
             Wash(Palette.Sky),
-            Picture("room/foam_cover").Pinned(Anchor.Bottom, 0f, -120f).Scaled(1.5f, 0.4f),
+            new Image { Colour = Palette.SoftInk }.Named("Street").Sized(1920f, 300f).Pinned(Anchor.Bottom, 0f, 150f),
+            new Image { Colour = Palette.Paper }.Named("Kerb").Sized(1920f, 24f).Pinned(Anchor.Bottom, 0f, 300f),
+            Picture("room/foam_cover").Pinned(Anchor.BottomRight, -260f, 380f).Scaled(0.35f),
             Banner("prank_foam_fungus", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -160f),
             start, finish, kartObject);
     }

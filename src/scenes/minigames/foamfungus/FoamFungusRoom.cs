@@ -13,7 +13,7 @@ internal static class FoamFungusRoom
     private const int SIGNS = 40;
 
     private static readonly Vector2 dorrinAt = new(0.9f, -1.7f);
-    private static readonly Vector2 fennickBase = new(-4.3f, -1.4f);
+    private static readonly Vector2 fennickBase = new(-4.3f, -1.9f);
 
     public static SceneObject Build(FoamFungusFizz_GameManager game)
     {
@@ -73,7 +73,7 @@ internal static class FoamFungusRoom
     private static SceneObject Fennick(FoamFungusFizz_GameManager game)
     {
         var can = Sprite("room/can", FENNICK + 1).Named("Can").At(new Vector2(0.99f, 1.54f)).Turned(-10f);
-        var arm = new SceneObject("Arm", can).At(new Vector2(0.35f, 0.9f));
+        var arm = new SceneObject("Arm", can).At(new Vector2(0.05f, 0.2f));
         var spray = FoamSpray().At(new Vector2(1.0f, 2.5f));
         can.SceneObject.Add(spray);
 
