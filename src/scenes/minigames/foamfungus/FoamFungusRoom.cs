@@ -60,8 +60,10 @@ internal static class FoamFungusRoom
         game.dorrin_bubblesCovered = Bubbles("More bubbles", new Vector2(0.9f, 3.3f));
         game.dorrin_thumbDown = Sprite("room/thumb", SIGNS).Named("Thumb down").At(new Vector2(2.3f, 2.4f)).Turned(180f).SceneObject;
         game.dorrin_thumbUp = Sprite("room/thumb", SIGNS).Named("Thumb up").At(new Vector2(2.3f, 2.4f)).SceneObject;
-        game.dorrin_thumbUp.SetActive(false);
-        game.dorrin_thumbDown.SetActive(false);
+        // Until play begins, the comic page's camera sees him watching television and nothing else.
+        foreach (var pose in new[] { game.dorrin_aboutToTurn, game.dorrin_turned, game.dorrin_caught, game.dorrin_foamed,
+                     game.dorrin_bubbles, game.dorrin_bubblesCovered, game.dorrin_thumbUp, game.dorrin_thumbDown })
+            pose.SetActive(false);
         game.dorrin_blink = blink;
 
         return new SceneObject("Dorrin",
@@ -80,6 +82,8 @@ internal static class FoamFungusRoom
         game.fennick_neutral = Pose("Sneaking", "fennick", facingRight: true, order: FENNICK).SceneObject;
         game.fennick_caught = Pose("Caught", "fennick", facingRight: true, eyes: "sad", mouth: "sad", clip: "sad", order: FENNICK).SceneObject;
         game.fennick_win = Pose("Cheering", "fennick", facingRight: true, eyes: "happy", mouth: "open", clip: "cheer", order: FENNICK).SceneObject;
+        game.fennick_caught.SetActive(false);
+        game.fennick_win.SetActive(false);
         game.fennick_arm = arm.Transform;
         game.fennick_arm_sprite = can.Transform;
         game.fennick_win_spray_particle = spray.Get<ParticleEmitter>()!;
