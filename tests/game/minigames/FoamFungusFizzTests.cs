@@ -47,5 +47,21 @@ public sealed class FoamFungusFizzTests : GameTest
         Assert.Equal(PrankMinigame_ScreenManager.AppScreens.Retry, PrankMinigame_ScreenManager.Current!.CurrentState);
     }
 
+    [Fact]
+    public void TheTitleCardPlaysTheTuneQuietlyUnderTheTitleLineAndRaisesItAfterwards()
+    {
+        Boot();
+        Load(Game.GetSceneNameForMinigame(GameData.PrankMinigame.FoamFungusFizz)!, SceneNames.MINIGAME_LOADER);
+        Run(1.5f);
+        Assert.True(Audio.IsPlaying(PrankMinigameManager.MINIGAME_MUSIC));
+        Assert.True(Audio.IsPlaying("title_foam_fungus"));
+
+        RunUntil(() => !Audio.IsPlaying("title_foam_fungus"), withinSeconds: 8f);
+        Run(1.5f);
+        var playing = new List<Sound>();
+        Audio.Music.FindPlaying(playing);
+        Assert.Equal(0.4f, playing.Single(sound => sound.Id == PrankMinigameManager.MINIGAME_MUSIC).Volume, 0.001f);
+    }
+
     private static GameData Game => GameData.Instance;
 }
