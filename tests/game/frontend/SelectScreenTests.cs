@@ -208,8 +208,8 @@ public sealed class SelectScreenTests : GameTest
     public void AFinishedCupWhoseMinigameTheGameLacksDoesNotHoldTheCupSelectUp()
     {
         Boot();
-        GameData.Instance.UpdateTournamentSaveData("hollow_ghouls_cup", 0);
-        Assert.Equal(GameData.PrankMinigame.FoamFungusFizz, GameData.Instance.CheckForUncompletedPrankMinigame());
+        GameData.Instance.UpdateTournamentSaveData("fine_fellows_cup", 0);
+        Assert.Equal(GameData.PrankMinigame.BedspringBounce, GameData.Instance.CheckForUncompletedPrankMinigame());
 
         Open(Screens.TournamentSelect, booted: true);
 

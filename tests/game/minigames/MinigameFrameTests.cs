@@ -159,6 +159,35 @@ public sealed class MinigameFrameTests : GameTest
         Assert.Equal(3, StoredStars);
     }
 
+    [Fact]
+    public void TheCupSelectSendsAFinishedCupIntoItsPrankUntilThePrankIsDoneAndThenStaysPut()
+    {
+        Boot();
+        string scene = Game.GetSceneNameForMinigame(FIRST_CUPS_GAME)!;
+        Stage.Define(scene, built => FixtureGame.Build(built, FIRST_CUPS_GAME));
+        Game.UpdateTournamentSaveData(Game.tournamentData[0].TournamentID, 0);
+        RunUntil(() => ScreenManager.Instance is Menu_ScreenManager { CurrentState: Menu_ScreenManager.AppScreens.Title });
+        ((Menu_ScreenManager)ScreenManager.Instance!).SetState(Menu_ScreenManager.AppScreens.TournamentSelect, true);
+        RunUntil(() => Stage.Active.Name == scene);
+        FinishTransition();
+        Assert.True(Game.returnToTournamentFromMinigame);
+        Assert.Equal(AppScreens.Explanation, Screens.CurrentState);
+
+        Screens.SetState(AppScreens.Controller);
+        Continue(AppScreens.Game);
+        Play.Finish(1);
+        Run(2.1f);
+        Screens.finishScreen.ContinueButtonPressed();
+        Run(2.1f);
+        Screens.endScreen.MenuButtonPressed();
+        FinishTransition();
+        Run(1f);
+
+        Assert.Equal(SceneNames.MAIN_MENU, Stage.Active.Name);
+        Assert.Equal(Menu_ScreenManager.AppScreens.TournamentSelect, ((Menu_ScreenManager)ScreenManager.Instance!).CurrentState);
+        Assert.False(LoadingScene.inTransition);
+    }
+
     private static int StoredStars => Game.GetMinigameStarCount(FIRST_CUPS_GAME);
 
     private void StartPlaying()
