@@ -1,0 +1,107 @@
+using Zarvel2d;
+using Character = ScrumbleDorrin.PlayerData.PlayerCharacter;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class TransformationTests : RaceTest
+{
+    private const float SKY = 6f;
+    private static readonly Vector2 flatOut = new(20f, 0f);
+
+    private IEnumerable<PlayerController> Others => Race.players.Skip(1);
+
+    private CarTransformation Holder => Car.kart.carTransformation!;
+
+    [Theory]
+    [InlineData(Character.Dorrin)]
+    [InlineData(Character.Ossley)]
+    [InlineData(Character.Talwick)]
+    [InlineData(Character.Imbry)]
+    [InlineData(Character.Bellamine)]
+    [InlineData(Character.Quenton)]
+    public void EachTransformationActsOnTheOthersAndEndsCleanlyTwice(Character character)
+    {
+        Go(character: character);
+        LayFlightPath();
+        Devices.Hold(Key.Up);
+
+        for (var round = 0; round < 2; round++)
+        {
+            FillGauge();
+            Place(Car, SPAWN + 10f, velocity: flatOut);
+            foreach (var (other, i) in Others.Select((other, i) => (other, i)))
+                Place(other.carController, SPAWN + 11f + i * 0.5f, velocity: flatOut);
+            Step();
+            var speeds = Others.Select(other => other.carController.kart.carStats.speed).ToArray();
+
+            Devices.Press(Key.X);
+            Step();
+            Assert.True(Car.UsingTransformation());
+            Assert.False(Human.playerUI.moodGauge.active);
+
+            var reaction = WatchFirstSecond(character, speeds);
+            Assert.True(reaction, $"{character} did nothing to the others in round {round + 1}");
+
+            RunUntil(() => !Car.UsingTransformation(), withinSeconds: Car.transformationDuration);
+            Run(1f);
+            AssertOver();
+        }
+    }
+
+    private bool WatchFirstSecond(Character character, float[] speeds)
+    {
+        var look = Holder.transformation!;
+        Assert.True(look.SceneObject.IsActive);
+
+        // The books shrink away at the end of each transformation, and must be back at full size at the next.
+        if (look is TalwickTransformation books)
+            Assert.All(books.bookSkeletons, book => Assert.Equal(Vector2.One, book.Transform.LocalScale));
+        var seen = false;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            seen |= character switch
+            {
+                Character.Dorrin => Others.Zip(speeds).All(pair => pair.First.carController.kart.carStats.speed < pair.Second * 0.9f)
+                                    && !Car.carSprite().IsActive,
+                Character.Ossley => Chassis.Position.Y > SKY - 0.5f && Race.flightPath!.attached.Count == 1,
+                Character.Talwick => ((TalwickTransformation)look).booksActive < 4 && Others.Any(other => other.carController.GetRigidbody().Velocity.Y > 2f),
+                Character.Imbry => Race.flightPath!.songNotes.Count == 160 && Race.flightPath.attached.Count == 1,
+                Character.Bellamine => Others.All(other => other.playerUI.bellamineMegaphoneSkeleton.IsActive),
+                Character.Quenton => Others.All(other => other.playerUI.quentonScreenCloudCover.cloudsShown),
+                _ => false,
+            };
+        }
+
+        return seen;
+    }
+
+    private void AssertOver()
+    {
+        Assert.False(Car.UsingTransformation());
+        Assert.True(Human.playerUI.moodGauge.active);
+        Assert.True(Car.canTeleport);
+        Assert.True(Car.canBoost);
+        Assert.True(Car.carSprite().IsActive);
+        Assert.Empty(Race.flightPath!.attached);
+        Assert.Empty(Race.flightPath.songNotes);
+    }
+
+    private void FillGauge()
+    {
+        Human.playerUI.moodGauge.AddToGauge(1f);
+        RunUntil(Human.CanUseTransformation, withinSeconds: 2f);
+    }
+
+    private void LayFlightPath()
+    {
+        var path = new BezierSpline().Named("Flight Path").Spawn();
+        path.SetPoints([.. Enumerable.Range(0, 38).Select(i => new Vector2(RECEIVER + i * 10f, SKY)), new Vector2(SENDER, SKY)]);
+        Race.flightPath!.SetFlightPathSpline(path);
+    }
+}
+
+internal static class KartLooks
+{
+    public static SceneObject carSprite(this CarController car) => car.kart.carSprite.SceneObject;
+}
