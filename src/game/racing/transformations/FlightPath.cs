@@ -207,7 +207,7 @@ public sealed class FlightPath : Component
 
     /// <summary>
     /// Bodies travel with a real speed, or the kart would count as stuck, and get it anew every step, so that gravity
-    /// never piles up. Only the jump back to the start is a teleport.
+    /// never piles up. Only the jump back to the start is a teleport, and that carries the bodies below along.
     /// </summary>
     private static void Carry(Transform moved, Vector2 goal, bool teleport, float step)
     {
@@ -218,15 +218,20 @@ public sealed class FlightPath : Component
             return;
         }
 
-        var shift = goal - (moved.Get<PhysicsBody>() ?? bodies[0]).Position;
+        var root = moved.Get<PhysicsBody>() ?? bodies[0];
+        var shift = goal - root.Position;
+        if (teleport)
+        {
+            // The bodies keep their speed through the jump, so they are put where this step's travel ends on the goal.
+            var speeds = bodies.Select(body => body.Velocity).ToArray();
+            root.Position = goal - root.Velocity * step;
+            for (var i = 0; i < bodies.Count; i++)
+                bodies[i].Velocity = speeds[i];
+            return;
+        }
+
         foreach (var body in bodies)
         {
-            if (teleport)
-            {
-                body.Position += shift;
-                continue;
-            }
-
             body.MovePosition(body.Position + shift);
             body.Velocity = shift / step;
         }

@@ -48,6 +48,85 @@ public sealed class TransformationTests : RaceTest
         }
     }
 
+    [Fact]
+    public void AFlightIsCarriedAtThePathsSpeedAndComesRoundTheLapSeamWithoutAJump()
+    {
+        Go(laps: 2, character: Character.Ossley);
+        LayFlightPath();
+        FillGauge();
+        Place(Car, SENDER - 50f, velocity: flatOut);
+        Step();
+        Car.UseTransformation();
+        var copy = Race.lapTransitionReceiver.GetInChildren<PlayerClone>()!;
+        var copyWings = ((OssleyTransformation)copy.kart.carTransformation!.transformation!).dustSkeleton;
+        var (wrapped, copyShown) = (false, false);
+
+        while (Car.UsingTransformation())
+        {
+            var (before, x) = (Human.xDistanceTraveled, Chassis.Position.X);
+            Step();
+            wrapped |= Chassis.Position.X < x;
+            copyShown |= copy.active && copyWings.SceneObject.IsActive && copyWings.IsEnabled;
+            Assert.InRange(Human.xDistanceTraveled - before, 0f, 1f);
+            if (Car.UsingTransformation() && Car.transformationTimer < Car.transformationDuration - 0.1f)
+                Assert.InRange(Chassis.Speed, 20f, 30f);
+            if (Car.UsingTransformation() && Car.transformationTimer < Car.transformationDuration - 1.1f)
+                Assert.Equal(SKY, Chassis.Position.Y, 0.1f);
+        }
+
+        Assert.True(wrapped);
+        Assert.True(copyShown);
+        Assert.InRange(Chassis.Position.X, RECEIVER + 100f, RECEIVER + 160f);
+        Run(1f);
+        Assert.True(Car.canTeleport);
+        Assert.InRange(Chassis.Velocity.X, 8f, 40f);
+    }
+
+    [Fact]
+    public void ALapCopyShowsTheBooksButNeverHitsAnyone()
+    {
+        Go(laps: 2, character: Character.Talwick);
+        FillGauge();
+        Place(Car, SENDER - 20f, velocity: flatOut);
+        foreach (var (other, i) in Others.Select((other, i) => (other, i)))
+            Place(other.carController, RECEIVER - 20f + i * 0.5f, velocity: flatOut);
+        Step();
+        Car.UseTransformation();
+        var copy = Race.lapTransitionReceiver.GetInChildren<PlayerClone>()!;
+        var copyBooks = (TalwickTransformation)copy.kart.carTransformation!.transformation!;
+        var copyShown = false;
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            copyShown |= copy.active && copyBooks.bookSkeletons[0].SceneObject.IsActive;
+            Assert.False(copyBooks.trigger.IsActive);
+            Assert.All(Others, other => Assert.InRange(other.carController.GetRigidbody().Velocity.Y, -1f, 1f));
+        }
+
+        Assert.True(copyShown);
+        Assert.Equal(4, copyBooks.booksActive);
+    }
+
+    [Fact]
+    public void ATransformationAtTheFinishEndsAQuarterOfASecondLater()
+    {
+        Go(character: Character.Bellamine);
+        Human.lapLock = false;
+        FillGauge();
+        Place(Car, FINISH - 10f, velocity: flatOut);
+        Step();
+        Car.UseTransformation();
+        RunUntil(() => Human.HasFinished, withinSeconds: 2f);
+        Assert.True(Car.UsingTransformation());
+
+        Run(0.3f);
+        Assert.False(Car.UsingTransformation());
+        Assert.True(Human.playerUI.moodGauge.active);
+        Run(1f);
+        Assert.False(((BellamineTransformation)Holder.transformation!).megaphone.SceneObject.IsActive);
+    }
+
     private bool WatchFirstSecond(Character character, float[] speeds)
     {
         var look = Holder.transformation!;
