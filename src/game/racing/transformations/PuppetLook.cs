@@ -1,14 +1,12 @@
 namespace ScrumbleDorrin;
 
 /// <summary>A puppet that a transformation puts on the kart: on at the start, and gone once its closing clip has played.</summary>
-public sealed class PuppetLook
+public sealed class PuppetLook : Component
 {
     public required SkeletonRenderer renderer;
     public required Animator animator;
 
     private Tween? hiding;
-
-    public SceneObject SceneObject => renderer.SceneObject;
 
     public void SetSortingLayer(int sortingLayer) => renderer.SortingLayer = sortingLayer;
 

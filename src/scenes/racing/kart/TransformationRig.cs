@@ -118,8 +118,9 @@ public static class TransformationRig
         var skeleton = new Skeleton(RIGS + rig);
         var renderer = new SkeletonRenderer(skeleton);
         var animator = new Animator(states) { Skeleton = skeleton };
-        new SceneObject(rig[(rig.LastIndexOf('/') + 1)..]).With(skeleton, renderer, animator).Inactive();
-        return new PuppetLook { renderer = renderer, animator = animator };
+        var look = new PuppetLook { renderer = renderer, animator = animator };
+        new SceneObject(rig[(rig.LastIndexOf('/') + 1)..]).With(skeleton, renderer, animator, look).Inactive();
+        return look;
     }
 
     private static Transform Point(string name, float x) => new SceneObject(name).At(x, 0f).Transform;

@@ -131,6 +131,7 @@ public sealed class TransformationTests : RaceTest
     {
         var look = Holder.transformation!;
         Assert.True(look.SceneObject.IsActive);
+        Assert.Contains(look.GetAllInChildren<SkeletonRenderer>(), puppet => puppet.IsEnabled);
 
         // The books shrink away at the end of each transformation, and must be back at full size at the next.
         if (look is TalwickTransformation books)
