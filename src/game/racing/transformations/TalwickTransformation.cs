@@ -22,6 +22,7 @@ public sealed class TalwickTransformation : Transformation
 
     private readonly List<CarController> playersHit = [];
     private float[] bookPositions = [];
+    private Vector2[] bookSizes = [];
 
     public int booksActive { get; private set; }
 
@@ -45,6 +46,8 @@ public sealed class TalwickTransformation : Transformation
         base.Begin();
         playersHit.Clear();
         bookPositions = new float[bookSkeletons.Length];
+        if (bookSizes.Length != bookSkeletons.Length)
+            bookSizes = [.. bookSkeletons.Select(book => book.Transform.LocalScale)];
         booksActive = bookSkeletons.Length;
         for (var i = 0; i < bookSkeletons.Length; i++)
         {
@@ -52,7 +55,7 @@ public sealed class TalwickTransformation : Transformation
 
             // The last transformation shrank every book to nothing; each must come back at full size.
             book.Transform.KillTweens();
-            book.Transform.LocalScale = Vector2.One;
+            book.Transform.LocalScale = bookSizes[i];
             book.SceneObject.SetActive(true);
             book.Skeleton.Play(APPEAR).Queue(FLY, loop: true);
             bookPositions[i] = (float)i / bookSkeletons.Length;

@@ -9,6 +9,9 @@ public static class TransformationRig
     private const string IN_AIR = "in_air";
     private const int BOOKS = 4;
 
+    /// <summary>Drawn for a page of a picture book, they are too small to read at racing distance.</summary>
+    private const float BOOK_SIZE = 1.6f;
+
     private static readonly string[] bookSkins = ["book_blue", "book_mint", "book_coral", "book_grape"];
 
     public static CarTransformation Build(Transform follow)
@@ -99,7 +102,7 @@ public static class TransformationRig
     {
         var skeleton = new Skeleton(RIGS + "books/books").Wear(bookSkins[index % bookSkins.Length]);
         var renderer = new SkeletonRenderer(skeleton);
-        new SceneObject($"Book {index + 1}").With(skeleton, renderer);
+        new SceneObject($"Book {index + 1}").With(skeleton, renderer).Scaled(BOOK_SIZE);
         return renderer;
     }
 

@@ -8,6 +8,8 @@ public sealed class TransformationTests : RaceTest
     private const float SKY = 6f;
     private static readonly Vector2 flatOut = new(20f, 0f);
 
+    private Vector2 bookSize;
+
     private IEnumerable<PlayerController> Others => Race.players.Skip(1);
 
     private CarTransformation Holder => Car.kart.carTransformation!;
@@ -22,6 +24,7 @@ public sealed class TransformationTests : RaceTest
     public void EachTransformationActsOnTheOthersAndEndsCleanlyTwice(Character character)
     {
         Go(character: character);
+        bookSize = ((TalwickTransformation)Holder.talwickTransformation!).bookSkeletons[0].Transform.LocalScale;
         LayFlightPath();
         Devices.Hold(Key.Up);
 
@@ -135,7 +138,7 @@ public sealed class TransformationTests : RaceTest
 
         // The books shrink away at the end of each transformation, and must be back at full size at the next.
         if (look is TalwickTransformation books)
-            Assert.All(books.bookSkeletons, book => Assert.Equal(Vector2.One, book.Transform.LocalScale));
+            Assert.All(books.bookSkeletons, book => Assert.Equal(bookSize, book.Transform.LocalScale));
         var seen = false;
         for (var frame = 0; frame < 60; frame++)
         {
