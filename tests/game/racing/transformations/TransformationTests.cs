@@ -112,6 +112,28 @@ public sealed class TransformationTests : RaceTest
     }
 
     [Fact]
+    public void NoTransformationStartsInsideAPipeOrBeforeTheGaugeIsReady()
+    {
+        Go(character: Character.Quenton);
+        Devices.Press(Key.X);
+        Step();
+        Assert.False(Car.UsingTransformation());
+
+        FillGauge();
+        Car.SetInPipe(true);
+        Devices.Press(Key.X);
+        Step();
+        Assert.False(Car.UsingTransformation());
+        Assert.True(Human.CanUseTransformation());
+
+        Car.SetInPipe(false);
+        Step();
+        Devices.Press(Key.X);
+        Step();
+        Assert.True(Car.UsingTransformation());
+    }
+
+    [Fact]
     public void ATransformationAtTheFinishEndsAQuarterOfASecondLater()
     {
         Go(character: Character.Bellamine);
