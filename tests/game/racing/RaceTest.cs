@@ -19,9 +19,12 @@ public abstract class RaceTest : GameTest
     protected PhysicsBody Chassis => Car.GetRigidbody();
 
     /// <summary>Sets the race up and leaves it at the start of the countdown.</summary>
-    protected void LineUp(int humans = 1, int laps = 1, Func<float, float>? height = null, string surface = "road_city")
+    protected void LineUp(
+        int humans = 1, int laps = 1, Func<float, float>? height = null, string surface = "road_city", PlayerData.PlayerCharacter? character = null)
     {
         GameScenes.Prepare();
+        if (character is { } first)
+            PlayerData.Instance.SetPlayerCharacter(0, first);
         foreach (var bundle in (string[])["shared_global_atlases", "shared_global", "shared_level"])
             Bundle.Load(Path.Combine(Engine.Host.ContentFolder, "Android", "assets", bundle));
         for (var slot = 0; slot < humans; slot++)
@@ -43,9 +46,10 @@ public abstract class RaceTest : GameTest
     }
 
     /// <summary>Sets the race up and plays to the end of the countdown.</summary>
-    protected void Go(int humans = 1, int laps = 1, Func<float, float>? height = null, string surface = "road_city")
+    protected void Go(
+        int humans = 1, int laps = 1, Func<float, float>? height = null, string surface = "road_city", PlayerData.PlayerCharacter? character = null)
     {
-        LineUp(humans, laps, height, surface);
+        LineUp(humans, laps, height, surface, character);
         RunUntil(() => Race.canPause);
     }
 

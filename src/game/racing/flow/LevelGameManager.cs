@@ -180,12 +180,14 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         first.carController.OnPrankAmmoCollected -= touchControls.OnPrankCollected;
         first.OnUsePrank -= touchControls.OnPrankUsed;
         first.playerUI.moodGauge.OnMoodGaugeFilled -= touchControls.OnTransformationBarFillComplete;
+        first.carController.kart.carTransformation?.OnTransformationBegin -= touchControls.OnTransformationUsed;
         if (!link)
             return;
 
         first.carController.OnPrankAmmoCollected += touchControls.OnPrankCollected;
         first.OnUsePrank += touchControls.OnPrankUsed;
         first.playerUI.moodGauge.OnMoodGaugeFilled += touchControls.OnTransformationBarFillComplete;
+        first.carController.kart.carTransformation?.OnTransformationBegin += touchControls.OnTransformationUsed;
         touchControls.SetTransformButtonIcon(first.playerInfo.PlayerCharacter);
         touchControls.FitSharedScreen(connectedPlayers > 1);
         touchControls.GetInParents<Canvas>()?.Camera = first.followCamera.camera;

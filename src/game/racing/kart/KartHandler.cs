@@ -11,10 +11,12 @@ public sealed partial class KartHandler : Component
     public KartEngineData? engineData;
     public required CarPhysics carPhysics;
     public required CarSprite carSprite;
+    public CarTransformation? carTransformation;
 
     private CarStats originalStats;
     private bool kartVisible = true;
     private bool spriteVisible = true;
+    private bool transformationVisible = true;
     private float minSpeed_t;
     private float maxSpeed_t;
     private Routine? speedChangeRoutine;
@@ -29,6 +31,7 @@ public sealed partial class KartHandler : Component
             (bodyData, wheelData, engineData) = (body, wheels, engine);
 
         UpdateKartStats();
+        carTransformation?.SetKart(this);
         distanceBasedAudioController = DistanceBasedAudio.Current;
     }
 
@@ -89,6 +92,12 @@ public sealed partial class KartHandler : Component
         UpdateVisiblity();
     }
 
+    public void SetTransformationVisibility(bool visible)
+    {
+        transformationVisible = visible;
+        UpdateVisiblity();
+    }
+
     public void SetPhysicsActive(bool active) => carPhysics.SetActive(active);
 
     public void SetSpriteActive(bool active) => carSprite.SetActive(active);
@@ -121,5 +130,6 @@ public sealed partial class KartHandler : Component
     private void UpdateVisiblity()
     {
         SetSpriteActive(kartVisible && spriteVisible);
+        carTransformation?.SetVisiblity(kartVisible && transformationVisible);
     }
 }

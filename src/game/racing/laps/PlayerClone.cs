@@ -32,6 +32,25 @@ public sealed class PlayerClone : Component
 
         car.particleHandler.AddActions(carParticleSystem);
         racer.LinkEffects(carParticleSystem, kart);
+        MirrorTransformation(car, racer);
+    }
+
+    /// <summary>The copy wears the real kart's transformation, but only the real one may sound or hit.</summary>
+    private void MirrorTransformation(CarController car, PlayerController racer)
+    {
+        if (kart.carTransformation is not { } copy || car.kart.carTransformation is not { } real)
+            return;
+
+        copy.OverrideCarTransform(transformToFollow);
+        copy.SetupTransformation(racer.playerInfo.PlayerCharacter);
+        copy.SetProperties(car, racer.playerOffset);
+        copy.SetLayers(racer.playerSortingLayer, racer.playerLayer);
+        copy.SetKart(kart);
+        if (copy.transformation is { } look)
+        {
+            look.mirror = true;
+            real.SetActions(look.Begin, look.UpdateAnimation, look.OnPlayerHit, look.OnObstacleHit, look.End);
+        }
     }
 
     /// <summary>Shows or hides the copy; its object stays on, to keep up with the real kart.</summary>

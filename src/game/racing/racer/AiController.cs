@@ -78,6 +78,7 @@ public sealed partial class AiController : Component
             return;
 
         car.SetAiMovement(0f);
+        car.UseTransformation();
         if (Rng.Shared.Chance(CHANCE_TO_RANDOMISE))
             floorDecisionTimer = Rng.Shared.Range(floorDecisionDelayMin, floorDecisionDelayMax);
     }

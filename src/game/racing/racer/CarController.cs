@@ -189,6 +189,7 @@ public sealed partial class CarController : Component
         playerController?.playerUI.HideResetKartButton();
         playerController?.playerUI.HideQuentonScreenCoverEffect();
         transformationTimer = MathF.Min(transformationTimer, LONGEST_TRANSFORMATION_AFTER_FINISH);
+        FadeOutTransformationAudio();
         Car.SlowWheelsForFinish();
         kart.StopTerrainAudio();
 

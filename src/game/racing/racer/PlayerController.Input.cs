@@ -19,6 +19,8 @@ public sealed partial class PlayerController
 
     public event Action? OnUsePrank;
 
+    public event Action? OnUseTransformation;
+
     /// <summary>The pause menu's keys must not fire pranks. The time scale cannot tell: the tutorial takes input at 0.</summary>
     private bool TakesButtons => !disableInput && ScreenManager.Instance?.CurrentState?.ToString() != PAUSE_SCREEN;
 
@@ -31,6 +33,7 @@ public sealed partial class PlayerController
             (TiltMovement, InputEventKind.AxisActiveOrJustReleased, PlayerAction.TiltHorizontal),
             (PrankButton, InputEventKind.Pressed, PlayerAction.Prank),
             (ResetButton, InputEventKind.Pressed, PlayerAction.Reset),
+            (TransformationButton, InputEventKind.Pressed, PlayerAction.Transform),
         ];
         foreach (var (handler, kind, action) in controls)
             ControllerInputManager.Instance.AddPlayerEventDelegate(playerIndex, handler, kind, action);
@@ -39,6 +42,7 @@ public sealed partial class PlayerController
         OnTilt += carController.SetTilt;
         OnResetKart += carController.TryResetKart;
         OnUsePrank += carController.UsePrank;
+        OnUseTransformation += carController.UseTransformation;
     }
 
     public void RemoveInputEvents()
@@ -51,6 +55,7 @@ public sealed partial class PlayerController
         OnTilt -= carController.SetTilt;
         OnResetKart -= carController.TryResetKart;
         OnUsePrank -= carController.UsePrank;
+        OnUseTransformation -= carController.UseTransformation;
     }
 
     private void HorizontalMovement(InputEvent input)
@@ -69,6 +74,12 @@ public sealed partial class PlayerController
     {
         if (TakesButtons && carController.CanUsePrank())
             OnUsePrank?.Invoke();
+    }
+
+    private void TransformationButton(InputEvent input)
+    {
+        if (TakesButtons)
+            OnUseTransformation?.Invoke();
     }
 
     private void ResetButton(InputEvent input)

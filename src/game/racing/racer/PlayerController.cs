@@ -83,6 +83,7 @@ public sealed partial class PlayerController : Component
         carController.InitialiseKart(playerInfo.BodyData?.kartTemplate);
         carController.InitialiseKartEffects();
         carController.InitialiseCar(this, gameManager);
+        carController.SetupTranformation(playerInfo.PlayerCharacter);
         carController.kart.SetUpKart(playerInfo.BodyData, playerInfo.WheelData, playerInfo.EngineData);
         carController.SetUpPrankHandler(playerInfo.SelectedPranks);
         carController.particleHandler.SetUpParticleSystem();
@@ -106,6 +107,7 @@ public sealed partial class PlayerController : Component
     {
         SceneObject.SetLayerWithChildren(playerLayer);
         carController.UpdateLayer();
+        carController.kart.carTransformation?.SetLayers(playerSortingLayer, playerLayer);
         carSprite.playerOffset = playerOffset;
         carSprite.carShadow.SetUpShadow(carController, carController.kart, playerOffset);
     }

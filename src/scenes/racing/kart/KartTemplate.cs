@@ -22,7 +22,10 @@ public static class KartTemplate
     {
         var physics = Chassis();
         var drawing = Drawing(physics, body);
-        return new KartHandler { carPhysics = physics, carSprite = drawing }.Named("Kart").With(physics, drawing);
+        var transformation = TransformationRig.Build(physics.Transform);
+        return new KartHandler { carPhysics = physics, carSprite = drawing, carTransformation = transformation }
+            .Named("Kart")
+            .With(physics, drawing, transformation);
     }
 
     private static CarPhysics Chassis()

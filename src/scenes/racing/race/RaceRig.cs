@@ -38,12 +38,13 @@ public static class RaceRig
             touchControls = TouchControlsRig.Build(),
         };
         race.initialiseCars.gameManager = race;
+        race.flightPath = new FlightPath { gameManager = race, songNoteTemplate = new(SongNoteTrail.Note) }.Named("Flight Path");
         var screens = RaceScreens.Build(race);
         screens.gameScreen.playerTouchControls = race.touchControls;
         race.touchControls.shownWith = screens.gameScreen;
         return race.Named("Race").With(
             race.initialiseCars, race.initialiseBackgrounds, race.spawnTransform,
-            receiver, sender, race.finishLine, LapLock(course.LapLock), Stop(course.Stop),
+            race.flightPath, receiver, sender, race.finishLine, LapLock(course.LapLock), Stop(course.Stop),
             screens,
             CameraCanvas(null, HudRig.SORTING_LAYER, 1, race.touchControls),
             ScreenCanvas(RACE_BAR_ORDER, race.initialiseRaceBar));

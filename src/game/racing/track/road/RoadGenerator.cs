@@ -68,6 +68,7 @@ public sealed partial class RoadGenerator : Component
             throw new InvalidOperationException("A flight path runs between the lap areas of a race manager, and none is set.");
 
         GenerateFlightPath(gameManager.lapTransitionReceiver.Transform.Position, gameManager.lapTransitionSender.Transform.Position.X);
+        gameManager.flightPath?.SetFlightPathSpline(generatedFlightPath);
     }
 
     /// <summary>Re-samples the roads. Their terrains follow only if their points were edited.</summary>

@@ -1,0 +1,212 @@
+using Zarvel2d;
+using Character = ScrumbleDorrin.PlayerData.PlayerCharacter;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class TransformationTests : RaceTest
+{
+    private const float SKY = 6f;
+    private static readonly Vector2 flatOut = new(20f, 0f);
+
+    private Vector2 bookSize;
+
+    private IEnumerable<PlayerController> Others => Race.players.Skip(1);
+
+    private CarTransformation Holder => Car.kart.carTransformation!;
+
+    [Theory]
+    [InlineData(Character.Dorrin)]
+    [InlineData(Character.Ossley)]
+    [InlineData(Character.Talwick)]
+    [InlineData(Character.Imbry)]
+    [InlineData(Character.Bellamine)]
+    [InlineData(Character.Quenton)]
+    public void EachTransformationActsOnTheOthersAndEndsCleanlyTwice(Character character)
+    {
+        Go(character: character);
+        bookSize = ((TalwickTransformation)Holder.talwickTransformation!).bookSkeletons[0].Transform.LocalScale;
+        LayFlightPath();
+        Devices.Hold(Key.Up);
+
+        for (var round = 0; round < 2; round++)
+        {
+            FillGauge();
+            Place(Car, SPAWN + 10f, velocity: flatOut);
+            foreach (var (other, i) in Others.Select((other, i) => (other, i)))
+                Place(other.carController, SPAWN + 11f + i * 0.5f, velocity: flatOut);
+            Step();
+            var speeds = Others.Select(other => other.carController.kart.carStats.speed).ToArray();
+
+            Devices.Press(Key.X);
+            Step();
+            Assert.True(Car.UsingTransformation());
+            Assert.False(Human.playerUI.moodGauge.active);
+
+            var reaction = WatchFirstSecond(character, speeds);
+            Assert.True(reaction, $"{character} did nothing to the others in round {round + 1}");
+
+            RunUntil(() => !Car.UsingTransformation(), withinSeconds: Car.transformationDuration);
+            Run(1f);
+            AssertOver();
+        }
+    }
+
+    [Fact]
+    public void AFlightIsCarriedAtThePathsSpeedAndComesRoundTheLapSeamWithoutAJump()
+    {
+        Go(laps: 2, character: Character.Ossley);
+        LayFlightPath();
+        FillGauge();
+        Place(Car, SENDER - 50f, velocity: flatOut);
+        Step();
+        Car.UseTransformation();
+        var copy = Race.lapTransitionReceiver.GetInChildren<PlayerClone>()!;
+        var copyWings = ((OssleyTransformation)copy.kart.carTransformation!.transformation!).dustSkeleton;
+        var (wrapped, copyShown) = (false, false);
+
+        while (Car.UsingTransformation())
+        {
+            var (before, x) = (Human.xDistanceTraveled, Chassis.Position.X);
+            Step();
+            wrapped |= Chassis.Position.X < x;
+            copyShown |= copy.active && copyWings.SceneObject.IsActive && copyWings.IsEnabled;
+            Assert.InRange(Human.xDistanceTraveled - before, 0f, 1f);
+            if (Car.UsingTransformation() && Car.transformationTimer < Car.transformationDuration - 0.1f)
+                Assert.InRange(Chassis.Speed, 20f, 30f);
+            if (Car.UsingTransformation() && Car.transformationTimer < Car.transformationDuration - 1.1f)
+                Assert.Equal(SKY, Chassis.Position.Y, 0.1f);
+        }
+
+        Assert.True(wrapped);
+        Assert.True(copyShown);
+        Assert.InRange(Chassis.Position.X, RECEIVER + 100f, RECEIVER + 160f);
+        Run(1f);
+        Assert.True(Car.canTeleport);
+        Assert.InRange(Chassis.Velocity.X, 8f, 40f);
+    }
+
+    [Fact]
+    public void ALapCopyShowsTheBooksButNeverHitsAnyone()
+    {
+        Go(laps: 2, character: Character.Talwick);
+        FillGauge();
+        Place(Car, SENDER - 20f, velocity: flatOut);
+        foreach (var (other, i) in Others.Select((other, i) => (other, i)))
+            Place(other.carController, RECEIVER - 20f + i * 0.5f, velocity: flatOut);
+        Step();
+        Car.UseTransformation();
+        var copy = Race.lapTransitionReceiver.GetInChildren<PlayerClone>()!;
+        var copyBooks = (TalwickTransformation)copy.kart.carTransformation!.transformation!;
+        var copyShown = false;
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            copyShown |= copy.active && copyBooks.bookSkeletons[0].SceneObject.IsActive;
+            Assert.False(copyBooks.trigger.IsActive);
+            Assert.All(Others, other => Assert.InRange(other.carController.GetRigidbody().Velocity.Y, -1f, 1f));
+        }
+
+        Assert.True(copyShown);
+        Assert.Equal(4, copyBooks.booksActive);
+    }
+
+    [Fact]
+    public void NoTransformationStartsInsideAPipeOrBeforeTheGaugeIsReady()
+    {
+        Go(character: Character.Quenton);
+        Devices.Press(Key.X);
+        Step();
+        Assert.False(Car.UsingTransformation());
+
+        FillGauge();
+        Car.SetInPipe(true);
+        Devices.Press(Key.X);
+        Step();
+        Assert.False(Car.UsingTransformation());
+        Assert.True(Human.CanUseTransformation());
+
+        Car.SetInPipe(false);
+        Step();
+        Devices.Press(Key.X);
+        Step();
+        Assert.True(Car.UsingTransformation());
+    }
+
+    [Fact]
+    public void ATransformationAtTheFinishEndsAQuarterOfASecondLater()
+    {
+        Go(character: Character.Bellamine);
+        Human.lapLock = false;
+        FillGauge();
+        Place(Car, FINISH - 10f, velocity: flatOut);
+        Step();
+        Car.UseTransformation();
+        RunUntil(() => Human.HasFinished, withinSeconds: 2f);
+        Assert.True(Car.UsingTransformation());
+
+        Run(0.3f);
+        Assert.False(Car.UsingTransformation());
+        Assert.True(Human.playerUI.moodGauge.active);
+        Run(1f);
+        Assert.False(((BellamineTransformation)Holder.transformation!).megaphone.SceneObject.IsActive);
+    }
+
+    private bool WatchFirstSecond(Character character, float[] speeds)
+    {
+        var look = Holder.transformation!;
+        Assert.True(look.SceneObject.IsActive);
+        Assert.Contains(look.GetAllInChildren<SkeletonRenderer>(), puppet => puppet.IsEnabled);
+
+        // The books shrink away at the end of each transformation, and must be back at full size at the next.
+        if (look is TalwickTransformation books)
+            Assert.All(books.bookSkeletons, book => Assert.Equal(bookSize, book.Transform.LocalScale));
+        var seen = false;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            seen |= character switch
+            {
+                Character.Dorrin => Others.Zip(speeds).All(pair => pair.First.carController.kart.carStats.speed < pair.Second * 0.9f)
+                                    && !Car.carSprite().IsActive,
+                Character.Ossley => Chassis.Position.Y > SKY - 0.5f && Race.flightPath!.attached.Count == 1,
+                Character.Talwick => ((TalwickTransformation)look).booksActive < 4 && Others.Any(other => other.carController.GetRigidbody().Velocity.Y > 2f),
+                Character.Imbry => Race.flightPath!.songNotes.Count == 160 && Race.flightPath.attached.Count == 1,
+                Character.Bellamine => Others.All(other => other.playerUI.bellamineMegaphoneSkeleton.IsActive),
+                Character.Quenton => Others.All(other => other.playerUI.quentonScreenCloudCover.cloudsShown),
+                _ => false,
+            };
+        }
+
+        return seen;
+    }
+
+    private void AssertOver()
+    {
+        Assert.False(Car.UsingTransformation());
+        Assert.True(Human.playerUI.moodGauge.active);
+        Assert.True(Car.canTeleport);
+        Assert.True(Car.canBoost);
+        Assert.True(Car.carSprite().IsActive);
+        Assert.Empty(Race.flightPath!.attached);
+        Assert.Empty(Race.flightPath.songNotes);
+    }
+
+    private void FillGauge()
+    {
+        Human.playerUI.moodGauge.AddToGauge(1f);
+        RunUntil(Human.CanUseTransformation, withinSeconds: 2f);
+    }
+
+    private void LayFlightPath()
+    {
+        var path = new BezierSpline().Named("Flight Path").Spawn();
+        path.SetPoints([.. Enumerable.Range(0, 38).Select(i => new Vector2(RECEIVER + i * 10f, SKY)), new Vector2(SENDER, SKY)]);
+        Race.flightPath!.SetFlightPathSpline(path);
+    }
+}
+
+internal static class KartLooks
+{
+    public static SceneObject carSprite(this CarController car) => car.kart.carSprite.SceneObject;
+}
