@@ -17,6 +17,7 @@ public sealed class DorrinTransformation : Transformation
     public required Transform backTransform;
 
     private readonly List<CarController> playersHit = [];
+    private readonly List<Obstacle> obstaclesHit = [];
 
     public Animator animator => dinosaur.animator;
 
@@ -53,6 +54,7 @@ public sealed class DorrinTransformation : Transformation
         animator.SetBool(IN_AIR, false);
         dinosaur.Show(BEGIN);
         playersHit.Clear();
+        obstaclesHit.Clear();
     }
 
     public override void UpdateAnimation(float movement, bool inAir)
@@ -76,6 +78,13 @@ public sealed class DorrinTransformation : Transformation
     /// <summary>Something has come into the dinosaur's reach.</summary>
     public void OnCollision(Collider other)
     {
+        if (OwnObstacle(other) is { } obstacle && !obstaclesHit.Contains(obstacle))
+        {
+            obstacle.DestroyFromTransformation();
+            baseTransformation.ObstacleHit();
+            obstaclesHit.Add(obstacle);
+        }
+
         if (OtherKart(other) is not { } car || playersHit.Contains(car))
             return;
 

@@ -21,6 +21,7 @@ public sealed class TalwickTransformation : Transformation
     public required SceneObject trigger;
 
     private readonly List<CarController> playersHit = [];
+    private readonly List<Obstacle> obstaclesHit = [];
     private float[] bookPositions = [];
     private Vector2[] bookSizes = [];
 
@@ -45,6 +46,7 @@ public sealed class TalwickTransformation : Transformation
     {
         base.Begin();
         playersHit.Clear();
+        obstaclesHit.Clear();
         bookPositions = new float[bookSkeletons.Length];
         if (bookSizes.Length != bookSkeletons.Length)
             bookSizes = [.. bookSkeletons.Select(book => book.Transform.LocalScale)];
@@ -115,7 +117,19 @@ public sealed class TalwickTransformation : Transformation
     /// <summary>Something has come into the books' reach.</summary>
     public void OnCollision(Collider other)
     {
-        if (booksActive == 0 || OtherKart(other) is not { } car || playersHit.Contains(car))
+        if (booksActive == 0)
+            return;
+
+        if (OwnObstacle(other) is { } obstacle && !obstaclesHit.Contains(obstacle))
+        {
+            obstacle.DestroyFromTransformation();
+            baseTransformation.ObstacleHit();
+            obstaclesHit.Add(obstacle);
+            PlayAttached("crash_books");
+            return;
+        }
+
+        if (OtherKart(other) is not { } car || playersHit.Contains(car))
             return;
 
         car.BounceCar(BOUNCE);

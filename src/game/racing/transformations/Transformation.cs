@@ -66,6 +66,13 @@ public abstract class Transformation : Component
     protected CarController? OtherKart(Collider other) =>
         other.GetInParents<CarController>() is { } car && car != controller ? car : null;
 
+    /// <summary>An obstacle in this racer's own lane, or in every lane, that the collider belongs to.</summary>
+    protected Obstacle? OwnObstacle(Collider other) =>
+        other.GetInParents<Obstacle>() is { } obstacle
+        && (obstacle.allPlayers || obstacle.playerIndex == controller.playerController?.playerIndex)
+            ? obstacle
+            : null;
+
     /// <summary>Points a trail along the way the kart has come, and gives the position to compare with next time.</summary>
     protected Vector2 TurnAlongFlight(Transform trail, Vector2 previous)
     {
