@@ -63,9 +63,10 @@ public static class TransformationRig
             AnimatorState.OnTrigger(END),
             new AnimatorState(IN_AIR) { When = animator => animator.GetBool(IN_AIR), From = ["run", "landed"] },
             new AnimatorState("landed") { Clip = "run", When = animator => !animator.GetBool(IN_AIR), From = [IN_AIR] });
+        // Its reach runs well ahead of the chassis, so that it meets an obstacle steps before the kart would hit it.
         var trigger = new OnTriggerFunction { triggerType = OnTriggerFunction.TriggerType.NONE }
             .Named("Trigger")
-            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(3.6f, 2.6f), Offset = new Vector2(0.5f, 1f) });
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(4.4f, 2.6f), Offset = new Vector2(1.2f, 1f) });
         var dino = new DorrinTransformation
         {
             dinosaur = dinosaur,
@@ -87,7 +88,7 @@ public static class TransformationRig
         ring.SetPoints([new(1.9f, 1.1f), new(0f, 2.2f), new(-1.9f, 1.1f), new(0f, 0.1f)], loop: true);
         var trigger = new OnTriggerFunction { triggerType = OnTriggerFunction.TriggerType.NONE }
             .Named("Trigger")
-            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(4.2f, 2.8f), Offset = new Vector2(0f, 1f) });
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(5f, 2.8f), Offset = new Vector2(0.6f, 1f) });
         var books = new TalwickTransformation
         {
             bookSpline = ring,

@@ -165,6 +165,33 @@ public sealed class ObstacleTests : GameTest
         RunUntil(() => line.clothAnimation.State == Obstacle_ClothSkeleton.HIT, withinSeconds: 1f);
     }
 
+    [Theory]
+    [InlineData(PlayerData.PlayerCharacter.Dorrin)]
+    [InlineData(PlayerData.PlayerCharacter.Talwick)]
+    public void ASmashingTransformationClearsItsOwnLanesPileWithoutSlowingDown(PlayerData.PlayerCharacter character)
+    {
+        PlayerData.Instance.SetPlayerCharacter(0, character);
+        Go("obstacle chairs 60");
+        var human = race.players[0];
+        var own = site.GetAllInChildren<Obstacle>().Single(copy => copy.playerIndex == 0);
+        var smashed = 0;
+        human.carController.kart.carTransformation!.OnObstacleHit += () => smashed++;
+        human.playerUI.moodGauge.AddToGauge(1f);
+        RunUntil(human.CanUseTransformation, withinSeconds: 2f);
+
+        Devices.Hold(Key.Up);
+        Devices.Press(Key.X);
+        Step();
+        Assert.True(human.carController.UsingTransformation());
+        DriveTo(human.carController, 50f);
+        var speed = human.carController.GetRigidbody().Speed;
+        DriveTo(human.carController, 70f);
+
+        Assert.False(own.active);
+        Assert.Equal(1, smashed);
+        Assert.True(human.carController.GetRigidbody().Speed > speed * 0.9f);
+    }
+
     private void Go(string items)
     {
         GameScenes.Prepare();
