@@ -59,6 +59,9 @@ public sealed class PlayerPrankHandler : Component
     private IReadOnlyList<PhysicsBody> wheelRigidbodies = [];
     private bool settingPrank;
 
+    /// <summary>A held prank was fired.</summary>
+    public event Action<Pranks>? OnPrankFired;
+
     /// <summary>The held prank; <see cref="Pranks.NONE"/> when there is none.</summary>
     public Pranks currentPrank { get; private set; } = Pranks.NONE;
 
@@ -187,8 +190,10 @@ public sealed class PlayerPrankHandler : Component
         if (currentPrank == Pranks.NONE)
             return;
 
-        ExecutePower(currentPrank);
+        var fired = currentPrank;
+        ExecutePower(fired);
         currentPrank = Pranks.NONE;
+        OnPrankFired?.Invoke(fired);
     }
 
     public bool UserHasPrank() => currentPrank != Pranks.NONE;

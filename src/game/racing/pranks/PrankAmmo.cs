@@ -29,12 +29,15 @@ public class PrankAmmo : Component
 
     protected readonly List<CarController> previousCollisions = [];
 
+    private Vector2 pictureScale = Vector2.One;
+
     public int playerIndex { get; private set; }
 
     public virtual void SetPlayerIndex(int index)
     {
         playerIndex = index;
         var picture = ammoSprite.Transform;
+        pictureScale = picture.LocalScale;
         picture.MoveLocalYTo(picture.LocalPosition.Y + BOB_HEIGHT, BOB_SECONDS).Delayed(index * BOB_STAGGER).Forever(Loop.Yoyo);
     }
 
@@ -101,7 +104,7 @@ public class PrankAmmo : Component
     public void Respawn()
     {
         ammoSprite.Transform.LocalScale = Vector2.Zero;
-        ammoSprite.Transform.ScaleTo(1f, REGROW_SECONDS);
+        ammoSprite.Transform.ScaleTo(pictureScale, REGROW_SECONDS);
     }
 
     protected override void TriggerEnter(Collider other)
