@@ -7,8 +7,8 @@ public static class PickupTemplates
     private const int IN_FRONT = 30;
 
     private const float BOX_SCALE = 1.3f;
-    private const float TOKEN_SCALE = 0.9f;
-    private const float LARGE_TOKEN_SCALE = 1.4f;
+    private const float TOKEN_SCALE = 1.6f;
+    private const float LARGE_TOKEN_SCALE = 2.4f;
 
     /// <summary>Tall enough for a kart that bounces or leans through it.</summary>
     private static readonly Vector2 reach = new(1.4f, 4f);
@@ -40,8 +40,8 @@ public static class PickupTemplates
 
     public static TransformationToken Token(TransformationToken.TokenSize size)
     {
-        var (fill, edge, border) = (Face("fill", 1), Face("edge", 2), Face("border", 3));
-        var icon = new SceneObject("Icon", fill, edge, border);
+        var (border, edge, fill) = (Face("border", 1), Face("edge", 2), Face("fill", 3));
+        var icon = new SceneObject("Icon", border, edge, fill);
         icon.Transform.LocalScale = new Vector2(size == TransformationToken.TokenSize.Large ? LARGE_TOKEN_SCALE : TOKEN_SCALE);
         var token = new TransformationToken
         {
