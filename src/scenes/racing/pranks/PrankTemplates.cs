@@ -9,6 +9,12 @@ public static class PrankTemplates
     /// <summary>Behind the kart that drives over it, but over the road.</summary>
     private const int ON_THE_ROAD = -5;
 
+    /// <summary>The drawings are at pick-up size; on the road beside a kart they are drawn larger.</summary>
+    private const float ON_ROAD_SCALE = 1.6f;
+
+    /// <summary>Light, so that it is soon at its own speed and overtakes the kart that threw it.</summary>
+    private const float PLANE_MASS = 0.2f;
+
     private const float SPLASH_RADIUS = 2.5f;
     private const float CLOUD_RADIUS = 3.5f;
 
@@ -99,7 +105,7 @@ public static class PrankTemplates
     public static PaperPlane Plane()
     {
         var (body, picture, offset) = Parts("paper_plane", follows: true);
-        body.Kind = BodyKind.Kinematic;
+        (body.Kind, body.Mass) = (BodyKind.Kinematic, PLANE_MASS);
         var solid = new CircleCollider { Radius = 0.25f };
         var trigger = Trigger(0.6f);
         var plane = new PaperPlane { rigidbody2D = body, sprite = picture, spriteOffset = offset, planeCollider = solid, planeTrigger = trigger };
@@ -112,6 +118,7 @@ public static class PrankTemplates
     {
         var body = new SceneObject("Prank").Add(new PhysicsBody { Mass = 1f });
         var picture = new SpriteRenderer { Sprite = Assets.Sprite($"pranks/{art}"), SortingOrder = ON_THE_ROAD }.Named("Picture");
+        picture.Transform.LocalScale = new Vector2(ON_ROAD_SCALE);
         var offset = new SpriteOffset { followTransform = body.Transform, sprite = picture.Transform, includeRotation = follows };
         return (body, picture, offset);
     }
