@@ -138,6 +138,30 @@ public sealed class PrankTests : RaceTest
         Assert.False(Car.prankHandler.IsPowerRunning(Pranks.SLIMY_SODA));
     }
 
+    [Fact]
+    public void APrankDroppedByTheLapSeamLiesOnBothSidesOfItAndEachTwinFlipsAKart()
+    {
+        Go(humans: 2);
+        var hits = 0;
+        Victim.particleHandler.OnPrankHitParticleActivated += () => hits++;
+        Place(Car, SENDER + 5f);
+        Run(0.2f);
+        Fire(Pranks.BANANA_SKIN);
+        Run(1f);
+
+        var twins = Stage.FindAll<BananaSkin>().OrderBy(banana => banana.Transform.Position.X).ToList();
+        Assert.Equal(2, twins.Count);
+        Assert.Equal(twins[1].Transform.Position.X - (SENDER - RECEIVER), twins[0].Transform.Position.X, 0.1f);
+
+        // Neither side is copied back again, and the near twin hits as the far one would.
+        Place(Victim, twins[0].Transform.Position.X - 10f, velocity: new Vector2(12f, 0f));
+        RunUntil(() => hits > 0, withinSeconds: 3f);
+        Run(0.5f);
+        Assert.Equal(1, hits);
+        Assert.Equal(2, Stage.FindAll<BananaSkin>().Count);
+        Assert.False(twins[0].GetActive());
+    }
+
     private void Fire(Pranks prank)
     {
         Car.AddAmmoForPrank(prank);

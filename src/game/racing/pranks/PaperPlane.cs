@@ -44,8 +44,7 @@ public sealed class PaperPlane : PrankObject
         StartRoutine(Appear());
     }
 
-    /// <summary>Lets a lap copy fly at once.</summary>
-    public void CompleteSpawnTween() => spawnTween?.Complete();
+    public override void CompleteSpawnTween() => spawnTween?.Complete();
 
     public void OnPlayerEnter(CarController car)
     {

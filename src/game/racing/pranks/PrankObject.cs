@@ -90,6 +90,20 @@ public abstract class PrankObject : Component
             sprite.Transform.Rotation = hit.SurfaceAngle;
     }
 
+    /// <summary>Ends the appear animation at once, for an object that is about to be copied.</summary>
+    public virtual void CompleteSpawnTween() { }
+
+    /// <summary>A live twin of this object at another place, moving as it moves and owned by the same thrower.</summary>
+    public PrankObject DuplicateAt(Vector2 position)
+    {
+        var copy = this.Clone();
+        copy.throwingPlayer = throwingPlayer;
+        copy.Spawn();
+        (copy.rigidbody2D.Position, copy.rigidbody2D.Rotation) = (position, rigidbody2D.Rotation);
+        (copy.rigidbody2D.Velocity, copy.rigidbody2D.AngularVelocity) = (rigidbody2D.Velocity, rigidbody2D.AngularVelocity);
+        return copy;
+    }
+
     /// <summary>Spends the object.</summary>
     public virtual void Activate() { }
 
