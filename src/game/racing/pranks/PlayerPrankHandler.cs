@@ -43,6 +43,10 @@ public sealed class PlayerPrankHandler : Component
     public Template<GreasySpill>? greasySpillTemplate;
     public Template<PaperPlane>? paperPlaneTemplate;
 
+    /// <summary>What shows on the kart when its springs kick and when its soda foams, so that its driver sees why it flies.</summary>
+    public Template<ParticleEmitter>? springBurstTemplate;
+    public Template<ParticleEmitter>? sodaFoamTemplate;
+
     /// <summary>How far up the racer's lane is drawn; thrown pranks are drawn there too.</summary>
     public float playerOffset;
 
@@ -129,6 +133,7 @@ public sealed class PlayerPrankHandler : Component
                 break;
             case Pranks.SPRINGY_WHEELS:
                 springyWheels!.Execute();
+                Show(springBurstTemplate, 0f);
                 sounds?.PlayAtPosition("spring_activate", at);
                 pranksActivated[(int)power] = true;
                 break;
@@ -139,6 +144,7 @@ public sealed class PlayerPrankHandler : Component
                 break;
             case Pranks.SLIMY_SODA:
                 StartBoost(power, slimySoda!, SODA_SHAKE);
+                Show(sodaFoamTemplate, slimySoda!.GetMaxBoostTime());
                 break;
             case Pranks.BANANA_SKIN when Throw(bananaSkinTemplate) is { } banana:
                 banana.ThrowBananaSkin(carController, DROP);
@@ -218,6 +224,20 @@ public sealed class PlayerPrankHandler : Component
         stink.SetDuration(STINK_SECONDS);
         // The cloud hangs over every lane, so it keeps its own sorting.
         stink.overrideParticleSorting = false;
+    }
+
+    /// <summary>An effect that rides on the kart, drawn in its lane, for that long or for its own burst.</summary>
+    private void Show(Template<ParticleEmitter>? template, float seconds)
+    {
+        if (template?.Spawn(carRigidbody) is not { } effect)
+            return;
+
+        effect.Transform.LocalPosition += new Vector2(0f, playerOffset);
+        effect.SortingLayer = GameLayers.Lane(carController.playerController?.playerIndex ?? 0);
+        if (seconds > 0f)
+            effect.Duration = seconds;
+        effect.Afterwards = AfterParticles.Destroy;
+        effect.Play();
     }
 
     /// <summary>A new prank object, drawn where this racer's kart is drawn and sparkling as its effects do.</summary>

@@ -29,7 +29,39 @@ public static class PrankTemplates
         bananaSkinTemplate = new(Banana),
         greasySpillTemplate = new(Grease),
         paperPlaneTemplate = new(Plane),
+        springBurstTemplate = new(SpringBurst),
+        sodaFoamTemplate = new(SodaFoam),
     };
+
+    /// <summary>A boing under each wheel.</summary>
+    public static ParticleEmitter SpringBurst() => new ParticleEmitter(Solid with
+    {
+        FollowsEmitter = true,
+        Sprites = Art("spring_boing"),
+        Duration = 0.05f,
+        Burst = 2,
+        Area = new Vector2(2.6f, 0f),
+        Speed = 0.5f,
+        Lifetime = 0.5f,
+        Size = 1.3f,
+    })
+    { SortingOrder = 40 }.Named("Boing").At(0f, -0.4f);
+
+    /// <summary>Foam that bubbles out behind the kart for as long as the soda pushes.</summary>
+    public static ParticleEmitter SodaFoam() => new ParticleEmitter(Solid with
+    {
+        Sprites = Art("soda_foam_a", "soda_foam_b", "soda_bubble"),
+        Rate = 18f,
+        Radius = 0.3f,
+        Direction = 160f,
+        Spread = 40f,
+        Speed = (2f, 5f),
+        Gravity = new Vector2(0f, -4f),
+        Lifetime = (0.4f, 0.7f),
+        Size = (0.5f, 0.9f),
+        Spin = (-90f, 90f),
+    })
+    { SortingOrder = -8 }.Named("Foam").At(-1.8f, 0.6f);
 
     public static Snotbags Snot()
     {
