@@ -9,6 +9,9 @@ public sealed class InitialiseCollectables : Component
     public List<PrankAmmo> basePrankAmmos = [];
     public List<TransformationToken> baseTokens = [];
 
+    /// <summary>The lanes' own obstacles, which come back for their racer at each new lap.</summary>
+    public List<Obstacle> baseObstacles = [];
+
     /// <summary>The random box, which every copy is in a race of several players.</summary>
     public Template<PrankAmmo>? multiplayerPrankTemplate;
 
@@ -84,6 +87,9 @@ public sealed class InitialiseCollectables : Component
             return;
         foreach (var token in levelTokenCollectables.Where(token => token.IsAlive && token.playerIndex == playerIndex))
             token.Reset();
+
+        foreach (var obstacle in baseObstacles.Where(obstacle => obstacle.IsAlive && obstacle.playerIndex == playerIndex && !obstacle.allPlayers))
+            obstacle.Reset();
     }
 
     public void ResetCollectables(float layerSpacing)

@@ -41,10 +41,19 @@ public sealed class Snotbags : PrankObject
         explosionRadius.FindOverlaps(inSplash);
         foreach (var collider in inSplash)
         {
-            if (collider.GetInParents<CarController>() is { } car && !previousCollisions.Contains(car))
+            if (collider.GetInParents<CarController>() is { } car)
             {
-                car.FlipCar();
-                previousCollisions.Add(car);
+                if (!previousCollisions.Contains(car))
+                {
+                    car.FlipCar();
+                    previousCollisions.Add(car);
+                }
+            }
+            else if (collider.GetInParents<Obstacle>() is { } obstacle && !previousCollisions.Contains(obstacle))
+            {
+                // The bag has burst already, so there is nothing left for the obstacle to set off.
+                obstacle.OnPrankCollision(throwingPlayer, prankActive: false, goOff: () => { });
+                previousCollisions.Add(obstacle);
             }
         }
 
