@@ -144,8 +144,6 @@ internal static class Obstacles
             var root = new SceneObject($"Obstacle P{lane + 1}");
             build(lane, x + LANE_STAGGER * lane, root);
             site.Add(root);
-            if (root.Get<Obstacle>() is { } obstacle)
-                site.Collectables.baseObstacles.Add(obstacle);
         }
     }
 
