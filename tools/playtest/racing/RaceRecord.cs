@@ -10,7 +10,10 @@ internal sealed class RaceRecord
     {
         racers = [.. race.players.Select(player => new Racer(player))];
         foreach (var player in race.players)
+        {
             player.carController.particleHandler.OnStarParticleActivated += () => Flips++;
+            player.carController.prankHandler.OnPrankFired += _ => PranksFired++;
+        }
     }
 
     public int Finished => racers.Count(racer => racer.Seconds is not null);

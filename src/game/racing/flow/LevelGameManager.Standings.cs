@@ -115,6 +115,7 @@ public sealed partial class LevelGameManager
         player.lapLock = true;
         player.currentLap++;
         player.OnLapChange();
+        initialiseCollectables?.RespawnPlayerCollectables(player.playerIndex);
         if (!player.isAI)
             StartRoutine(PlayAudioAtEndOfFrame("finish_lap"));
     }

@@ -9,6 +9,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
     public required InitialisePlayerCars initialiseCars;
     public InitialiseBackgrounds? initialiseBackgrounds;
     public InitialiseRaceBar? initialiseRaceBar;
+    public InitialiseCollectables? initialiseCollectables;
 
     /// <summary>Player 0's on-screen buttons, which belong to the race's game screen.</summary>
     public PlayerTouchControls? touchControls;
@@ -67,6 +68,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         players = initialiseCars.GetPlayers();
         extraCamera = initialiseCars.GetExtraCamera();
         playersFinished = new bool[PlayerData.Instance.playerCount];
+        initialiseCollectables?.GeneratePlayerCollectable(layerSpacing);
 
         initialiseBackgrounds?.SetUpBackgrounds(players, extraCamera, fourCameraSplitScreen: connectedPlayers > 1);
         initialiseRaceBar?.SetUpRaceBar(

@@ -14,6 +14,9 @@ public sealed class LapTransition : Component
     public required Transform playerCloneHolder;
 
     private readonly List<PlayerClone> playerClones = [];
+
+    /// <summary>Prank objects inside this area, and the twins made here of those in the other, which are not copied back.</summary>
+    private readonly List<PrankObject> pranksInArea = [];
     private List<CarController> players = [];
 
     public LevelGameManager? gameManager { get; private set; }
@@ -56,12 +59,16 @@ public sealed class LapTransition : Component
     {
         if (other.ChassisOf<CarController>() is { } car)
             otherArea.CloneOf(car)?.SetActive(true);
+        else if (PrankIn(other) is { } prank && !pranksInArea.Contains(prank))
+            CopyAcross(prank);
     }
 
     protected override void TriggerExit(Collider other)
     {
         if (other.ChassisOf<CarController>() is { } car)
             otherArea.CloneOf(car)?.SetActive(false);
+        else if (PrankIn(other) is { } prank)
+            pranksInArea.Remove(prank);
     }
 
     protected override void LateFrameStep()
@@ -74,6 +81,17 @@ public sealed class LapTransition : Component
             if (otherArea.playerClones[slot] is { active: true } clone)
                 clone.SetClonePosition(GetPositionInOtherArea(players[slot].GetTransform().Position));
         }
+    }
+
+    private static PrankObject? PrankIn(Collider collider) =>
+        collider.SceneObject.Tag == Tags.PRANK ? collider.GetInParents<PrankObject>() : null;
+
+    /// <summary>A prank left by the seam is met on both sides of it.</summary>
+    private void CopyAcross(PrankObject prank)
+    {
+        pranksInArea.Add(prank);
+        prank.CompleteSpawnTween();
+        otherArea.pranksInArea.Add(prank.DuplicateAt(GetPositionInOtherArea(prank.rigidbody2D.Position)));
     }
 
     private PlayerClone? CloneOf(CarController car) => playerClones.ElementAtOrDefault(players.IndexOf(car));

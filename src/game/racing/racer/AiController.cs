@@ -103,7 +103,7 @@ public sealed partial class AiController : Component
 
     private IEnumerator<Wait> FirePrank(Pranks prank, bool random)
     {
-        yield return Wait.Seconds(random ? PlayerPrankHandler.RANDOM_ITEM_ADD_DELAY : 0f);
+        yield return Wait.Seconds(random ? PrankAmmo.RANDOM_ITEM_ADD_DELAY : 0f);
         // A soda is a boost, and is best drunk at once.
         if (prank != Pranks.SLIMY_SODA)
             yield return Wait.Seconds(Rng.Shared.Range(PRANK_ACTIVATION_DELAY_MIN, PRANK_ACTIVATION_DELAY_MAX));

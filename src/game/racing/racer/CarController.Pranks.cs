@@ -19,7 +19,12 @@ public sealed partial class CarController
     /// <summary>A prank was taken into the store; the flag tells that it came from a random box.</summary>
     public event Action<Pranks, bool>? OnPrankAmmoCollected;
 
-    public void SetUpPrankHandler(IEnumerable<Pranks> selectedPranks) => prankHandler.SetUpPrankHandler(selectedPranks, this, Chassis);
+    public void SetUpPrankHandler(IEnumerable<Pranks> selectedPranks)
+    {
+        var physics = kart.carPhysics;
+        prankHandler.SetUpPrankHandler(
+            selectedPranks, this, Chassis, [physics.backJoint, physics.frontJoint], [physics.frontTire, physics.backTire]);
+    }
 
     public void AddAmmoForPrank(Pranks prank)
     {

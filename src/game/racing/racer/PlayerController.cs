@@ -85,6 +85,7 @@ public sealed partial class PlayerController : Component
         carController.InitialiseCar(this, gameManager);
         carController.SetupTranformation(playerInfo.PlayerCharacter);
         carController.kart.SetUpKart(playerInfo.BodyData, playerInfo.WheelData, playerInfo.EngineData);
+        carController.prankHandler.playerOffset = playerOffset;
         carController.SetUpPrankHandler(playerInfo.SelectedPranks);
         carController.particleHandler.SetUpParticleSystem();
         LinkEffects(carController.particleHandler, carController.kart);

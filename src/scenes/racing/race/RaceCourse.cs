@@ -25,6 +25,8 @@ public sealed record RaceCourse
     /// <summary>Not yet on any object.</summary>
     public InitialiseBackgrounds? Backgrounds { get; init; }
 
+    public InitialiseCollectables? Collectables { get; init; }
+
     public Animator[] Spectators { get; init; } = [];
 
     public Animator? Firework { get; init; }

@@ -29,6 +29,7 @@ public static class RaceRig
             spawnTransform = new SceneObject("Spawn").At(course.Spawn + new Vector2(0f, LANE_SPACING + KartTemplate.TYRE_RADIUS)).Transform,
             initialiseCars = Racers(),
             initialiseBackgrounds = course.Backgrounds,
+            initialiseCollectables = course.Collectables,
             lapTransitionReceiver = receiver,
             lapTransitionSender = sender,
             finishLine = Finish(course),

@@ -20,7 +20,7 @@ public static class RacerTemplate
         rig.orthographicSizeShaker = rig.camera.SceneObject.Add(new CameraSizeShaker());
 
         var hud = HudRig.Build(rig.camera);
-        var car = new CarController { particleHandler = KartEffects.Hub(), prankHandler = new(), torqueAccelerationCurve = tiltStrength };
+        var car = new CarController { particleHandler = KartEffects.Hub(), prankHandler = PrankTemplates.Launcher(), torqueAccelerationCurve = tiltStrength };
         var racer = new PlayerController
         {
             carController = car,

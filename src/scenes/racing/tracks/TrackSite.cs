@@ -35,7 +35,7 @@ public sealed partial class TrackSite : Component
             minCameraY = Heights.Min() + LOWEST_EYE,
             maxCameraY = Heights.Max() + HIGHEST_EYE,
         };
-        this.Named("Track").With([Road.With(dresser), things, .. grounds]);
+        this.Named("Track").With([Road.With(dresser), things, Collectables, .. grounds]);
         Finish = new FinishDressing(Road.RoadHeight);
         Add(Finish.Root.At(GroundAt(Layout.Finish)));
         Clear(Layout.Finish - FinishDressing.HALF_WIDTH, Layout.Finish + FinishDressing.HALF_WIDTH, SceneryOrder.Roadside, SceneryOrder.Buildings);
@@ -45,6 +45,10 @@ public sealed partial class TrackSite : Component
     public event Action? Built;
 
     public TrackFile Track { get; }
+
+    /// <summary>The boxes and tokens placed on the track, from which the race makes every racer's copies.</summary>
+    public InitialiseCollectables Collectables { get; } =
+        new InitialiseCollectables { multiplayerPrankTemplate = new(PickupTemplates.RandomBox) }.Named("Collectables");
     public TrackLayout Layout { get; }
     public RoadGenerator Road { get; }
     public FinishDressing Finish { get; }
@@ -64,6 +68,7 @@ public sealed partial class TrackSite : Component
         Laps = Track.Laps,
         LoopedBar = Track.LoopedBar,
         Backgrounds = Backgrounds,
+        Collectables = Collectables,
         Spectators = Finish.Spectators,
         Firework = Finish.Firework,
     };

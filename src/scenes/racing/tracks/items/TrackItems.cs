@@ -17,5 +17,7 @@ public static class TrackItems
             ["obstacle"] = Obstacles.Obstacle,
             ["cloth"] = Passages.Washing,
             ["pipe"] = Passages.Pipe,
+            ["box"] = Pickups.Box,
+            ["token"] = Pickups.Token,
         };
 }
