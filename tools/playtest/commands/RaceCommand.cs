@@ -13,7 +13,7 @@ internal static class RaceCommand
         List<string> failures = [];
         foreach (var track in what == "all" ? Grid.Tracks : [what])
         {
-            if (Race(track, options) is { AllHome: false } record)
+            if (Race(track, options) is { Over: false } record)
                 failures.Add($"{track}: not home after {LONGEST_RACE} s: {record.Stragglers}");
         }
 
@@ -33,7 +33,7 @@ internal static class RaceCommand
         var record = new RaceRecord(Grid.Start(game, track));
         var wallClock = Stopwatch.StartNew();
         var played = 0f;
-        for (; !record.AllHome && played < LONGEST_RACE; played += Playthrough.FRAME)
+        for (; !record.Over && played < LONGEST_RACE; played += Playthrough.FRAME)
         {
             game.Step();
             record.Watch();

@@ -20,6 +20,15 @@ internal sealed class RaceRecord
 
     public bool AllHome => Finished == racers.Length;
 
+    /// <summary>
+    /// All home, or a shared race that ended with three home: the race then takes the last humans' controls and places
+    /// them where they stand, so that they never come home.
+    /// </summary>
+    public bool Over => AllHome || (IsDecided && racers.All(racer => racer.Seconds is not null || !racer.Player.isAI));
+
+    /// <summary>Kept once seen: a pad that holds its throttle button also presses on from the result screen.</summary>
+    private bool IsDecided { get; set; }
+
     /// <summary>By slot; null for a kart that is not home.</summary>
     public IEnumerable<double?> Seconds => racers.Select(racer => racer.Seconds);
 
@@ -41,10 +50,12 @@ internal sealed class RaceRecord
     public void Watch()
     {
         clock += Time.Delta;
+        IsDecided |= Level_ScreenManager.Current?.resultScreen.locked == true;
         foreach (var racer in racers.Where(racer => racer.Seconds is null))
         {
             var car = racer.Player.carController;
-            if (racer.Player.xDistanceTraveled > racer.Furthest.Distance)
+            // A human whose controls the race has taken stands still by design.
+            if (racer.Player.xDistanceTraveled > racer.Furthest.Distance || (IsDecided && !racer.Player.isAI))
                 racer.Furthest = (racer.Player.xDistanceTraveled, clock);
             LongestStall = MathF.Max(LongestStall, clock - racer.Furthest.Time);
 
