@@ -12,8 +12,6 @@ public class PrankAmmo : Component
     private const float BOB_HEIGHT = 0.4f;
     private const float BOB_SECONDS = 0.5f;
     private const float BOB_STAGGER = 0.1f;
-    private const float SHADOW_RAY = 5f;
-    private const float SHADOW_DROP = 0.2f;
     private const float REGROW_SECONDS = 0.2f;
 
     public Pranks prankAmmoType;
@@ -62,16 +60,8 @@ public class PrankAmmo : Component
 
     public void RotateShadowToGround()
     {
-        if (shadowSprite is null)
-            return;
-
-        var found = Physics.CastRay(Transform.Position, -Vector2.UnitY, SHADOW_RAY, Layers.Mask(GameLayers.GROUND), out var hit);
-        shadowSprite.SetActive(found);
-        if (!found)
-            return;
-
-        shadowSprite.Transform.Rotation = hit.SurfaceAngle;
-        shadowSprite.Transform.Position = hit.Point - new Vector2(0f, SHADOW_DROP);
+        if (shadowSprite is not null)
+            PickupShadow.LayUnder(shadowSprite, Transform.Position);
     }
 
     public void PlayPrankCollect()

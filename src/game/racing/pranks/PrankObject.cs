@@ -86,7 +86,7 @@ public abstract class PrankObject : Component
     /// <summary>Lays the picture along the ground beneath.</summary>
     public void RotateSpriteToGround(int groundLayer)
     {
-        if (sprite is not null && Physics.CastRay(Transform.Position, -Vector2.UnitY, GROUND_RAY_LENGTH, groundLayer, out var hit))
+        if (sprite is not null && Physics.CastRay(Transform.Position, -Vector2.Up, GROUND_RAY_LENGTH, groundLayer, out var hit))
             sprite.Transform.Rotation = hit.SurfaceAngle;
     }
 

@@ -3,8 +3,6 @@ namespace ScrumbleDorrin;
 /// <summary>One racer's copy of a mood token: it fills some of the racer's gauge and gives a short push.</summary>
 public sealed class TransformationToken : Component
 {
-    private const float SHADOW_RAY = 5f;
-    private const float SHADOW_DROP = 0.2f;
     private const float BOOST_TOP_SPEED = 40f;
     private const float BOOST_PUSH = 40f;
 
@@ -60,16 +58,8 @@ public sealed class TransformationToken : Component
 
     public void RotateShadowToGround()
     {
-        if (shadowSprite is null)
-            return;
-
-        var found = Physics.CastRay(Transform.Position, -Vector2.UnitY, SHADOW_RAY, Layers.Mask(GameLayers.GROUND), out var hit);
-        shadowSprite.SetActive(found);
-        if (!found)
-            return;
-
-        shadowSprite.Transform.Rotation = hit.SurfaceAngle;
-        shadowSprite.Transform.Position = hit.Point - new Vector2(0f, SHADOW_DROP);
+        if (shadowSprite is not null)
+            PickupShadow.LayUnder(shadowSprite, Transform.Position);
     }
 
     public void Reset()
