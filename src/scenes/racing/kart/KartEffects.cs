@@ -8,6 +8,7 @@ public static class KartEffects
     private const int ON_TOP = 100;
 
     private static readonly Colour dust = Colour.Hex("#ece8f6");
+    private static readonly Colour grease = Colour.Hex("#4a3f6b");
     private static readonly Vector2 fall = new(0f, -14f);
 
     /// <summary>Swells quickly and shrinks away, so that it never needs to be see-through.</summary>
@@ -57,18 +58,19 @@ public static class KartEffects
 
     public static ParticleEmitter Landing() => Skid(170f).With(Skid(15f).At(0.6f, 0f));
 
+    /// <summary>Flung off the tyres in the spill's own dark purple, large and often enough to read at racing speed.</summary>
     public static ParticleEmitter Slime() => Emitter("Slime", IN_FRONT, Solid with
     {
         Sprites = Art("drip"),
-        Colours = [Palette.Sun, Colour.Hex("#e0a92a")],
-        Rate = 14f,
+        Colours = [grease, Colour.Hex("#2f2850")],
+        Rate = 22f,
         Radius = 0.4f,
         Direction = 150f,
         Spread = 70f,
         Speed = (1.5f, 4f),
         Gravity = fall,
         Lifetime = (0.35f, 0.55f),
-        Size = (0.3f, 0.45f),
+        Size = (0.45f, 0.7f),
     });
 
     public static SpriteRenderer WheelGoo() =>
