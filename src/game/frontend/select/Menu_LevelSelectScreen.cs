@@ -40,6 +40,7 @@ public sealed class Menu_LevelSelectScreen : AppScreen
     public SceneObject? customLevelsSelectionScreen;
     public SceneObject? invalidPopup;
     public Button? popupContinueButton;
+    public InputCodePopup? inputCodePopup;
     public TournamentButton? selectedTournamentButton;
     public int selectedRaceIndex;
     public GameData.LevelData[] currentTournamentLevelData = [];
@@ -54,6 +55,8 @@ public sealed class Menu_LevelSelectScreen : AppScreen
         input.AddPlayerEventDelegate(0, OnControllerSubmit, InputEventKind.Pressed, PlayerAction.UISubmit);
         input.AddPlayerEventDelegate(0, OnCancel, InputEventKind.Pressed, PlayerAction.UICancel);
         input.AddPlayerEventDelegate(0, OnCancel, InputEventKind.Pressed, PlayerAction.UIClear);
+        input.AddPlayerEventDelegate(0, OnInputCodeShortcut, InputEventKind.Pressed, PlayerAction.UIPlaceToken);
+        inputCodePopup?.SetActive(false);
 
         foreach (var button in tournamentButtons)
             button.Reset();
@@ -84,6 +87,7 @@ public sealed class Menu_LevelSelectScreen : AppScreen
     {
         ControllerInputManager.IsInitialised?.RemovePlayerEventDelegate(0, OnControllerSubmit);
         ControllerInputManager.IsInitialised?.RemovePlayerEventDelegate(0, OnCancel);
+        ControllerInputManager.IsInitialised?.RemovePlayerEventDelegate(0, OnInputCodeShortcut);
         foreach (var race in raceButtons)
             race?.Get<PaperMenuButton>()?.OnSelectEvent -= RaceButtonSelected;
 
@@ -249,10 +253,18 @@ public sealed class Menu_LevelSelectScreen : AppScreen
         LoadingScene.LoadLevel(SceneNames.USER_LEVEL, SceneNames.LOADER);
     }
 
-    /// <summary>Offers nothing itself; the code popup's result arrives through <see cref="OnInputCodePopupClosed"/>.</summary>
+    /// <summary>Opens the code popup, so that a shared code can be typed or pasted and raced.</summary>
     public void InputCodeButtonPressed()
     {
+        if (inputCodePopup is null || inputCodePopup.IsShowing || invalidPopup?.IsActive == true)
+            return;
+
+        Audio.Play("ui_button_menu");
+        inputCodePopup.Show(OnInputCodePopupClosed);
     }
+
+    /// <summary>The code button's own key; while the popup is open that key is a letter of the code.</summary>
+    public void OnInputCodeShortcut(InputEvent input) => InputCodeButtonPressed();
 
     public void OnInputCodePopupClosed(string levelCode)
     {
@@ -273,8 +285,12 @@ public sealed class Menu_LevelSelectScreen : AppScreen
         SetSelectedObject(inputCodeButton);
     }
 
+    /// <summary>Cancel belongs to the code popup while it is open.</summary>
     public void OnCancel(InputEvent input)
     {
+        if (inputCodePopup?.IsShowing == true)
+            return;
+
         switch (currentState)
         {
             case LevelSelectState.CustomLevels:

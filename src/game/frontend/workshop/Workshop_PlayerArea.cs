@@ -29,7 +29,7 @@ public sealed partial class Workshop_PlayerArea : Component
     public required Workshop_KartSkeletonDisplay kartSkeletonDisplay;
 
     /// <summary>By character.</summary>
-    public Workshop_CharacterDisplay?[] characterImages = [];
+    public PlayerSelect_CharacterSkeleton?[] characterImages = [];
 
     /// <summary>By place in <see cref="availableBodyData"/>.</summary>
     public SceneObject[] kartShadows = [];
@@ -193,7 +193,7 @@ public sealed partial class Workshop_PlayerArea : Component
         kartShadows.ElementAtOrDefault(activeBodyIndex)?.SetActive(true);
     }
 
-    private Workshop_CharacterDisplay? CharacterImage =>
+    private PlayerSelect_CharacterSkeleton? CharacterImage =>
         characterImages.ElementAtOrDefault((int)PlayerData.Instance.playerInformation[activePlayerIndex].PlayerCharacter);
 
     private static bool Offers(Workshop_PartButtons row, KartPartData? part) =>

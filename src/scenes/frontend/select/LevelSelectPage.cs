@@ -18,8 +18,10 @@ internal static class LevelSelectPage
         screen.tournementImageHandler = pictures;
 
         var customLevels = new CustomLevelsButton { levelSelectScreen = screen };
-        var ownTracks = Pill("my_tracks", screen.OnCustomLevelsButtonPressed, Hue.Sky, "road", 520f).With(customLevels);
+        var ownTracks = Pill("my_tracks", screen.OnCustomLevelsButtonPressed, Hue.Sky, "road", 440f).With(customLevels);
         screen.customLevelsButton = ownTracks;
+        var code = Pill("input_code", screen.InputCodeButtonPressed, Hue.Sun, "keyboard", 380f).WithKey(PlayerAction.UIPlaceToken);
+        screen.inputCodeButton = code;
 
         var name = Words("", TextStyle.Title with { Size = 72f }).Sized(640f, 100f);
         screen.tournamentNameText = name;
@@ -55,13 +57,14 @@ internal static class LevelSelectPage
             Banner("title_level_select", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -86f),
             Sheet(920f, 720f,
                 grid.Pinned(Anchor.Centre, 50f, 70f),
-                ownTracks.Pinned(Anchor.Bottom, 50f, 100f)).At(-450f, 10f),
+                Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 20f, 100f)).At(-450f, 10f),
             Card(780f, 800f, racePanel, slotPanel).At(480f, 0f).Turned(1f),
             BackButton(screen.BackPromptPressed),
             PromptBar(
                 Hint(PlayerAction.UIVertical, "choose"),
                 Prompt(PlayerAction.UISubmit, "select"),
                 Prompt(PlayerAction.UICancel, "back")),
+            CodeEntry.Popup(out screen.inputCodePopup),
             invalid);
     }
 

@@ -67,10 +67,10 @@ internal static class PlayerPanel
         return area;
     }
 
-    private static Workshop_CharacterDisplay Character(PlayerData.PlayerCharacter character)
+    private static PlayerSelect_CharacterSkeleton Character(PlayerData.PlayerCharacter character)
     {
         var skeleton = CastRig.Skeleton(character);
-        var display = new Workshop_CharacterDisplay { skeleton = skeleton, characterName = character.ToString().ToLowerInvariant() };
+        var display = new PlayerSelect_CharacterSkeleton { skeletonGraphic = skeleton, playerCharacter = character };
         Group($"{character}", new SkeletonGraphic(skeleton)).Pinned(Anchor.Centre, 420f, STAGE_Y - 20f).Scaled(0.9f).With(display);
         return display;
     }
