@@ -1,18 +1,12 @@
 namespace ScrumbleDorrin;
 
 /// <summary>Dropped behind; once it has landed, it bogs down the first other kart through it.</summary>
-public sealed class GrossGoo : PrankObject
+public sealed class GrossGoo : PrankPuddle
 {
     public const float SLOWDOWN_MULTIPLIER = 0.75f;
     public const float SLOW_DURATION = 4f;
 
     public Template<ParticleEmitter>? gooExplosion_Preset;
-
-    private bool setTimer;
-    private bool grounded;
-    private int raycastGroundLayer;
-
-    public GrossGoo() => despawnTime = 0f;
 
     public void ThrowGrossGoo(CarController thrower, float multiplier)
     {
@@ -33,19 +27,5 @@ public sealed class GrossGoo : PrankObject
     // Its template carries the prank tag itself.
     protected override void Started() => raycastGroundLayer = GroundMask;
 
-    protected override void CollisionEnter(Collision collision)
-    {
-        if (!IsGround(collision))
-            return;
-
-        Freeze();
-        grounded = true;
-    }
-
-    protected override void FrameStep()
-    {
-        RotateSpriteToGround(raycastGroundLayer);
-        if (setTimer && (timer -= Time.Delta) <= 0f)
-            GreasySpill.Burst(this, gooExplosion_Preset);
-    }
+    protected override Template<ParticleEmitter>? Splash => gooExplosion_Preset;
 }
