@@ -132,18 +132,10 @@ public sealed class Menu_LevelSelectScreen : AppScreen
 
     public void SetupForTournamentId(string tournamentId)
     {
-        var game = GameData.Instance;
-        if (game.GetTournamentData(tournamentId) is not { } cup)
+        if (TournementImages.ShowCup(tournamentId, tournamentNameText, tournamentShadowText, tournementImageHandler, tournementImages) is not { } cup)
             return;
 
-        var name = Localisation.Translate(cup.DisplayNameKey);
-        tournamentNameText?.Text = name;
-        tournamentShadowText?.Text = name;
-
         var pictures = tournementImageHandler?.GetTournementImages(tournamentId) ?? [];
-        for (var i = 0; i < tournementImages.Length; i++)
-            tournementImages[i]?.view = i < pictures.Length ? pictures[i] : null;
-
         currentTournamentLevelData = cup.TournamentLevels;
         for (var i = 0; i < currentTournamentLevelData.Length; i++)
         {

@@ -86,17 +86,8 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
 
     public void SetupForTournamentId(string tournamentId)
     {
-        var game = GameData.Instance;
-        if (game.GetTournamentData(tournamentId) is not { } cup)
+        if (TournementImages.ShowCup(tournamentId, tournamentNameText, tournamentShadowText, tournementImageHandler, tournementImages) is not { } cup)
             return;
-
-        var name = Localisation.Translate(cup.DisplayNameKey);
-        tournamentNameText?.Text = name;
-        tournamentShadowText?.Text = name;
-
-        var pictures = tournementImageHandler?.GetTournementImages(tournamentId) ?? [];
-        for (var i = 0; i < tournementImages.Length; i++)
-            tournementImages[i]?.view = i < pictures.Length ? pictures[i] : null;
 
         for (var i = 0; i < cup.TournamentLevels.Length; i++)
         {
@@ -106,7 +97,7 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
                 Log.Warning("Not enough text objects to display all tournament level data");
         }
 
-        var best = game.GetBestPosition(tournamentId);
+        var best = GameData.Instance.GetBestPosition(tournamentId);
         if (trophyImage is null)
             return;
 

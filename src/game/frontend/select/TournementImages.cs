@@ -31,4 +31,21 @@ public sealed class TournementImages : Component
 
     public RaceView? GetRaceImage(string? tournementID, int raceIndex) =>
         GetTournementImages(tournementID) is { } races && raceIndex >= 0 && raceIndex < races.Length ? races[raceIndex] : null;
+
+    /// <summary>Shows a cup's name and its races' pictures, as both cup screens head their sheet; null for an unknown cup.</summary>
+    public static GameData.TournamentData? ShowCup(
+        string tournamentId, Label? nameText, Label? shadowText, TournementImages? handler, RacePicture?[] pictures)
+    {
+        if (GameData.Instance.GetTournamentData(tournamentId) is not { } cup)
+            return null;
+
+        var name = Localisation.Translate(cup.DisplayNameKey);
+        nameText?.Text = name;
+        shadowText?.Text = name;
+
+        var views = handler?.GetTournementImages(tournamentId) ?? [];
+        for (var i = 0; i < pictures.Length; i++)
+            pictures[i]?.view = i < views.Length ? views[i] : null;
+        return cup;
+    }
 }
