@@ -41,6 +41,7 @@ public abstract class RaceTest : GameTest
             Finish = new(FINISH, 0f),
             Sender = new(SENDER, 0f),
             Laps = laps,
+            Collectables = RaceRig.Collectables().Spawn(),
         }).Spawn();
         Race.InitialiseLevel();
     }

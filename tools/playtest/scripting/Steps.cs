@@ -83,12 +83,20 @@ internal sealed class Steps(Playthrough game)
         ["prank", var id] => () => Grid.EnterPrank(id),
         ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
         ["autopilot", var way and ("on" or "off")] => () => autopilot.Switch(way == "on"),
+        ["give", var slot, var prank] => Act(() => Racer(slot).carController.prankHandler.AddAmmoForPrank(Name<Pranks>(prank), random: false, isAI: false)),
+        ["gauge", var slot] => Act(() => Racer(slot).playerUI.moodGauge.AddToGauge(1f)),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),
 
         ["shot", var path] => () => game.RequireWindow().SaveCapture(path),
         ["strip", var path, var count, var frames] => () => Strip(path, Whole(count), Whole(frames)),
         _ => throw new PlaytestException("There is no such step; see docs/playtest.md."),
     };
+
+    /// <summary>A racer of the race under way, counted from 1 as the players are.</summary>
+    private static PlayerController Racer(string slot) =>
+        GameManager.Instance is LevelGameManager race && race.players.ElementAtOrDefault(Whole(slot) - 1) is { } racer
+            ? racer
+            : throw new PlaytestException($"There is no racer {slot} in a race under way.");
 
     private Action Act(Action act, int frames = FRAMES_A_PRESS) => () =>
     {

@@ -63,10 +63,10 @@ public sealed partial class LevelGameManager
     {
         var kart = players[requestPlayerIndex].carController.GetTransform();
         if (flightPath?.GetEvenlySpacedTransformsFromObject(kart, spacing) is { } route)
-            flightPath.GenerateSongNotesForPlayer(requestPlayerIndex, layerSpacing, offset, route, notes);
+            initialiseCollectables?.GenerateSongNotesForPlayer(requestPlayerIndex, layerSpacing, offset, route, notes);
     }
 
-    public void RemoveSongNotes(int requestPlayerIndex) => flightPath?.RemoveSongNotes(requestPlayerIndex);
+    public void RemoveSongNotes(int requestPlayerIndex) => initialiseCollectables?.RemoveSongNotes(requestPlayerIndex);
 
     public void PlayFartScreenEffectToAllPlayers(int requestPlayerIndex)
     {

@@ -91,7 +91,10 @@ public sealed class LapTransition : Component
     {
         pranksInArea.Add(prank);
         prank.CompleteSpawnTween();
-        otherArea.pranksInArea.Add(prank.DuplicateAt(GetPositionInOtherArea(prank.rigidbody2D.Position)));
+        var twin = prank.DuplicateAt(GetPositionInOtherArea(prank.rigidbody2D.Position));
+        otherArea.pranksInArea.Add(twin);
+        if (twin is SongNote note)
+            gameManager?.initialiseCollectables?.TrackSongNote(note);
     }
 
     private PlayerClone? CloneOf(CarController car) => playerClones.ElementAtOrDefault(players.IndexOf(car));

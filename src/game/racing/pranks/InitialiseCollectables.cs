@@ -6,6 +6,8 @@ namespace ScrumbleDorrin;
 /// </summary>
 public sealed class InitialiseCollectables : Component
 {
+    private const string SONG_NOTES = "SongNotes";
+
     public List<PrankAmmo> basePrankAmmos = [];
     public List<TransformationToken> baseTokens = [];
 
@@ -22,6 +24,13 @@ public sealed class InitialiseCollectables : Component
 
     public Transform? transformationTokenHolder;
 
+    /// <summary>The trail that a singing flight leaves; without it, there is none.</summary>
+    public Template<SongNote>? songNoteTemplate;
+
+    public Transform? songNotesHolder;
+
+    public List<SongNote> songNoteCollectables { get; private set; } = [];
+
     public List<PrankAmmo>? levelAmmoCollectables { get; private set; }
 
     public List<TransformationToken>? levelTokenCollectables { get; private set; }
@@ -32,6 +41,7 @@ public sealed class InitialiseCollectables : Component
 
     public void GeneratePlayerCollectable(float layerSpacing)
     {
+        songNoteCollectables = [];
         levelAmmoCollectables = [];
         var count = PlayerData.Instance.playerCount;
         foreach (var placed in basePrankAmmos)
@@ -101,6 +111,47 @@ public sealed class InitialiseCollectables : Component
             box.SceneObject.Destroy();
         levelAmmoCollectables.Clear();
         GeneratePlayerCollectable(layerSpacing);
+    }
+
+    /// <summary>Lays a racer's notes, or clouds, in its lane at the given points.</summary>
+    public void GenerateSongNotesForPlayer(
+        int playerIndex, float layerSpacing, float offset, IEnumerable<(Vector2 Position, float Angle)> spawnTransforms, bool notes)
+    {
+        if (songNoteTemplate is null)
+            return;
+
+        var lift = new Vector2(0f, playerIndex * layerSpacing + offset);
+        foreach (var (position, angle) in spawnTransforms)
+        {
+            songNotesHolder = Holder(SONG_NOTES);
+            var note = songNoteTemplate.Spawn(songNotesHolder);
+            note.playerIndex = playerIndex;
+            note.SetSortingLayer(GameLayers.Lane(playerIndex));
+            note.SetSpriteOffset(lift);
+            note.RandomiseSprite(notes);
+            note.rigidbody2D.Position = position;
+            note.Transform.Position = position;
+            if (!notes)
+                note.Transform.Rotation = angle;
+            songNoteCollectables.Add(note);
+        }
+    }
+
+    public void RemoveSongNotes(int playerIndex)
+    {
+        foreach (var note in songNoteCollectables.FindAll(note => note.playerIndex == playerIndex))
+        {
+            songNoteCollectables.Remove(note);
+            if (note.IsAlive)
+                note.SceneObject.Destroy();
+        }
+    }
+
+    /// <summary>The lap seam's copy of a note goes when the rest of its trail goes.</summary>
+    public void TrackSongNote(SongNote note)
+    {
+        if (!songNoteCollectables.Contains(note))
+            songNoteCollectables.Add(note);
     }
 
     private bool UsesRandomBoxes => debugMultiplayer || !GameData.Instance.IsSingleplayer();

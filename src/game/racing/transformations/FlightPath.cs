@@ -10,7 +10,6 @@ public sealed class FlightPath : Component
 {
     private const float DIRECTION_REACH = 5f;
     private const float TURN_SPEED = 100f;
-    private const string SONG_NOTES = "SongNotes";
 
     public LevelGameManager? gameManager;
 
@@ -18,11 +17,7 @@ public sealed class FlightPath : Component
 
     public float length { get; private set; }
 
-    /// <summary>The trail that a singing flight leaves; without it, there is none.</summary>
-    public Template<SongNote>? songNoteTemplate;
-
     private readonly List<PathObject> objectsToMove = [];
-    private readonly List<SongNote> songNoteCollectables = [];
 
     public IReadOnlyList<PathObject> attached => objectsToMove;
 
@@ -119,45 +114,15 @@ public sealed class FlightPath : Component
         return points;
     }
 
-    public IReadOnlyList<SongNote> songNotes => songNoteCollectables;
-
-    /// <summary>Lays a racer's notes, or clouds, in its lane at the given points.</summary>
-    public void GenerateSongNotesForPlayer(
-        int playerIndex, float layerSpacing, float offset, IEnumerable<(Vector2 Position, float Angle)> spawnTransforms, bool notes)
+    /// <summary>Points along the whole path, every so far, with the path's own control points among them.</summary>
+    public List<Vector2> GetEvenlySpacedPositions(float spacing)
     {
-        if (songNoteTemplate is null)
-            return;
+        if (flightPathSpline is not { PointCount: > 1 } spline || spacing <= 0f)
+            return [];
 
-        var lift = new Vector2(0f, playerIndex * layerSpacing + offset);
-        var holder = Transform.Find(SONG_NOTES) ?? SceneObject.Create(SONG_NOTES, this).Transform;
-        foreach (var (position, angle) in spawnTransforms)
-        {
-            var note = songNoteTemplate.Spawn(holder);
-            note.playerIndex = playerIndex;
-            note.SetSortingLayer(GameLayers.Lane(playerIndex));
-            note.SetSpriteOffset(lift);
-            note.RandomiseSprite(notes);
-            note.Transform.Position = position;
-            if (!notes)
-                note.Transform.Rotation = angle;
-            songNoteCollectables.Add(note);
-        }
-    }
-
-    public void RemoveSongNotes(int playerIndex)
-    {
-        foreach (var note in songNoteCollectables.FindAll(note => note.playerIndex == playerIndex))
-        {
-            songNoteCollectables.Remove(note);
-            if (note.IsAlive)
-                note.SceneObject.Destroy();
-        }
-    }
-
-    public void TrackSongNote(SongNote note)
-    {
-        if (!songNoteCollectables.Contains(note))
-            songNoteCollectables.Add(note);
+        spline.GetEvenlySpacedPointsVec2(
+            spacing, out var positions, out _, out _, out _, 0, spline.PointCount, includeLastPoint: false, divisionsPerUnit: 2f, touchPoints: true);
+        return positions;
     }
 
     protected override void Started() => SetUpFlightPath();

@@ -39,7 +39,7 @@ public static class RaceRig
             touchControls = TouchControlsRig.Build(),
         };
         race.initialiseCars.gameManager = race;
-        race.flightPath = new FlightPath { gameManager = race, songNoteTemplate = new(SongNoteTrail.Note) }.Named("Flight Path");
+        race.flightPath = new FlightPath { gameManager = race }.Named("Flight Path");
         var screens = RaceScreens.Build(race);
         screens.gameScreen.playerTouchControls = race.touchControls;
         race.touchControls.shownWith = screens.gameScreen;
@@ -50,6 +50,11 @@ public static class RaceRig
             CameraCanvas(null, HudRig.SORTING_LAYER, 1, race.touchControls),
             ScreenCanvas(RACE_BAR_ORDER, race.initialiseRaceBar));
     }
+
+    /// <summary>The keeper of a track's boxes, tokens and song notes, to stand with the track.</summary>
+    public static InitialiseCollectables Collectables() =>
+        new InitialiseCollectables { multiplayerPrankTemplate = new(PickupTemplates.RandomBox), songNoteTemplate = new(SongNoteTrail.Note) }
+            .Named("Collectables");
 
     private static InitialisePlayerCars Racers() => new InitialisePlayerCars
     {

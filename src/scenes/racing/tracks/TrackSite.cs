@@ -47,8 +47,7 @@ public sealed partial class TrackSite : Component
     public TrackFile Track { get; }
 
     /// <summary>The boxes and tokens placed on the track, from which the race makes every racer's copies.</summary>
-    public InitialiseCollectables Collectables { get; } =
-        new InitialiseCollectables { multiplayerPrankTemplate = new(PickupTemplates.RandomBox) }.Named("Collectables");
+    public InitialiseCollectables Collectables { get; } = RaceRig.Collectables();
     public TrackLayout Layout { get; }
     public RoadGenerator Road { get; }
     public FinishDressing Finish { get; }

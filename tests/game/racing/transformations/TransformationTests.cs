@@ -52,6 +52,24 @@ public sealed class TransformationTests : RaceTest
     }
 
     [Fact]
+    public void ASongNoteAtTheLapSeamIsMetOnBothSidesAndBothGoWithTheTrail()
+    {
+        Go(character: Character.Imbry);
+        var trail = Race.initialiseCollectables!;
+        trail.GenerateSongNotesForPlayer(0, Race.layerSpacing, -1.4f, [(new Vector2(SENDER + 2f, SKY), 0f)], notes: true);
+        Run(0.2f);
+
+        var notes = Stage.FindAll<SongNote>().OrderBy(note => note.Transform.Position.X).ToList();
+        Assert.Equal(2, notes.Count);
+        Assert.Equal(notes[1].Transform.Position.X - (SENDER - RECEIVER), notes[0].Transform.Position.X, 0.1f);
+        Assert.Equal(2, trail.songNoteCollectables.Count);
+
+        trail.RemoveSongNotes(0);
+        Step();
+        Assert.Empty(Stage.FindAll<SongNote>());
+    }
+
+    [Fact]
     public void AFlightIsCarriedAtThePathsSpeedAndComesRoundTheLapSeamWithoutAJump()
     {
         Go(laps: 2, character: Character.Ossley);
@@ -171,7 +189,7 @@ public sealed class TransformationTests : RaceTest
                                     && !Car.carSprite().IsActive,
                 Character.Ossley => Chassis.Position.Y > SKY - 0.5f && Race.flightPath!.attached.Count == 1,
                 Character.Talwick => ((TalwickTransformation)look).booksActive < 4 && Others.Any(other => other.carController.GetRigidbody().Velocity.Y > 2f),
-                Character.Imbry => Race.flightPath!.songNotes.Count == 160 && Race.flightPath.attached.Count == 1,
+                Character.Imbry => Race.initialiseCollectables!.songNoteCollectables.Count == 160 && Race.flightPath!.attached.Count == 1,
                 Character.Bellamine => Others.All(other => other.playerUI.bellamineMegaphoneSkeleton.IsActive),
                 Character.Quenton => Others.All(other => other.playerUI.quentonScreenCloudCover.cloudsShown),
                 _ => false,
@@ -189,7 +207,7 @@ public sealed class TransformationTests : RaceTest
         Assert.True(Car.canBoost);
         Assert.True(Car.carSprite().IsActive);
         Assert.Empty(Race.flightPath!.attached);
-        Assert.Empty(Race.flightPath.songNotes);
+        Assert.Empty(Race.initialiseCollectables!.songNoteCollectables);
     }
 
     private void FillGauge()
