@@ -23,6 +23,7 @@ internal static class MainMenuScene
                 PaperPages.Extras(screens.extrasScreen = new Menu_ExtrasScreen()),
                 PaperPages.Settings(screens.settingsScreen = new Menu_SettingsScreen()),
                 PaperPages.Language(screens.languageScreen = new Menu_LanguageScreen()),
+                PaperPages.DebugMenu(new Menu_DebugMenuScreen()),
                 ReadingPages.Credits(screens.creditsScreen = new Menu_CreditsScreen()),
                 ReadingPages.Privacy(screens.privacyScreen = new Menu_PrivacyScreen()),
                 MinigamePages.MinigameSelect(screens.minigameSelectScreen = new Menu_MinigameSelectScreen()),

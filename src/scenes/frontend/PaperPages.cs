@@ -2,7 +2,7 @@ using static ScrumbleDorrin.Scenes.Kit;
 
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The sheets of the main menu, the extras, the settings and the languages.</summary>
+/// <summary>The sheets of the main menu, the extras, the settings, the languages and the developer's test menu.</summary>
 internal static class PaperPages
 {
     /// <summary>Far enough that a sheet at the point off screen is wholly out of sight, turned as it is there.</summary>
@@ -70,6 +70,27 @@ internal static class PaperPages
         }).ToList();
         entries[0].SelectedFirst();
         return Paper(screen, Sheet("language", [.. entries]));
+    }
+
+    /// <summary>The developer's sheet: how many play, whether the computer drives the rest, and the ways past the menus.</summary>
+    public static Menu_DebugMenuScreen DebugMenu(Menu_DebugMenuScreen screen)
+    {
+        var tick = Icon("tick").Named("Tick");
+        screen.useAiToggle = new Toggle { Mark = tick }.Sized(80f, 80f).Pinned(Anchor.Right, 20f).With(tick);
+        screen.useAiToggle.IsOn = PlayerData.Instance.usingAi;
+        screen.useAiToggle.Changed += _ => screen.SetAI();
+        var computers = Entry("debug_computer_drivers", () => screen.useAiToggle.IsOn = !screen.useAiToggle.IsOn, "dice")
+            .With(screen.useAiToggle);
+        List<SceneNode> players = [.. Enumerable.Range(1, PlayerData.MAX_PLAYER_COUNT).Select(count =>
+            Entry($"debug_players_{count}", () => screen.SetPlayersPlaying(count), "pad"))];
+        return Page(screen, Sheet("debug_menu",
+            [
+                .. players,
+                computers,
+                Entry("debug_start_game", screen.StartGameButtonPressed, "flag").SelectedFirst(),
+                Entry("debug_kart_selection", screen.KartSelectionButtonPressed, "cog"),
+                Entry("quit", screen.QuitButtonPressed, "door"),
+            ]));
     }
 
     /// <summary>A paper screen: its sheet on a holder that the transitions move and turn, and the keys below.</summary>

@@ -112,6 +112,23 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AToggleFlipsAtEachClickShowsItsMarkAndTellsOfEachChange()
+    {
+        var mark = new Image().Named("Mark");
+        var toggle = Add(new Toggle { Mark = mark }.With(mark), 0f, 0f, new Vector2(100f));
+        var heard = new List<bool>();
+        toggle.Changed += heard.Add;
+        toggle.IsOn = false;
+
+        Click(0f, 0f);
+        Assert.True(toggle.IsOn);
+        Assert.True(mark.IsActive);
+        Click(0f, 0f);
+        Assert.False(mark.IsActive);
+        Assert.Equal([true, false], heard);
+    }
+
+    [Fact]
     public void AnActionButtonHoldsItsActionUntilItIsLetGoOrHidden()
     {
         var button = Add(new ActionButton { Action = InterfaceInput.HORIZONTAL, Value = -1f }, 0f, 0f, new Vector2(100f));

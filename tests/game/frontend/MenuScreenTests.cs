@@ -133,6 +133,26 @@ public sealed class MenuScreenTests : GameTest
         Assert.True(Menus.settingsScreen.inTransition);
     }
 
+    [Fact]
+    public void TheTestMenuSeatsPlayersSwitchesTheComputerAndStaysPutWhenItsSceneIsMissing()
+    {
+        Boot();
+        var debug = Stage.Active.Roots.SelectMany(root => root.GetAllInChildren<Menu_DebugMenuScreen>(includeInactive: true)).Single();
+        Assert.False(debug.IsActive);
+
+        debug.SetPlayersPlaying(3);
+        Assert.Equal(3, PlayerData.Instance.playerCount);
+        var usingAi = PlayerData.Instance.usingAi;
+        debug.useAiToggle.IsOn = !debug.useAiToggle.IsOn;
+        Assert.Equal(!usingAi, PlayerData.Instance.usingAi);
+
+        Time.Scale = 0f;
+        debug.StartGameButtonPressed();
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(SceneNames.MAIN_MENU, Stage.Active.Name);
+        ExpectError("There is no scene named 'DemoLevel'");
+    }
+
     private void OpenSettings()
     {
         Boot();

@@ -9,6 +9,7 @@ internal sealed class GalleryCommand(Playthrough game, string folder, ContactShe
     private const float SETTLING_SECONDS = 1.5f;
 
     private readonly HashSet<string> picturedScreens = [];
+    private readonly HashSet<Type> shownScreens = [];
     private int sheets;
 
     public static void Execute(string folder, Options options)
@@ -47,8 +48,26 @@ internal sealed class GalleryCommand(Playthrough game, string folder, ContactShe
                 game.Load(scene);
             ScreenManager.Instance!.SetState(screen, true);
             Picture($"{scene}-{screen}");
+            shownScreens.UnionWith(Stage.FindAll<AppScreen>().Select(shown => shown.GetType()));
+        }
+
+        // Screens that the manager holds no state for are shown over an empty stage.
+        foreach (var unheld in AllScreens().Where(other => !shownScreens.Contains(other.GetType())).ToList())
+        {
+            if (!picturedScreens.Add($"{owner} {unheld.GetType().Name}"))
+                continue;
+
+            game.Load(scene);
+            var shown = AllScreens().First(other => other.GetType() == unheld.GetType());
+            foreach (var other in Stage.FindAll<AppScreen>())
+                other.SceneObject.SetActive(false);
+            shown.Enable(null, true);
+            Picture($"{scene}-{shown.GetType().Name}");
         }
     }
+
+    private static IEnumerable<AppScreen> AllScreens() =>
+        Stage.Active.Roots.SelectMany(root => root.GetAllInChildren<AppScreen>(includeInactive: true));
 
     private void Picture(string name)
     {
