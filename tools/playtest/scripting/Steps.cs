@@ -42,7 +42,8 @@ internal sealed class Steps(Playthrough game)
         "screen" => () => Playthrough.ScreenName == value,
         "text" => () => Canvases.FindLabel(value) is not null,
         "no-text" => () => Canvases.FindLabel(value) is null,
-        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text."),
+        "picture" => () => Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(value, StringComparison.Ordinal) == true),
+        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture."),
     };
 
     private Action Find(string[] words) => words switch
