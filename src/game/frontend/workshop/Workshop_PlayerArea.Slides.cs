@@ -21,6 +21,12 @@ public sealed partial class Workshop_PlayerArea
     public static readonly Vector2 KartStatsPosDisplay = new(56f, -190f);
 
     /// <summary>
+    /// When players share the screen, its back button stands over the first panel's top left corner at full size, so
+    /// the stars move right of it.
+    /// </summary>
+    public static readonly Vector2 KartStatsPosDisplayShared = new(340f, -190f);
+
+    /// <summary>
     /// Off the panel's left edge. Every layout has that edge at its frame's, so one place serves panels of any width.
     /// </summary>
     public static readonly Vector2 KartStatsPosOffScreen = new(-620f, -190f);
@@ -36,7 +42,8 @@ public sealed partial class Workshop_PlayerArea
         paperRootRT.KillTweens();
         paperRootRT.MoveAnchoredTo(PaperPosDefault, PAPER_TWEEN_DURATION).Delayed(BACKGROUND_TWEEN_DURATION).Eased(Ease.OutBack);
         kartStats.rectTransform.KillTweens();
-        kartStats.rectTransform.MoveAnchoredTo(KartStatsPosDisplay, STATS_TWEEN_DURATION).Eased(Ease.InOutSine);
+        kartStats.rectTransform.MoveAnchoredTo(isMultiplayer ? KartStatsPosDisplayShared : KartStatsPosDisplay, STATS_TWEEN_DURATION)
+            .Eased(Ease.InOutSine);
     }
 
     public void PlayOffScreenMoveOut()
