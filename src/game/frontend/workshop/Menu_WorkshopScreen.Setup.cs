@@ -37,7 +37,7 @@ public sealed partial class Menu_WorkshopScreen
             area.OnCancelReady += OnPlayerCancelledReady;
             area.OnAbort += OnPlayerAbort;
             area.OnKartEditorEnterRequest += KartPainterButtonPressed;
-            area.InitPlayerArea(0, reloadKart, kartBodyParts);
+            area.InitPlayerArea(0, reloadKart, kartBodyParts, twoPlayer: false);
             ControllerInputManager.Instance.AddPlayerEventDelegate(
                 0, KartPainterControllerButtonPressed, InputEventKind.Pressed, ControllerInputManager.PlayerAction.Reset);
             paintButton.KillTweens();
@@ -57,7 +57,7 @@ public sealed partial class Menu_WorkshopScreen
             area.OnReady += OnPlayerReady;
             area.OnCancelReady += OnPlayerCancelledReady;
             area.OnAbort += OnPlayerAbort;
-            area.InitPlayerArea(i, reloadKart, kartBodyParts);
+            area.InitPlayerArea(i, reloadKart, kartBodyParts, twoPlayer: pCount == 2);
         }
 
         hDividerImage?.SetActive(true);

@@ -21,10 +21,10 @@ public sealed partial class Workshop_PlayerArea
     public static readonly Vector2 KartStatsPosDisplay = new(56f, -190f);
 
     /// <summary>
-    /// When players share the screen, its back button stands over the first panel's top left corner at full size, so
-    /// the stars move right of it.
+    /// Two players' panels are wide, and the screen's back button stands over the first one's top left corner at full
+    /// size, so the stars move right of it.
     /// </summary>
-    public static readonly Vector2 KartStatsPosDisplayShared = new(340f, -190f);
+    public static readonly Vector2 KartStatsPosDisplayTwoPlayer = new(340f, -190f);
 
     /// <summary>
     /// Off the panel's left edge. Every layout has that edge at its frame's, so one place serves panels of any width.
@@ -32,6 +32,8 @@ public sealed partial class Workshop_PlayerArea
     public static readonly Vector2 KartStatsPosOffScreen = new(-620f, -190f);
 
     public static readonly Vector2 BackgroundPosDefault = Vector2.Zero;
+
+    private Vector2 kartStatsPosDisplay = KartStatsPosDisplay;
     public static readonly Vector2 BackgroundPosOffset = new(-310f, 0f);
 
     public void PlayOffScreenMoveIn()
@@ -42,7 +44,7 @@ public sealed partial class Workshop_PlayerArea
         paperRootRT.KillTweens();
         paperRootRT.MoveAnchoredTo(PaperPosDefault, PAPER_TWEEN_DURATION).Delayed(BACKGROUND_TWEEN_DURATION).Eased(Ease.OutBack);
         kartStats.rectTransform.KillTweens();
-        kartStats.rectTransform.MoveAnchoredTo(isMultiplayer ? KartStatsPosDisplayShared : KartStatsPosDisplay, STATS_TWEEN_DURATION)
+        kartStats.rectTransform.MoveAnchoredTo(kartStatsPosDisplay, STATS_TWEEN_DURATION)
             .Eased(Ease.InOutSine);
     }
 

@@ -77,8 +77,9 @@ public sealed partial class Workshop_PlayerArea : Component
 
     private KartBodyData ActiveBody => availableBodyData[activeBodyIndex];
 
-    public void InitPlayerArea(int playerIndex, bool reloadKart, KartBodyData[] bodyData)
+    public void InitPlayerArea(int playerIndex, bool reloadKart, KartBodyData[] bodyData, bool twoPlayer)
     {
+        kartStatsPosDisplay = twoPlayer && isMultiplayer ? KartStatsPosDisplayTwoPlayer : KartStatsPosDisplay;
         availableBodyData = bodyData;
         activeBodyIndex = Math.Clamp(activeBodyIndex, 0, availableBodyData.Length - 1);
         SetPlayerAreaState(PlayerAreaState.KartSelect);
