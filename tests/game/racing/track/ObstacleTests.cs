@@ -59,6 +59,23 @@ public sealed class ObstacleTests : GameTest
         RunUntil(() => copies[1].active, withinSeconds: copies[1].respawnTime + 1f);
     }
 
+    [Fact]
+    public void AKnockedOverPileStandsAgainWhenItsOwnRacerStartsANewLap()
+    {
+        Go("obstacle chairs 150");
+        var copies = site.GetAllInChildren<Obstacle>().OrderBy(copy => copy.playerIndex).ToArray();
+        var rival = race.players[1];
+        DriveTo(rival.carController, 160f);
+        Run(0.2f);
+        Assert.False(copies[1].active);
+
+        // Another racer's lap leaves it down; the rival's own lap puts it back long before its timer would.
+        race.initialiseCollectables!.RespawnPlayerCollectables(2);
+        Assert.False(copies[1].active);
+        race.initialiseCollectables.RespawnPlayerCollectables(1);
+        Assert.True(copies[1].active);
+    }
+
     [Theory]
     [InlineData("hedge")]
     [InlineData("puddle")]
@@ -111,8 +128,10 @@ public sealed class ObstacleTests : GameTest
         Assert.Equal(start[0], cones[0].rigidbody2D.Position);
         Assert.All(cones.Skip(1), cone => Assert.True(cone.rigidbody2D.Position.X > start[1].X + 0.5f));
 
-        // With no time to come back in, a kicked cone stays away, where a pile would have been put back by now.
+        // With no time to come back in, a kicked cone stays away, where a pile would have been put back by now; nor does
+        // its racer's new lap bring back a slowing where no cone stands.
         Run(15f);
+        site.Collectables.RespawnPlayerCollectables(1);
         Assert.Equal([true, false, false, false], cones.Select(cone => cone.active));
     }
 

@@ -20,6 +20,13 @@ public sealed class Obstacle_Cone : Obstacle
         activated = true;
     }
 
+    /// <summary>A kicked cone lies where it flew, so its lane's new lap must not bring back a slowing with no cone.</summary>
+    public override void Reset()
+    {
+        if (!activated)
+            base.Reset();
+    }
+
     protected override void Created()
     {
         playCharacterCrashAnimation = false;

@@ -144,6 +144,9 @@ internal static class Obstacles
             var root = new SceneObject($"Obstacle P{lane + 1}");
             build(lane, x + LANE_STAGGER * lane, root);
             site.Add(root);
+
+            // A lane's obstacle stands again for its racer's next lap.
+            site.Collectables.baseObstacles.AddRange(root.GetAllInChildren<Obstacle>(includeInactive: true));
         }
     }
 
