@@ -77,6 +77,32 @@ public sealed class PrankTests : RaceTest
         Assert.Equal(third.kart.carStats.speed, speed, 0.01f);
     }
 
+    [Theory]
+    [InlineData(Pranks.GREASY_SPILL)]
+    [InlineData(Pranks.GROSS_GOO)]
+    public void APuddleNeitherHitsNorMarksAKartThatIsTransforming(Pranks prank)
+    {
+        Go(humans: 2);
+        Race.players[1].playerUI.moodGauge.AddToGauge(1f);
+        RunUntil(Race.players[1].CanUseTransformation, withinSeconds: 2f);
+        var marked = false;
+        Victim.particleHandler.OnSlimeSquirtParticleActivated += _ => marked = true;
+        Victim.particleHandler.OnGrossGooEffectActivated += _ => marked = true;
+        Place(Car, AT);
+        Place(Victim, AT - 12f, velocity: new Vector2(12f, 0f));
+        Run(0.2f);
+        Fire(prank);
+        Run(0.3f);
+        Victim.ExecuteTransformation();
+        var speed = Victim.kart.carStats.speed;
+
+        RunUntil(() => VictimChassis.Position.X > AT + 5f, withinSeconds: 4f);
+        Assert.True(Victim.UsingTransformation());
+        Assert.False(marked, $"{prank} marked a kart that it could not hit");
+        Assert.False(Victim.kart.carPhysics.reducedFriction);
+        Assert.Equal(speed, Victim.kart.carStats.speed, 0.01f);
+    }
+
     [Fact]
     public void AStinkCloudSlowsComputerKartsInsideItButNotHumansAndClearsAfterThirteenSeconds()
     {

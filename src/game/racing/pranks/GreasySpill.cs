@@ -23,7 +23,10 @@ public sealed class GreasySpill : PrankPuddle
 
         car.ChangeWheelFriction(prank: true, PRANK_DURATION, FRICTION_MULTIPLIER);
         car.ChangeAirRotation(prank: true, AIR_ROTATION_MULTIPLIER, PRANK_DURATION);
-        car.particleHandler.PlaySlimeSquirtEffect(PRANK_DURATION);
+
+        // A transforming kart refuses the hit, so it must not look hit either.
+        if (!car.UsingTransformation())
+            car.particleHandler.PlaySlimeSquirtEffect(PRANK_DURATION);
         if (!setTimer)
             (setTimer, timer) = (true, despawnTime);
     }

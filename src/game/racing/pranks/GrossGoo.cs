@@ -20,7 +20,10 @@ public sealed class GrossGoo : PrankPuddle
             return;
 
         car.SlowDownCar(prank: true, SLOWDOWN_MULTIPLIER, SLOW_DURATION);
-        car.particleHandler.PlayGrossGooEffect(SLOW_DURATION);
+
+        // A transforming kart refuses the hit, so it must not look hit either.
+        if (!car.UsingTransformation())
+            car.particleHandler.PlayGrossGooEffect(SLOW_DURATION);
         (setTimer, timer, active) = (true, despawnTime, false);
     }
 
