@@ -84,7 +84,7 @@ internal sealed class Steps(Playthrough game)
         ["prank", var id] => () => Grid.EnterPrank(id),
         ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
         ["autopilot", var way and ("on" or "off")] => () => autopilot.Switch(way == "on"),
-        ["give", var slot, var prank] => Act(() => Racer(slot).carController.prankHandler.AddAmmoForPrank(Name<Pranks>(prank), random: false, isAI: false)),
+        ["give", var slot, var prank] => Act(() => Racer(slot).carController.AddAmmoForPrank(Name<Pranks>(prank))),
         ["gauge", var slot] => Act(() => Racer(slot).playerUI.moodGauge.AddToGauge(1f)),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),
 
