@@ -45,7 +45,8 @@ public sealed partial class PlayerController
         parallaxBackground.UpdateDistanceOffsets(-(receivingArea.Transform.Position.X + cameraX));
     }
 
-    public void OnPlayerTeleport(LapTransition sendingArea, LapTransition receivingArea)
+    /// <summary>The flight path and the lap areas both carry a racer round; where it came from makes no difference here.</summary>
+    public void OnPlayerTeleport(LapTransition sendingArea, LapTransition receivingArea, bool teleportFromSender = false)
     {
         xDistanceOffset += sendingArea.Transform.Position.X - xStartPoint;
         xStartPoint = receivingArea.Transform.Position.X;

@@ -167,7 +167,7 @@ public sealed class FlightPath : Component
             body.MoveRotation(Maths.MoveTowardsAngle(body.Rotation, GetDirectionVector(entry.splinePosition).Angle(), TURN_SPEED * step));
 
         if (teleport && entry.player is not null && sender is not null && receiver is not null)
-            entry.player.OnPlayerTeleport(sender, receiver);
+            entry.player.OnPlayerTeleport(sender, receiver, teleportFromSender: true);
     }
 
     /// <summary>
