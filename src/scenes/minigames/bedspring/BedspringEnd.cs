@@ -31,7 +31,7 @@ internal static class BedspringEnd
         var wardrobe = Panel(420f, 560f, Palette.Coral,
             Panel(160f, 440f, Colour.Hex("#ff8a78")).Pinned(Anchor.Left, 40f, 0f),
             Panel(160f, 440f, Colour.Hex("#ff8a78")).Pinned(Anchor.Right, -40f, 0f))
-            .Named("Wardrobe").Pinned(Anchor.BottomRight, -160f, 460f);
+            .Named("Wardrobe").Pinned(Anchor.BottomRight, -300f, 460f);
         return ResultScreens.End(screen,
             Wash(Colour.Hex("#ffe6a6")),
             new Image { Colour = Colour.Hex("#d99a66") }.Named("Floor").Sized(1920f, 300f).Pinned(Anchor.Bottom, 0f, 150f),
@@ -39,7 +39,7 @@ internal static class BedspringEnd
             wardrobe,
             Picture("bedroom/bed").Pinned(Anchor.BottomLeft, 760f, 380f).Scaled(0.85f),
             Picture("bedroom/spring").Pinned(Anchor.BottomLeft, 1180f, 470f).Scaled(0.5f).Turned(-10f),
-            Banner("prank_bedspring_bounce", Hue.Sky, 900f).Pinned(Anchor.Top, 0f, -160f),
+            Banner("prank_bedspring_bounce", Hue.Sky, 800f).Pinned(Anchor.TopLeft, 560f, -150f).Turned(-3f),
             start, dip, top, kartObject);
     }
 }
