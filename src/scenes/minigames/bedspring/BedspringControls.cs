@@ -44,8 +44,8 @@ internal static class BedspringControls
             ComicPanel("bedroom/spring", "dorrin", CastRig.Mood.Sad, Palette.Grape),
         ],
         gamePicture = Group("Bed",
-            Picture("bedroom/bed", 500f, 245f).Pinned(Anchor.Bottom, 0f, 40f),
-            Picture("bedroom/spring", 90f, 150f).Pinned(Anchor.BottomLeft, 40f, 200f).Turned(14f),
+            Picture("bedroom/bed", 420f, 206f).Pinned(Anchor.Bottom, 50f, 50f),
+            Picture("bedroom/spring", 90f, 150f).Pinned(Anchor.BottomLeft, 110f, 230f).Turned(14f),
             Picture("bedroom/spring", 80f, 134f).Pinned(Anchor.BottomRight, -40f, 190f).Turned(-12f),
             new Image { Sprite = CastRig.Portrait(CastRig.NIBBS, CastRig.Mood.Happy), KeepsAspect = true }.Sized(230f, 240f)
                 .Pinned(Anchor.Top, 20f, -10f).Turned(-8f)).Sized(520f, 420f),

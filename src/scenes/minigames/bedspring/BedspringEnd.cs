@@ -22,7 +22,7 @@ internal static class BedspringEnd
 
         var start = Group("Start").Pinned(Anchor.BottomLeft, 380f, 420f);
         var dip = Group("Dip").Pinned(Anchor.BottomLeft, 820f, 395f).Turned(-6f);
-        var top = Group("Wardrobe top").Pinned(Anchor.BottomRight, -330f, 760f).Turned(8f);
+        var top = Group("Wardrobe top").Pinned(Anchor.BottomRight, -330f, 880f).Turned(8f);
         var screen = new BedspringBounce_EndScreen
         {
             kartGraphic = kart,
@@ -31,7 +31,7 @@ internal static class BedspringEnd
         var wardrobe = Panel(420f, 560f, Palette.Coral,
             Panel(160f, 440f, Colour.Hex("#ff8a78")).Pinned(Anchor.Left, 40f, 0f),
             Panel(160f, 440f, Colour.Hex("#ff8a78")).Pinned(Anchor.Right, -40f, 0f))
-            .Named("Wardrobe").Pinned(Anchor.BottomRight, -300f, 460f);
+            .Named("Wardrobe").Pinned(Anchor.BottomRight, -300f, 580f);
         return ResultScreens.End(screen,
             Wash(Colour.Hex("#ffe6a6")),
             new Image { Colour = Colour.Hex("#d99a66") }.Named("Floor").Sized(1920f, 300f).Pinned(Anchor.Bottom, 0f, 150f),
