@@ -208,8 +208,12 @@ public sealed class SelectScreenTests : GameTest
     public void AFinishedCupWhoseMinigameTheGameLacksDoesNotHoldTheCupSelectUp()
     {
         Boot();
-        GameData.Instance.UpdateTournamentSaveData("fine_fellows_cup", 0);
-        Assert.Equal(GameData.PrankMinigame.BedspringBounce, GameData.Instance.CheckForUncompletedPrankMinigame());
+        // A cup whose prank has not been built yet.
+        var game = GameData.Instance;
+        var lacking = GameTables.Cups.First(cup => cup.prankMinigame != GameData.PrankMinigame.None
+            && !Stage.Defined.Contains(game.GetSceneNameForMinigame(cup.prankMinigame)!));
+        game.UpdateTournamentSaveData(lacking.TournamentID, 0);
+        Assert.Equal(lacking.prankMinigame, game.CheckForUncompletedPrankMinigame());
 
         Open(Screens.TournamentSelect, booted: true);
 
