@@ -46,6 +46,7 @@ internal static class RaceCommand
             finished = record.Finished,
             seconds = record.Seconds,
             respawns = record.Respawns,
+            respawnsInOnePlace = record.RespawnsInOnePlace,
             longestStall = Math.Round(record.LongestStall, 2),
             flips = record.Flips,
             pranksFired = record.PranksFired,

@@ -3,6 +3,8 @@ namespace ScrumbleDorrin.Playtest;
 /// <summary>Watches a race frame by frame and keeps its figures.</summary>
 internal sealed class RaceRecord
 {
+    private const float SPOT_LENGTH = 20f;
+
     private readonly Racer[] racers;
     private float clock;
 
@@ -34,6 +36,9 @@ internal sealed class RaceRecord
 
     public IEnumerable<int> Respawns => racers.Select(racer => racer.Respawns);
 
+    /// <summary>The most times that one kart was put back from one stretch of the track, which shows a spot it cannot pass.</summary>
+    public int RespawnsInOnePlace => racers.SelectMany(racer => racer.RespawnSpots.Values).DefaultIfEmpty(0).Max();
+
     /// <summary>The longest that any kart went without getting further than it had been.</summary>
     public float LongestStall { get; private set; }
 
@@ -59,7 +64,12 @@ internal sealed class RaceRecord
                 racer.Furthest = (racer.Player.xDistanceTraveled, clock);
             LongestStall = MathF.Max(LongestStall, clock - racer.Furthest.Time);
 
-            racer.Respawns += Began(ref racer.WasRespawned, car.respawned);
+            if (Began(ref racer.WasRespawned, car.respawned) == 1)
+            {
+                racer.Respawns++;
+                var spot = (int)MathF.Floor(car.GetTransform().Position.X / SPOT_LENGTH);
+                racer.RespawnSpots[spot] = racer.RespawnSpots.GetValueOrDefault(spot) + 1;
+            }
             Transformations += Began(ref racer.WasTransformed, car.UsingTransformation());
             if (racer.Player.HasFinished)
                 racer.Seconds = Math.Round(clock, 2);
@@ -80,6 +90,7 @@ internal sealed class RaceRecord
         public double? Seconds;
         public int Respawns;
         public bool WasRespawned;
+        public readonly Dictionary<int, int> RespawnSpots = [];
         public bool WasTransformed;
     }
 }
