@@ -94,8 +94,11 @@ public sealed partial class SnotbagSlinger_GameManager
         sharedCursorPosition = Vector2.Clamp(moved, -half, half);
 
         cursor.Rect.AnchoredPosition = Vector2.Clamp(sharedCursorPosition + gyroPosition, -half, half);
-        if (CursorOverlapFlags(cursor.Transform.LocalPosition))
-            cursor.Transform.LocalRotation -= CURSOR_ROTATION_SPEED * Time.Delta;
+        var aim = cursor.Transform;
+        if (CursorOverlapFlags(aim.LocalPosition))
+            aim.LocalRotation -= CURSOR_ROTATION_SPEED * Time.Delta;
+        else
+            aim.LocalRotation = Maths.MoveTowardsAngle(aim.LocalRotation, 0f, CURSOR_ROTATION_SPEED * Time.Delta);
     }
 
     public bool CursorOverlapFlags(Vector2 localPosition) => CheckFlagHit(localPosition) != null;

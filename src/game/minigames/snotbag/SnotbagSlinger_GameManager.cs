@@ -29,6 +29,7 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
     private const float END_DELAY = 3f;
     private const float LAUGH_DELAY = 1.25f;
     private const float CLOSING_SECONDS = 1.5f;
+    private const float CURSOR_HIDE_SECONDS = 0.3f;
 
     public RectTransform canvas = null!;
     public Image cursor = null!;
@@ -60,6 +61,7 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
             return;
 
         var flag = Rng.Shared.Pick(free);
+
         flag.Show(Rng.Shared.Range(FLAG_MIN_ACTIVE_DURATION, FLAG_MAX_ACTIVE_DURATION));
         if (gang)
             flag.SetVelvetClawGang();
@@ -179,6 +181,8 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
     private IEnumerator<Wait> Closing()
     {
         yield return Wait.Until(() => canFireSnotbag);
+        cursor.ScaleTo(0f, CURSOR_HIDE_SECONDS).Eased(Ease.InBack);
+        thrower?.Play(GetStarCount() > 1 ? "cheer" : "sad", loop: true);
         yield return Wait.Seconds(CLOSING_SECONDS);
         screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
         screenManager.finishScreen.SetStarCount(GetStarCount());

@@ -15,9 +15,9 @@ internal static class SnotbagField
     private const float CURSOR_SIZE = 110f;
 
     private static readonly Vector2 hedgeAt = new(0f, -1.7f);
-    private static readonly Vector2 dorrinAt = new(-7.9f, -5.15f);
-    private static readonly Vector2 bucketAt = new(-6.55f, -4.7f);
-    private static readonly Vector2 throwFrom = new(-650f, -200f);
+    private static readonly Vector2 dorrinAt = new(-7.4f, -5.15f);
+    private static readonly Vector2 bucketAt = new(-6.0f, -4.7f);
+    private static readonly Vector2 throwFrom = new(-600f, -190f);
 
     public static SceneObject Build(SnotbagSlinger_GameManager game, Camera gameplay)
     {
@@ -36,7 +36,7 @@ internal static class SnotbagField
     private static RectTransform Throwing(SnotbagSlinger_GameManager game)
     {
         var cursor = Picture("field/cursor", CURSOR_SIZE, CURSOR_SIZE).Named("Cursor").Pinned(Anchor.Centre);
-        var bag = Picture("field/bag", 70f, 77f).Named("Snot bag").Pinned(Anchor.Centre);
+        var bag = Picture("field/bag", 84f, 92f).Named("Snot bag").Pinned(Anchor.Centre);
         bag.SetActive(false);
         var from = Group("Throw point").Pinned(Anchor.Centre, throwFrom.X, throwFrom.Y);
         var splash = Splash().Pinned(Anchor.Centre);
