@@ -6,15 +6,8 @@ public sealed class SnotbagSlinger_ControllerScreen : PrankMinigame_ControllerSc
     public SceneObject[] subscreens = [];
     public int subScreenIndex { get; private set; }
 
-    private int turnedFrame = -1;
-
     public override void ContinueButtonPressed()
     {
-        // The key and the button under the selection both report one press; it turns one sheet, not two.
-        if (Time.Frame == turnedFrame)
-            return;
-
-        turnedFrame = Time.Frame;
         if (!GoToNextSubScreen())
             base.ContinueButtonPressed();
     }

@@ -45,7 +45,9 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
     private Routine? closingRoutine;
 
     /// <summary>1 to 3 by the score; a play can never earn none.</summary>
-    public int GetStarCount() => score >= THREE_STARS_SCORE ? 3 : score >= TWO_STARS_SCORE ? 2 : 1;
+    public int GetStarCount() => StarCountFor(score);
+
+    public static int StarCountFor(int score) => score >= THREE_STARS_SCORE ? 3 : score >= TWO_STARS_SCORE ? 2 : 1;
 
     public void SetFinished() => SetState(GameState.Finished);
 
