@@ -144,6 +144,8 @@ public sealed partial class SnotbagSlinger_GameManager
         if (change != 0)
         {
             ShowScoreChange(flag!, change);
+            if (change < 0)
+                thrower?.Play("surprised").Queue("idle", loop: true);
             score += change;
             snotExplosion.Transform.Position = targetWorld;
             snotExplosion.Play();

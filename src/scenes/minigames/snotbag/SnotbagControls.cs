@@ -3,7 +3,7 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The throw button over play, and what the lead-in tells of the game.</summary>
 internal static class SnotbagControls
 {
-    private const float RULE_FLAG = 190f;
+    private const float RULE_FLAG = 250f;
 
     public static RectTransform Build()
     {
@@ -24,7 +24,7 @@ internal static class SnotbagControls
         ],
         gamePicture = Group("Flag and bag",
             Flag(Palette.Sky, Face("talwick"), splatted: true).Scaled(1.7f).Pinned(Anchor.Centre, 40f, 30f).Turned(-6f),
-            Picture("field/bag").Scaled(1.8f).Pinned(Anchor.BottomLeft, 60f, 60f).Turned(-20f)).Sized(520f, 420f),
+            Picture("field/bag").Scaled(1.6f).Pinned(Anchor.BottomRight, -40f, 40f).Turned(18f)).Sized(520f, 420f),
         controls =
         [
             new MinigameControl("snotbag_aim", ["horizontal", "vertical"], ["horizontal", "vertical"], "snotbag_aim_mouse"),
@@ -37,25 +37,25 @@ internal static class SnotbagControls
     // Which flags to splat, told in pictures for those who cannot read yet.
     private static RectTransform Rules() => Sheet(1500f, 700f,
         Text("snotbag_rules", TextStyle.Title).Sized(900f, 130f).Pinned(Anchor.Top, 40f, -92f),
-        Rule(Flag(Palette.Mint, Face("imbry"), splatted: true), "+1", Palette.Mint, "snotbag_rule_flag").Pinned(Anchor.Centre, -330f, -70f),
-        Rule(Flag(Palette.Grape, Picture("field/paw", 110f, 110f), splatted: true), "-1", Palette.Coral, "snotbag_rule_gang")
-            .Pinned(Anchor.Centre, 390f, -70f)).Pinned(Anchor.Centre, -60f, 30f);
+        Rule(Flag(Palette.Mint, Face("imbry", 160f), splatted: true), "+1", Palette.Mint, "snotbag_rule_flag").Pinned(Anchor.Centre, -330f, -40f),
+        Rule(Flag(Palette.Grape, Picture("field/paw", 150f, 150f), splatted: true), "-1", Palette.Coral, "snotbag_rule_gang")
+            .Pinned(Anchor.Centre, 390f, -40f)).Pinned(Anchor.Centre, -60f, 30f);
 
     private static RectTransform Rule(RectTransform flag, string points, Colour colour, string term) => Group("Rule",
-        flag.Pinned(Anchor.Top, -90f, -20f),
-        Words(points, TextStyle.Outlined with { Size = 96f, Colour = colour }).Sized(200f, 130f).Pinned(Anchor.Top, 170f, -60f),
-        Text(term, TextStyle.Heading with { Size = 44f }).Sized(560f, 130f).Pinned(Anchor.Bottom, 0f, 0f)).Sized(600f, 400f);
+        flag.Pinned(Anchor.Top, -90f, -110f),
+        Words(points, TextStyle.Outlined with { Size = 110f, Colour = colour }).Sized(200f, 140f).Pinned(Anchor.Top, 200f, -150f),
+        Text(term, TextStyle.Heading with { Size = 46f }).Sized(560f, 130f).Pinned(Anchor.Bottom, 0f, 10f)).Sized(600f, 460f);
 
     private static RectTransform Flag(Colour colour, Image emblem, bool splatted = false)
     {
         var cloth = Picture("field/cloth", RULE_FLAG, RULE_FLAG * 0.75f).Tinted(colour).With(emblem.Pinned(Anchor.Centre));
-        var goo = splatted ? Picture("field/goo", RULE_FLAG * 0.7f, RULE_FLAG * 0.55f).Pinned(Anchor.Centre, 20f, -6f) : null;
-        return Group("Flag", Picture("field/pole").Scaled(0.6f).Pinned(Anchor.TopLeft, 4f, 0f), cloth.Stretched(), goo)
+        var goo = splatted ? Picture("field/goo", RULE_FLAG * 0.42f, RULE_FLAG * 0.34f).Pinned(Anchor.BottomRight, -40f, 34f) : null;
+        return Group("Flag", Picture("field/pole").Scaled(0.7f).Pinned(Anchor.TopLeft, 4f, 0f), cloth.Stretched(), goo)
             .Sized(RULE_FLAG, RULE_FLAG * 0.75f);
     }
 
-    private static Image Face(string character) =>
-        new Image { Sprite = CastRig.Portrait(character), KeepsAspect = true }.Sized(120f, 120f);
+    private static Image Face(string character, float size = 120f) =>
+        new Image { Sprite = CastRig.Portrait(character), KeepsAspect = true }.Sized(size, size);
 
     private static RectTransform ComicPanel(Colour wash, string character, CastRig.Mood mood, SceneNode prop)
     {

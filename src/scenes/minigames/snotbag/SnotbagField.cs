@@ -40,9 +40,9 @@ internal static class SnotbagField
         bag.SetActive(false);
         var from = Group("Throw point").Pinned(Anchor.Centre, throwFrom.X, throwFrom.Y);
         var splash = Splash().Pinned(Anchor.Centre);
-        var labelWords = Words("+1", TextStyle.Outlined with { Size = 84f }).Sized(220f, 120f);
+        var labelWords = Words("+1", TextStyle.Outlined with { Size = 110f }).Sized(240f, 140f);
         var label = Shadowed(labelWords, out var labelShadow);
-        var indicator = Group("Score change", label.Stretched()).Sized(220f, 120f).Pinned(Anchor.Centre).Scaled(0f);
+        var indicator = Group("Score change", label.Stretched()).Sized(240f, 140f).Pinned(Anchor.Centre).Scaled(0f);
         var score = Words("0", TextStyle.Counter with { Size = 80f }).Sized(150f, 110f);
         var scorePlate = Panel(300f, 130f, Palette.Sun,
             Picture("field/bag", 80f, 88f).Pinned(Anchor.Left, 70f, 0f).Turned(-8f),
@@ -91,7 +91,7 @@ internal static class SnotbagField
             Spread = 180f,
             Speed = new Between(250f, 650f),
             Lifetime = new Between(0.35f, 0.7f),
-            Size = new Between(16f, 40f),
+            Size = new Between(28f, 64f),
             Gravity = new Vector2(0f, -1400f),
         });
         return Group("Splash", emitter, new ParticleGraphic());
