@@ -183,6 +183,34 @@ public sealed class SnotbagSlingerTests : GameTest
         Assert.Equal((AppScreens.Game, GameState.Playing), (Current!.CurrentState, Play.State));
     }
 
+    [Fact]
+    public void InACupsPrankDorrinLaughsAfterTheTitleLineAndTheTuneWaitsForTheLaugh()
+    {
+        Boot();
+        GameData.Instance.returnToTournamentFromMinigame = true;
+        Load(SceneName, SceneNames.MINIGAME_LOADER);
+        Assert.Equal(AppScreens.Explanation, Current!.CurrentState);
+        Devices.Press(Key.Enter);
+        RunUntil(() => AppScreens.Intro.Equals(Current!.CurrentState), withinSeconds: 5f);
+        Run(1.5f);
+        Assert.True(Audio.IsPlaying("title_snotbag"));
+
+        RunUntil(() => !Audio.IsPlaying("title_snotbag"), withinSeconds: 8f);
+        RunUntil(() => Audio.IsPlaying("dorrin_laugh"), withinSeconds: 2f);
+        Assert.Equal(0.3f, Music().Volume, 0.001f);
+
+        RunUntil(() => !Audio.IsPlaying("dorrin_laugh"), withinSeconds: 8f);
+        Assert.Equal(0.3f, Music().Volume, 0.001f);
+        RunUntil(() => Music().Volume > 0.35f, withinSeconds: 8f);
+    }
+
+    private static Sound Music()
+    {
+        var playing = new List<Sound>();
+        Audio.Music.FindPlaying(playing);
+        return playing.Single(sound => sound.Id == PrankMinigameManager.MINIGAME_MUSIC);
+    }
+
     private void StartPlaying()
     {
         Boot();
