@@ -63,7 +63,6 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
             return;
 
         var flag = Rng.Shared.Pick(free);
-
         flag.Show(Rng.Shared.Range(FLAG_MIN_ACTIVE_DURATION, FLAG_MAX_ACTIVE_DURATION));
         if (gang)
             flag.SetVelvetClawGang();
