@@ -98,8 +98,10 @@ internal static class LeadInScreens
     {
         PrankMinigame_ControllerScreen screen = null!;
         var next = Continue(() => screen.ContinueButtonPressed());
-        screen = new PrankMinigame_ControllerScreen { continueButton = next.SceneObject };
-        return Page(screen, Dim(0.35f), ControlsSheet(leadIn.controls).Pinned(Anchor.Centre, -60f, 30f), next);
+        SceneNode[] pages = [ControlsSheet(leadIn.controls).Pinned(Anchor.Centre, -60f, 30f), .. leadIn.morePages];
+        screen = leadIn.pagedControls?.Invoke([.. pages.Select(page => page.OwnObject())]) ?? new PrankMinigame_ControllerScreen();
+        screen.continueButton = next.SceneObject;
+        return Page(screen, [Dim(0.35f), .. pages, next]);
     }
 
     private static RectTransform ControlsSheet(MinigameControl[] controls)

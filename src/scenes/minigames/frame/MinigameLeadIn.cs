@@ -13,4 +13,10 @@ public sealed class MinigameLeadIn
     public required SceneNode gamePicture;
 
     public required MinigameControl[] controls;
+
+    /// <summary>Sheets read after the one of keys on the controls page, for a game with more to tell.</summary>
+    public SceneNode[] morePages = [];
+
+    /// <summary>The controls screen that turns those sheets, made from all of them in order; the plain one if none.</summary>
+    public Func<SceneObject[], PrankMinigame_ControllerScreen>? pagedControls;
 }

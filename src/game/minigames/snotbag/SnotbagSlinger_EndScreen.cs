@@ -1,0 +1,100 @@
+namespace ScrumbleDorrin;
+
+/// <summary>The closing cartoon: Dorrin lobs a snot bag at a passing kart, which skids, hops and rolls off.</summary>
+public sealed class SnotbagSlinger_EndScreen : PrankMinigame_EndScreen
+{
+    private const float FAST_WHEELS = 5f;
+    private const float SLOW_WHEELS = 2.5f;
+    private const float BAG_FLIGHT_SECONDS = 0.5f;
+    private const float BAG_GROW_SECONDS = 0.25f;
+    private const float BAG_SIZE = 0.8f;
+    private const float SKID_SECONDS = 0.7f;
+    private const float HOP_SECONDS = 0.5f;
+    private const float ROLL_SECONDS = 0.75f;
+    private const float CLOUD_SECONDS = 0.3f;
+
+    public PrankMinigame_KartGraphic kartOneGraphic = null!;
+    public PrankMinigame_KartGraphic kartTwoGraphic = null!;
+    public Image snotbagGraphic = null!;
+    public Transform[] kartAnimationTransforms = [];
+    public Transform[] bananaAnimationTransforms = [];
+    public Curve snotbagThrowCurve = Curve.Linear((0f, 0f), (1f, 1f));
+    public ParticleEmitter snotExplosionParticle = null!;
+    public Image crashCloudImage = null!;
+
+    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
+
+    public override void StopAnimationSequence()
+    {
+        animationSequence?.Stop();
+        animationSequence = null;
+    }
+
+    protected override void Created()
+    {
+        crashCloudImage.Colour = Colour.White.WithAlpha(0f);
+        kartOneGraphic.SetUpKartGraphic();
+        kartTwoGraphic.SetUpKartGraphic();
+        base.Created();
+    }
+
+    protected override IEnumerator<Wait> AnimationSequence()
+    {
+        yield return Wait.Until(kartOneGraphic.IsInitialised);
+        yield return Wait.Until(kartTwoGraphic.IsInitialised);
+
+        var kart = kartTwoGraphic.rectTransform.Transform;
+        var bag = snotbagGraphic.Transform;
+        while (true)
+        {
+            kartOneGraphic.RotateWheels(FAST_WHEELS);
+            kartTwoGraphic.RotateWheels(FAST_WHEELS);
+            kart.KillTweens();
+            kartTwoGraphic.SetRotPos(kartAnimationTransforms[0]);
+            bag.KillTweens();
+            snotbagGraphic.SetActive(true);
+            bag.LocalScale = Vector2.Zero;
+            bag.Position = bananaAnimationTransforms[0].Position;
+            bag.MoveXTo(bananaAnimationTransforms[1].Position.X, BAG_FLIGHT_SECONDS).Eased(Ease.Linear);
+            bag.MoveYTo(bananaAnimationTransforms[1].Position.Y, BAG_FLIGHT_SECONDS).Eased(snotbagThrowCurve);
+            bag.ScaleTo(BAG_SIZE, BAG_GROW_SECONDS);
+            yield return Wait.Seconds(BAG_FLIGHT_SECONDS);
+
+            snotbagGraphic.SetActive(false);
+            snotExplosionParticle.Play();
+            Puff();
+            kartTwoGraphic.RotateWheels(SLOW_WHEELS);
+            MoveKart(kart, kartAnimationTransforms[1], SKID_SECONDS, Ease.OutQuad);
+            yield return Wait.Seconds(0.3f);
+            yield return Wait.Seconds(0.4f);
+
+            MoveKart(kart, kartAnimationTransforms[2], HOP_SECONDS, Ease.InQuad);
+            kartTwoGraphic.BounceWheels();
+            yield return Wait.Seconds(HOP_SECONDS);
+
+            kart.MoveTo(kartAnimationTransforms[3].Position, ROLL_SECONDS).Eased(Ease.Linear);
+            kart.RotateTo(kartAnimationTransforms[3].Rotation, ROLL_SECONDS).Eased(Ease.Linear);
+            kartTwoGraphic.StopWheelRotation();
+            yield return Wait.Seconds(ROLL_SECONDS);
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    private static void MoveKart(Transform kart, Transform to, float seconds, Ease vertical)
+    {
+        kart.MoveXTo(to.Position.X, seconds).Eased(Ease.Linear);
+        kart.MoveYTo(to.Position.Y, seconds).Eased(vertical);
+        kart.RotateTo(to.Rotation, seconds);
+    }
+
+    // The crash cloud bursts where the bag lands and fades as the kart skids out of it.
+    private void Puff()
+    {
+        crashCloudImage.KillTweens();
+        crashCloudImage.Transform.Position = bananaAnimationTransforms[1].Position;
+        crashCloudImage.Transform.LocalScale = new Vector2(0.5f);
+        crashCloudImage.Colour = Colour.White;
+        crashCloudImage.ScaleTo(1.2f, CLOUD_SECONDS).Eased(Ease.OutBack);
+        crashCloudImage.FadeTo(0f, CLOUD_SECONDS * 2f).Delayed(CLOUD_SECONDS);
+    }
+}
