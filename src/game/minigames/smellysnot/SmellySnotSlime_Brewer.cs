@@ -1,0 +1,21 @@
+namespace ScrumbleDorrin;
+
+/// <summary>The brewer beside the bench: grins while the potion pours, stares while the pot is shaken, cheers at the foam.</summary>
+public sealed class SmellySnotSlime_Brewer : Component
+{
+    public Skeleton skeleton = null!;
+    public string character = "fennick";
+
+    public void Reset() => Show("idle", "happy", null);
+
+    public void Watch() => Show("talk", "wide", "open");
+
+    public void Cheer() => Show("cheer", "happy", "open");
+
+    private void Show(string clip, string eyes, string? mouth)
+    {
+        skeleton.Play(clip, loop: true);
+        skeleton.GetSlot("eyes").Override = Assets.Sprite($"cast/{character}/eyes_{eyes}");
+        skeleton.GetSlot("mouth").Override = mouth == null ? null : Assets.Sprite($"cast/{character}/mouth_{mouth}");
+    }
+}
