@@ -7,9 +7,13 @@ public sealed partial class SmellySnotSlime_GameManager
 {
     public void PouringUpdate()
     {
-        // A release that came while the pause menu was up never reached the game: the button is up all the same.
-        pourLeft &= IsHeld(PlayerAction.UILeftBumper);
-        pourRight &= IsHeld(PlayerAction.UIRightBumper);
+        // A press or a release that came while the pause menu was up never reached the game, yet the button is down or
+        // up all the same: while play goes on, a flask pours for exactly as long as its button is held.
+        if (GameInputLive)
+        {
+            pourLeft = IsHeld(PlayerAction.UILeftBumper);
+            pourRight = IsHeld(PlayerAction.UIRightBumper);
+        }
 
         pourLeftTimer = Math.Clamp(pourLeftTimer + (pourLeft ? Time.Delta : -Time.Delta), 0f, POUR_TIME);
         RotateLeftFlask(Easing.EaseIn(pourLeftTimer / POUR_TIME, EasingType.Sine));

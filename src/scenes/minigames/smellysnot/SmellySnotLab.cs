@@ -28,9 +28,9 @@ internal static class SmellySnotLab
     private static readonly Colour greenRim = Colour.Hex("#4f9a35");
 
     /// <summary>Where each flask stands, and where it tips to, pouring over the jar's middle.</summary>
-    private static readonly Vector2 leftRest = new(-4.8f, 1.4f);
-    private static readonly Vector2 leftPour = new(-1.3f, 1.2f);
-    private const float POUR_DEGREES = 160f;
+    private static readonly Vector2 leftRest = new(-4.3f, 1.4f);
+    private static readonly Vector2 leftPour = new(-1.0f, 1.3f);
+    private const float POUR_DEGREES = 175f;
 
     private static readonly Vector2 jarAt = new(0f, -3.7f);
     private static readonly Vector2 jarShakeAt = new(0f, -1.3f);
@@ -93,12 +93,12 @@ internal static class SmellySnotLab
     /// <summary>A flask turns about its middle; its inside runs from its floor up through the neck to the mouth.</summary>
     private static SceneObject Flask(string name, Vector2 at, out PhysicsBody body, out SmellySnotSlime_BeakerTrigger inside)
     {
-        Vector2[] outline = [new(-0.42f, 1.5f), new(-0.42f, 0.95f), new(-0.9f, 0.5f), new(-0.9f, -1f),
-            new(0.9f, -1f), new(0.9f, 0.5f), new(0.42f, 0.95f), new(0.42f, 1.5f)];
+        Vector2[] outline = [new(-0.42f, 1.5f), new(-0.42f, 0.95f), new(-0.9f, 0.5f), new(-0.9f, -0.65f),
+            new(0.9f, -0.65f), new(0.9f, 0.5f), new(0.42f, 0.95f), new(0.42f, 1.5f)];
         var walls = outline.Zip(outline.Skip(1), Wall);
         inside = new SmellySnotSlime_BeakerTrigger();
-        var trigger = new SceneObject("Inside", new BoxCollider { Size = new Vector2(1.66f, 2.42f), IsTrigger = true }, inside)
-            .At(new Vector2(0f, 0.29f));
+        var trigger = new SceneObject("Inside", new BoxCollider { Size = new Vector2(1.66f, 2.08f), IsTrigger = true }, inside)
+            .At(new Vector2(0f, 0.46f));
         body = new PhysicsBody { Kind = BodyKind.Kinematic };
         return new SceneObject(name, [body, .. walls, trigger, Sprite("lab/flask_back", FLASK_BACK),
             Sprite("lab/flask_glass", FLASK_GLASS)]).At(at);
@@ -148,7 +148,7 @@ internal static class SmellySnotLab
         return [.. Enumerable.Range(0, DROPS_PER_FLASK).Select(index =>
         {
             var (row, column) = Math.DivRem(index, COLUMNS);
-            var at = flask + new Vector2((column - (COLUMNS - 1) / 2f) * SPACING + (row % 2) * 0.04f, -0.8f + row * SPACING);
+            var at = flask + new Vector2((column - (COLUMNS - 1) / 2f) * SPACING + (row % 2) * 0.04f, -0.47f + row * SPACING);
             return new SceneObject($"{colour} drop {index}",
                 new PhysicsBody { Kind = BodyKind.Dynamic, Mass = 0.05f, AngularDrag = 1f },
                 new CircleCollider { Radius = DROP_RADIUS, Material = material }) { Tag = SmellySnotSlime_BeakerTrigger.LIQUID_TAG }
