@@ -6,11 +6,14 @@ internal static class SmellySnotControls
     private const float POUR_SIZE = 210f;
     private const float SHAKE_SIZE = 230f;
 
+    private static readonly Colour pink = Colour.Hex("#ff7ac0");
+    private static readonly Colour green = Colour.Hex("#9be86f");
+
     public static RectTransform Build(SmellySnotSlime_GameManager game)
     {
-        var left = ActionRound(PlayerAction.UILeftBumper, Picture("lab/flask_icon", 90f, 105f).Tinted(Colour.Hex("#ff7ac0")),
+        var left = ActionRound(PlayerAction.UILeftBumper, Picture("lab/flask_icon", 90f, 105f).Tinted(pink),
             Hue.Coral, POUR_SIZE).Named("Pour pink").Pinned(Anchor.BottomLeft, 190f, 200f);
-        var right = ActionRound(PlayerAction.UIRightBumper, Picture("lab/flask_icon", 90f, 105f).Tinted(Colour.Hex("#9be86f")),
+        var right = ActionRound(PlayerAction.UIRightBumper, Picture("lab/flask_icon", 90f, 105f).Tinted(green),
             Hue.Mint, POUR_SIZE).Named("Pour green").Pinned(Anchor.BottomRight, -190f, 200f);
         var shake = ActionRound(PlayerAction.UISubmit, Picture("lab/shake", 120f, 120f), Hue.Sun, SHAKE_SIZE)
             .Named("Shake").Pinned(Anchor.BottomRight, -260f, 220f);
@@ -28,7 +31,7 @@ internal static class SmellySnotControls
     public static MinigameLeadIn LeadIn() => new()
     {
         titleTerm = "prank_smelly_snot",
-        panels = [ComicPanel("lab/flask_icon", "fennick", CastRig.Mood.Happy, Palette.Coral),
+        panels = [ComicPanel("lab/flask_icon", "fennick", CastRig.Mood.Happy, Palette.Sky, pink),
             ComicPanel("lab/shake", "fennick", CastRig.Mood.Happy, Palette.Mint),
             ComicPanel("lab/stink", "dorrin", CastRig.Mood.Sad, Palette.Sun)],
         gamePicture = Group("Jar", Picture("lab/jar_glass", 400f, 260f).Pinned(Anchor.Bottom, 0f, 10f),
@@ -41,11 +44,11 @@ internal static class SmellySnotControls
         ],
     };
 
-    private static RectTransform ComicPanel(string prop, string character, CastRig.Mood mood, Colour wash)
+    private static RectTransform ComicPanel(string prop, string character, CastRig.Mood mood, Colour wash, Colour? tint = null)
     {
         var size = MinigameFrame.PANEL_SIZE;
         return Group("Panel " + character, Wash(wash),
             new Image { Sprite = CastRig.Portrait(character, mood), KeepsAspect = true }.Sized(300f, 320f).Pinned(Anchor.Centre, -90f, -20f),
-            Picture(prop).Scaled(1.3f).Pinned(Anchor.Centre, 150f, 40f)).Sized(size.X, size.Y);
+            Picture(prop).Tinted(tint ?? Colour.White).Scaled(1.3f).Pinned(Anchor.Centre, 150f, 40f)).Sized(size.X, size.Y);
     }
 }

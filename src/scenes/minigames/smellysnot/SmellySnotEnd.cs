@@ -36,7 +36,7 @@ internal static class SmellySnotEnd
         kartObject.With(stink);
 
         var start = Group("Start").Pinned(Anchor.BottomLeft, -200f, 330f);
-        var finish = Group("Finish").Pinned(Anchor.BottomLeft, 820f, 330f).Turned(-2f);
+        var finish = Group("Finish").Pinned(Anchor.BottomLeft, 1180f, 330f).Turned(-2f);
         var screen = new SmellySnotSlime_EndScreen
         {
             kartGraphic = kart,
@@ -47,8 +47,8 @@ internal static class SmellySnotEnd
             Wash(Palette.Sky),
             new Image { Colour = Palette.Mint }.Named("Grass").Sized(1920f, 330f).Pinned(Anchor.Bottom, 0f, 165f),
             new Image { Colour = Palette.SoftInk }.Named("Path").Sized(1920f, 120f).Pinned(Anchor.Bottom, 0f, 270f),
-            Picture("lab/jar_glass").Pinned(Anchor.BottomRight, -250f, 420f).Scaled(0.9f),
-            Picture("lab/foam").Pinned(Anchor.BottomRight, -250f, 560f).Scaled(0.8f),
+            Picture("lab/foam").Pinned(Anchor.BottomRight, -250f, 520f).Scaled(0.8f),
+            Picture("lab/jar_glass").Pinned(Anchor.BottomRight, -250f, 350f).Scaled(0.9f),
             Banner("prank_smelly_snot", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -160f),
             start, finish, kartObject);
     }
