@@ -12,6 +12,13 @@ public sealed class SmellySnotSlime_Brewer : Component
 
     public void Cheer() => Show("cheer", "happy", "open");
 
+    /// <summary>Bobs along with a shake of the jar.</summary>
+    public void Hop()
+    {
+        Transform.KillTweens(complete: true);
+        Transform.PunchScale(0.08f, 0.4f, 4);
+    }
+
     private void Show(string clip, string eyes, string? mouth)
     {
         skeleton.Play(clip, loop: true);

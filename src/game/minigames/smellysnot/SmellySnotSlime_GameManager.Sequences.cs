@@ -71,6 +71,7 @@ public sealed partial class SmellySnotSlime_GameManager
         shakeAnimationPlaying = true;
         if (!Audio.IsPlaying(POUR_SOUND))
             Audio.Play(POUR_SOUND, owner: this);
+        brewer?.Hop();
 
         var home = container.Position;
         foreach (var rise in new[] { SHAKE_HEIGHT, -SHAKE_HEIGHT, 0f })
