@@ -9,6 +9,7 @@ public static class MinigameScenes
         (GameData.PrankMinigame.FoamFungusFizz, FoamFungusFizzScene.Build),
         (GameData.PrankMinigame.BedspringBounce, BedspringBounceScene.Build),
         (GameData.PrankMinigame.SnotbagSlinger, SnotbagSlingerScene.Build),
+        (GameData.PrankMinigame.SmellySnotSlime, SmellySnotSlimeScene.Build),
     ];
 
     public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>

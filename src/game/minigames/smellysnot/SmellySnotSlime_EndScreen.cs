@@ -1,0 +1,53 @@
+namespace ScrumbleDorrin;
+
+/// <summary>The closing cartoon: a kart rolls up, stops, and is lost in a green cloud of stink, again and again.</summary>
+public sealed class SmellySnotSlime_EndScreen : PrankMinigame_EndScreen
+{
+    private const float SLOW_WHEELS = 3f;
+    private const float FAST_WHEELS = 6f;
+    private const float DRIVE_SECONDS = 2f;
+    private const float TURN_SECONDS = 0.5f;
+
+    public PrankMinigame_KartGraphic kartGraphic = null!;
+    public ParticleEmitter stinkCloudParticle = null!;
+    public Transform[] kartAnimationTransforms = [];
+
+    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
+
+    public override void StopAnimationSequence()
+    {
+        animationSequence?.Stop();
+        animationSequence = null;
+    }
+
+    protected override void Created()
+    {
+        kartGraphic.SetUpKartGraphic();
+        base.Created();
+    }
+
+    protected override IEnumerator<Wait> AnimationSequence()
+    {
+        yield return Wait.Until(kartGraphic.IsInitialised);
+
+        var kart = kartGraphic.rectTransform.Transform;
+        while (true)
+        {
+            stinkCloudParticle.Stop();
+            stinkCloudParticle.Clear();
+            kartGraphic.RotateWheels(SLOW_WHEELS);
+            kart.KillTweens();
+            kartGraphic.SetRotPos(kartAnimationTransforms[0]);
+            yield return Wait.Seconds(0.5f);
+
+            kartGraphic.RotateWheels(FAST_WHEELS);
+            kart.MoveTo(kartAnimationTransforms[1].Position, DRIVE_SECONDS).Eased(Ease.InOutSine);
+            kart.RotateTo(kartAnimationTransforms[1].Rotation, TURN_SECONDS);
+            yield return Wait.Seconds(1f);
+
+            stinkCloudParticle.Play();
+            yield return Wait.Seconds(2f);
+            yield return Wait.Seconds(1f);
+        }
+    }
+}
