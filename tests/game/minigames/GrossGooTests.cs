@@ -91,6 +91,25 @@ public sealed class GrossGooTests : GameTest
         Assert.InRange(Play.aimingTimer, 0f, 0.05f);
     }
 
+    [Fact]
+    public void TheTitleIsSpokenTheWhirlingArmWhooshesAndTheLandingSplats()
+    {
+        Boot();
+        Load(GameData.Instance.GetSceneNameForMinigame(GameData.PrankMinigame.GrossGoo)!, SceneNames.MINIGAME_LOADER);
+        Run(1.5f);
+        Assert.True(Audio.IsPlaying("title_gross_goo"));
+
+        PrankMinigame_ScreenManager.Current!.SetState(PrankMinigame_ScreenManager.AppScreens.Controller);
+        Devices.Press(Key.Enter);
+        Step(2);
+        PressSpin(20);
+        RunUntil(() => Audio.IsPlaying("throw_whoosh"), withinSeconds: 1f);
+
+        Play.projectile.Transform.Position = new Vector2(Play.startX + 10f, 0.5f);
+        Play.SetProjectileState(ProjectileState.Landed);
+        Assert.True(Audio.IsPlaying("goo_splat_random"));
+    }
+
     private void StartPlaying()
     {
         Boot();

@@ -34,9 +34,6 @@ public sealed partial class GrossGoo_GameManager : PrankMinigameManager
     public Transform chargeUpButton = null!;
     public Transform throwButton = null!;
 
-    /// <summary>Dorrin himself, who cheers a good throw and droops at a short one.</summary>
-    public Skeleton? dorrin;
-
     public ProjectileState currentProjectileState { get; private set; } = ProjectileState.Spinning;
     public float reachedVelocityTimer { get; private set; }
     public float aimingTimer { get; private set; }
@@ -81,7 +78,6 @@ public sealed partial class GrossGoo_GameManager : PrankMinigameManager
                 distanceText.Text = Metres(totalDistance) + "m";
                 reachedVelocityTimer = LAND_DURATION;
                 Audio.Play("goo_splat_random");
-                dorrin?.Play(totalDistance >= TWO_STAR_DISTANCE ? "cheer" : "sad", loop: true);
                 break;
         }
     }
@@ -112,7 +108,6 @@ public sealed partial class GrossGoo_GameManager : PrankMinigameManager
     protected override void Playing_EnterState()
     {
         distanceText.Text = "0.00 m";
-        dorrin?.Play("idle", loop: true);
         projectile.SetUpProjectile(this);
         projectile.Reset();
         dorrinArm.Rotation = ARM_START;

@@ -68,14 +68,15 @@ internal static class GrossGooField
         // His own near arm gives way to the straight throwing arm, which turns right round.
         foreach (var slot in new[] { "arm_near", "forearm_near" })
             skeleton.GetSlot(slot).Tint = Colour.White.WithAlpha(0f);
-        game.dorrin = skeleton;
 
         var hand = new SceneObject("Hand").At(new Vector2(0f, ARM_LENGTH));
         var arm = new SceneObject("Arm", new SpriteRenderer { Sprite = Assets.Sprite("field/arm"), SortingOrder = ARM }, hand)
             .At(shoulder).Turned(GrossGoo_GameManager.ARM_START);
         game.dorrinArm = arm.Transform;
         game.projectileStartTransform = hand.Transform;
-        return new SceneObject("Dorrin", new SkeletonRenderer(skeleton) { SortingOrder = DORRIN }, arm)
+        var blur = new SpriteRenderer { Sprite = Assets.Sprite("field/whirl"), SortingOrder = ARM - 1, Colour = Colour.White.WithAlpha(0f) };
+        var whirl = new SceneObject("Whirl", blur, new GrossGoo_Whirl { game = game, blur = blur }).At(shoulder);
+        return new SceneObject("Dorrin", new SkeletonRenderer(skeleton) { SortingOrder = DORRIN }, whirl, arm)
             .At(dorrinAt).Scaled(DORRIN_SCALE);
     }
 
@@ -145,8 +146,8 @@ internal static class GrossGooField
         Burst = 24,
         Direction = 90f,
         Spread = 120f,
-        Speed = new Between(3f, 7f),
-        Lifetime = new Between(0.6f, 1.1f),
+        Speed = new Between(3f, 6f),
+        Lifetime = new Between(0.35f, 0.6f),
         Size = new Between(0.2f, 0.5f),
         Gravity = new Vector2(0f, -14f),
         Spin = new Between(-200f, 200f),
