@@ -4,6 +4,8 @@ namespace ScrumbleDorrin.Scenes;
 internal static class GrossGooControls
 {
     private const float BUTTON_SIZE = 220f;
+    private const float METER_WIDTH = 240f;
+    private const float METER_HEIGHT = 46f;
 
     public static RectTransform Build(GrossGoo_GameManager game)
     {
@@ -15,6 +17,11 @@ internal static class GrossGooControls
             .Named("Spin button").Pinned(Anchor.BottomRight, -200f, 210f);
         var toss = ActionRound(PlayerAction.UISubmit, Picture("field/goo_air", 160f, 115f), Hue.Coral, BUTTON_SIZE)
             .Named("Throw button").Pinned(Anchor.BottomRight, -200f, 210f).Scaled(0f);
+        var fill = new Image { Colour = Palette.Mint, Mode = ImageMode.FilledHorizontally, FillAmount = 0f }
+            .Named("Fill").Stretched(8f);
+        var meter = Panel(METER_WIDTH, METER_HEIGHT, Palette.Ink, fill).Named("Spin meter")
+            .Pinned(Anchor.Top, 0f, METER_HEIGHT + 24f).With(new GrossGoo_SpinMeter { projectile = game.projectile, fill = fill });
+        spin.With(meter);
         spin.Navigation = NavigationMode.None;
         toss.Navigation = NavigationMode.None;
         game.chargeUpButton = spin.Transform;
