@@ -117,6 +117,7 @@ public sealed partial class GrossGoo_GameManager : PrankMinigameManager
         chargeUpButton.LocalScale = Vector2.One;
         throwButton.LocalScale = Vector2.Zero;
         aimingTimer = 0f;
+        aimingIndicator.LocalRotation = LOWER_AIMING_ANGLE;
         totalDistance = 0f;
         (xMovement, yMovement) = (0f, 0f);
         SetProjectileState(ProjectileState.Spinning);
