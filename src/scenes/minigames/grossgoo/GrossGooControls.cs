@@ -11,7 +11,7 @@ internal static class GrossGooControls
     {
         var metres = Words("0.00 m", TextStyle.Counter).Named("Distance");
         game.distanceText = metres;
-        var plate = Plate(380f, 130f, Palette.Ink.WithAlpha(0.55f), metres.Stretched(20f)).Pinned(Anchor.Top, 0f, -90f);
+        var plate = Plate(380f, 130f, Palette.Ink.WithAlpha(0.55f), metres.Stretched(20f)).Pinned(Anchor.TopLeft, 250f, -90f);
 
         var spin = ActionRound(PlayerAction.UIRightBumper, Picture("field/swirl", 130f, 130f), Hue.Mint, BUTTON_SIZE)
             .Named("Spin button").Pinned(Anchor.BottomRight, -200f, 210f);

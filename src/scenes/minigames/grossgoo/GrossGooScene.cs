@@ -4,6 +4,7 @@ namespace ScrumbleDorrin.Scenes;
 public static class GrossGooScene
 {
     private const float VIEW_SIZE = 8f;
+    private const int MARKER = 30;
     private static readonly Vector2 viewAt = new(1f, 5.5f);
 
     public static void Build(Scene scene)
@@ -19,6 +20,9 @@ public static class GrossGooScene
         game.followCamera = new GrossGoo_FollowCamera { target = game.projectile.Transform, camera = gameplay.Transform };
         var buttons = GrossGooControls.Build(game);
         var screens = MinigameFrame.Build(game, GrossGooControls.LeadIn(), buttons, GrossGooEnd.Build());
-        scene.AddAll(cutscene, gameplay, field, new SceneObject("Follow camera", game.followCamera), game, screens);
+        var marker = new SceneObject("Marker", new SpriteRenderer { Sprite = Assets.Sprite("field/marker"), SortingOrder = MARKER }).Scaled(1.6f);
+        marker.SetActive(false);
+        var high = new GrossGoo_HighMarker { target = game.projectile.Transform, camera = gameplay, marker = marker };
+        scene.AddAll(cutscene, gameplay, field, new SceneObject("Follow camera", game.followCamera, high), marker, game, screens);
     }
 }
