@@ -10,6 +10,7 @@ public static class MinigameScenes
         (GameData.PrankMinigame.BedspringBounce, BedspringBounceScene.Build),
         (GameData.PrankMinigame.SnotbagSlinger, SnotbagSlingerScene.Build),
         (GameData.PrankMinigame.SmellySnotSlime, SmellySnotSlimeScene.Build),
+        (GameData.PrankMinigame.GrossGoo, GrossGooScene.Build),
     ];
 
     public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>

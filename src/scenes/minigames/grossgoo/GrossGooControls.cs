@@ -1,0 +1,54 @@
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>How far the goo went, the spin and throw buttons over play, and what the lead-in tells of the game.</summary>
+internal static class GrossGooControls
+{
+    private const float BUTTON_SIZE = 220f;
+    private const float METER_WIDTH = 240f;
+    private const float METER_HEIGHT = 46f;
+
+    public static RectTransform Build(GrossGoo_GameManager game)
+    {
+        var metres = Words("0.00 m", TextStyle.Counter).Named("Distance");
+        game.distanceText = metres;
+        var plate = Plate(380f, 130f, Palette.Ink.WithAlpha(0.55f), metres.Stretched(20f)).Pinned(Anchor.TopLeft, 250f, -90f);
+
+        var spin = ActionRound(PlayerAction.UIRightBumper, Picture("field/swirl", 130f, 130f), Hue.Mint, BUTTON_SIZE)
+            .Named("Spin button").Pinned(Anchor.BottomRight, -200f, 210f);
+        var toss = ActionRound(PlayerAction.UISubmit, Picture("field/goo_air", 160f, 115f), Hue.Coral, BUTTON_SIZE)
+            .Named("Throw button").Pinned(Anchor.BottomRight, -200f, 210f).Scaled(0f);
+        var fill = new Image { Colour = Palette.Mint, Mode = ImageMode.FilledHorizontally, FillAmount = 0f }
+            .Named("Fill").Stretched(8f);
+        var meter = Panel(METER_WIDTH, METER_HEIGHT, Palette.Ink, fill).Named("Spin meter")
+            .Pinned(Anchor.Top, 0f, METER_HEIGHT + 24f).With(new GrossGoo_SpinMeter { projectile = game.projectile, fill = fill });
+        spin.With(meter);
+        spin.Navigation = NavigationMode.None;
+        toss.Navigation = NavigationMode.None;
+        game.chargeUpButton = spin.Transform;
+        game.throwButton = toss.Transform;
+        return Group("Game buttons", plate, spin, toss).Stretched();
+    }
+
+    public static MinigameLeadIn LeadIn() => new()
+    {
+        titleTerm = "prank_gross_goo",
+        panels = [ComicPanel("field/goo_held", "dorrin", CastRig.Mood.Happy), ComicPanel("field/swirl", "dorrin", CastRig.Mood.Neutral),
+            ComicPanel("field/goo_landed", "ossley", CastRig.Mood.Sad)],
+        gamePicture = Group("Goo", Picture("field/swirl", 400f, 400f).Turned(-10f),
+            Picture("field/goo_held", 230f, 230f).Pinned(Anchor.Centre, 10f, 10f).Turned(12f)).Sized(520f, 420f),
+        controls =
+        [
+            new MinigameControl("goo_spin", ["e"], ["right_shoulder"], "goo_spin_mouse"),
+            new MinigameControl("goo_throw", ["space", "enter"], ["south"], "goo_throw_mouse"),
+            new MinigameControl("goo_aim", [], [], "goo_aim_mouse"),
+        ],
+    };
+
+    private static RectTransform ComicPanel(string prop, string character, CastRig.Mood mood)
+    {
+        var size = MinigameFrame.PANEL_SIZE;
+        return Group("Panel " + character, Wash(character == "dorrin" ? Palette.Mint : Palette.Sun),
+            new Image { Sprite = CastRig.Portrait(character, mood), KeepsAspect = true }.Sized(300f, 320f).Pinned(Anchor.Centre, -90f, -20f),
+            Picture(prop, 260f, 200f).Pinned(Anchor.Centre, 140f, 40f)).Sized(size.X, size.Y);
+    }
+}
