@@ -8,6 +8,7 @@ public static class MinigameScenes
     [
         (GameData.PrankMinigame.FoamFungusFizz, FoamFungusFizzScene.Build),
         (GameData.PrankMinigame.BedspringBounce, BedspringBounceScene.Build),
+        (GameData.PrankMinigame.BananaSkid, BananaSkinGameScene.Build),
     ];
 
     public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>
