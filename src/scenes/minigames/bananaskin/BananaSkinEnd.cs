@@ -9,7 +9,7 @@ internal static class BananaSkinEnd
     {
         var (kartOne, kartOneObject) = Kart(Character.Dorrin, 3, 0, 0);
         var (kartTwo, kartTwoObject) = Kart(Character.Ossley, 1, 1, 1);
-        kartTwoObject.Pinned(Anchor.BottomLeft, 260f, 360f).Scaled(0.5f);
+        kartTwoObject.Pinned(Anchor.BottomLeft, 200f, 360f).Scaled(0.5f);
         kartOneObject.Scaled(0.7f);
 
         var nibbs = CastRig.Skeleton("nibbs").Play("cheer", loop: true);
@@ -23,10 +23,10 @@ internal static class BananaSkinEnd
 
         var keys = new[]
         {
-            Key("Kart start", 520f, 330f), Key("Kart flying", 930f, 640f, 170f),
-            Key("Kart landing", 1260f, 360f, 330f), Key("Kart settled", 1380f, 330f, 360f),
+            Key("Kart start", 640f, 330f), Key("Kart flying", 1030f, 640f, 170f),
+            Key("Kart landing", 1330f, 360f, 330f), Key("Kart settled", 1440f, 330f, 360f),
         };
-        var bananaKeys = new[] { Key("Banana start", 1560f, 560f), Key("Banana high", 1160f, 520f), Key("Banana down", 760f, 290f) };
+        var bananaKeys = new[] { Key("Banana start", 1560f, 560f), Key("Banana high", 1200f, 540f), Key("Banana down", 870f, 290f) };
         var screen = new BananaSkin_EndScreen
         {
             kartOneGraphic = kartOne,
@@ -47,8 +47,8 @@ internal static class BananaSkinEnd
             new Image { Colour = Colour.Hex("#77748f") }.Named("Road").Sized(1920f, 330f).Pinned(Anchor.Bottom, 0f, 265f),
             new Image { Colour = Palette.Paper }.Named("Kerb").Sized(1920f, 24f).Pinned(Anchor.Bottom, 0f, 100f),
             Banner("prank_banana_skid", Hue.Sun, 900f).Pinned(Anchor.Top, 0f, -160f),
-            Picture("street/lamp_post").Pinned(Anchor.BottomLeft, 820f, 470f),
-            cloud, thrower, Picture("street/bush").Scaled(1.6f).Pinned(Anchor.BottomRight, -230f, 470f), kartTwoObject, .. keys, .. bananaKeys, banana, kartOneObject,
+            Picture("street/lamp_post").Pinned(Anchor.BottomLeft, 420f, 470f),
+            cloud, thrower, Picture("street/bush").Scaled(1.2f).Pinned(Anchor.BottomRight, -200f, 440f), kartTwoObject, .. keys, .. bananaKeys, banana, kartOneObject,
         ]);
     }
 

@@ -96,7 +96,7 @@ internal static class BananaSkinRoad
         {
             kartSkeleton = display,
             kartShadow = shadow.Transform,
-            moveCurve = Curve.Smooth((0f, 0f), (0.35f, 1f), (0.7f, 1f), (1f, 0.6f)),
+            moveCurve = Curve.Smooth((0f, 0f), (0.4f, 1f), (0.75f, 1f), (1f, 0f)),
             jumpCurve = Curve.Smooth((0f, 0f), (0.45f, 1f), (0.8f, 0.15f), (0.9f, 0f), (1f, 0f)),
             hitParticle = Stars().At(0f, 1.2f),
             landParticle = Landing().At(0f, -WHEEL_RADIUS),
