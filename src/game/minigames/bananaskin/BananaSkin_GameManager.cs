@@ -66,11 +66,7 @@ public sealed partial class BananaSkin_GameManager : PrankMinigameManager
         }
 
         foreach (var kart in karts)
-        {
-            kart.walkStart = walkTransform_1;
-            kart.walkEnd = walkTransform_2;
             kart.SetUp(this);
-        }
 
         ClearBanana();
         MoveThrower(hidePosition, "crouch", instant: true);

@@ -30,11 +30,6 @@ public sealed class BananaSkin_Kart : Component
     public ParticleEmitter? hitParticle;
     public ParticleEmitter? landParticle;
 
-    /// <summary>The ends of the road, handed over by the manager.</summary>
-    public Transform walkStart = null!;
-
-    public Transform walkEnd = null!;
-
     public BananaSkin_GameManager gameManager { get; private set; } = null!;
     public MovementState currentMovementState { get; private set; }
     public Speed speed { get; private set; }
@@ -91,9 +86,11 @@ public sealed class BananaSkin_Kart : Component
     public void SetUp(BananaSkin_GameManager manager)
     {
         gameManager = manager;
-        kartSkeleton.SetUpKartSkeletonDisplay();
+
+        // Dressed once: setting the display up again would leave the last play's wheel pivots spinning behind it.
         if (!recorded)
         {
+            kartSkeleton.SetUpKartSkeletonDisplay();
             localKartPosition = kartSkeleton.Transform.LocalPosition;
             localShadowPosition = kartShadow.LocalPosition;
             localCentrePosition = kartSkeleton.centerTransform.LocalPosition;
@@ -111,7 +108,7 @@ public sealed class BananaSkin_Kart : Component
         landParticle?.Stop();
         seenBanana = false;
         currentProgress = 0f;
-        Transform.Position = new Vector2(walkStart.Position.X, Transform.Position.Y);
+        Transform.Position = new Vector2(manager.walkTransform_1.Position.X, Transform.Position.Y);
         SetMovementState(MovementState.Ready);
     }
 
@@ -119,7 +116,8 @@ public sealed class BananaSkin_Kart : Component
     {
         Transform.Rotation = 0f;
         direction = newDirection;
-        var (from, to) = direction == Direction.Right ? (walkStart, walkEnd) : (walkEnd, walkStart);
+        var (start, end) = (gameManager.walkTransform_1, gameManager.walkTransform_2);
+        var (from, to) = direction == Direction.Right ? (start, end) : (end, start);
         Transform.Position = from.Position;
         startX = from.Position.X;
         endX = to.Position.X;
