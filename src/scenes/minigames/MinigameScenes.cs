@@ -11,6 +11,7 @@ public static class MinigameScenes
         (GameData.PrankMinigame.SnotbagSlinger, SnotbagSlingerScene.Build),
         (GameData.PrankMinigame.SmellySnotSlime, SmellySnotSlimeScene.Build),
         (GameData.PrankMinigame.GrossGoo, GrossGooScene.Build),
+        (GameData.PrankMinigame.BananaSkid, BananaSkinGameScene.Build),
     ];
 
     public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>
