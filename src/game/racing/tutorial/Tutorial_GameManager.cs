@@ -110,7 +110,7 @@ public sealed partial class Tutorial_GameManager : GameManager, IRaceHost
         LoadingScene.LoadLevel(next, SceneNames.LOADER);
     }
 
-    /// <summary>Gives slot 0 back its own character and kart; every way out of the tutorial calls it.</summary>
+    /// <summary>Gives slot 0 back its own character and kart. Every way out of the tutorial ends here, so none loses them.</summary>
     public void RestorePlayer()
     {
         if (existingInfo is { } own)

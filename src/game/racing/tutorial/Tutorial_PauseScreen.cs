@@ -39,7 +39,6 @@ public sealed class Tutorial_PauseScreen : AppScreen
     {
         Audio.Play("ui_button_menu");
         Screens.SetState(Tutorial_ScreenManager.AppScreens.Game, true);
-        Screens.gameManager.RestorePlayer();
         LoadingScene.ReloadLevel(SceneNames.LOADER);
     }
 
@@ -52,7 +51,6 @@ public sealed class Tutorial_PauseScreen : AppScreen
 
     public void ReturnToMainMenu()
     {
-        Screens.gameManager.RestorePlayer();
         LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.LOADER);
     }
 }
