@@ -9,7 +9,7 @@ public static class TutorialScene
     private const string MUSIC = "music_tutorial";
 
     /// <summary>The kart to aim at waits this far beyond the start, in the second lane.</summary>
-    private const float TARGET_X = 212f;
+    private const float TARGET_X = 203f;
 
     /// <summary>Where a kart's body passes.</summary>
     private const float HOVER = 1.3f;
