@@ -82,7 +82,13 @@ public sealed partial class Tutorial_GameManager : GameManager, IRaceHost
             Audio.Play(music);
     }
 
-    public void SetAutoAcceleratePlayer(bool active) => autoAcceleratePlayer = active;
+    /// <summary>When the hold ends, the throttle is the player's again, as far as they are pressing it.</summary>
+    public void SetAutoAcceleratePlayer(bool active)
+    {
+        if (autoAcceleratePlayer && !active)
+            player.carController.SetMovement(Input.Players[player.playerIndex][nameof(ControllerInputManager.PlayerAction.MoveHorizontal)].Value);
+        autoAcceleratePlayer = active;
+    }
 
     public void PlayDelayedWellDoneVO() => StartRoutine(PlayWellDoneVORoutine());
 

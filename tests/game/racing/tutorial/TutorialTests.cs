@@ -137,6 +137,21 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(State.Game, Screens.CurrentState);
     }
 
+    [Fact]
+    public void TheHeldThrottleDrivesForTheRacerAndHandsTheThrottleBackWhenItEnds()
+    {
+        OpenTutorial();
+        var car = Tutorial.player.carController;
+        Screens.SetState(State.Game, true);
+
+        Tutorial.SetAutoAcceleratePlayer(true);
+        Step();
+        Assert.Equal(1f, car.movement);
+        Tutorial.SetAutoAcceleratePlayer(false);
+        Step();
+        Assert.Equal(0f, car.movement);
+    }
+
     [Theory]
     [InlineData("en", true)]
     [InlineData("fr", false)]
