@@ -1,5 +1,4 @@
 using Prompt = ScrumbleDorrin.Tutorial_PromptScreen;
-using State = ScrumbleDorrin.Tutorial_ScreenManager.AppScreens;
 
 namespace ScrumbleDorrin.Scenes;
 
