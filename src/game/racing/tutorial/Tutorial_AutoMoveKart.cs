@@ -24,8 +24,6 @@ public sealed class Tutorial_AutoMoveKart : Component
     private float movement;
     private bool cloudParticlePlaying;
 
-    public float Movement => movement;
-
     public void SetUpKart()
     {
         var layer = GameLayers.Player(LANE);

@@ -5,7 +5,7 @@ namespace ScrumbleDorrin;
 /// manager for its parts (backgrounds, race bar, gates, spawn) without letting it run, and is the scene's current game
 /// manager, since the karts take the race sounds from that.
 /// </summary>
-public sealed partial class Tutorial_GameManager : GameManager, IRaceHost
+public sealed class Tutorial_GameManager : GameManager, IRaceHost
 {
     private const string WELL_DONE_VO = "race_tutorial_12";
     private const float WELL_DONE_DELAY = 1f;
@@ -35,11 +35,6 @@ public sealed partial class Tutorial_GameManager : GameManager, IRaceHost
     private bool ended;
 
     DistanceBasedAudio? IRaceHost.RaceSounds => distanceBasedAudio;
-
-    /// <summary>Slot 0 as it was before the tutorial dressed it for the lesson.</summary>
-    public PlayerData.PlayerInfo? ExistingInfo => existingInfo;
-
-    public bool HasEnded => ended;
 
     public void InitialiseTutorial()
     {

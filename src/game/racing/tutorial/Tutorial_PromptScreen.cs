@@ -6,7 +6,7 @@ namespace ScrumbleDorrin;
 /// A tutorial page set that explains one control. It can slow the game down and then freeze it, and it closes when the
 /// player performs that control, on its last page.
 /// </summary>
-public partial class Tutorial_PromptScreen : AppScreen
+public class Tutorial_PromptScreen : AppScreen
 {
     /// <summary>Quiet, but not silent: the kart is still heard under the narrator.</summary>
     public const float SFX_WHILE_SHOWN = 0.1f;
@@ -50,10 +50,6 @@ public partial class Tutorial_PromptScreen : AppScreen
         Show = 0,
         Hide = 1,
     }
-
-    public PromptState CurrentPromptState => currentState;
-
-    public int CurrentPage => currentSubScreenIndex;
 
     private bool OnLastPage => currentSubScreenIndex >= subScreens.Length - 1;
 

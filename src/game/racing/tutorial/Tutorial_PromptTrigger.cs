@@ -8,8 +8,6 @@ public sealed class Tutorial_PromptTrigger : Component
 
     private bool promptShown;
 
-    public bool PromptShown => promptShown;
-
     public void OnPlayerEnter(CarController player)
     {
         if (promptShown || player.playerController is null)

@@ -12,9 +12,6 @@ public sealed class Tutorial_VO : Component
     private Sound? tutorialVO;
     private Sound? extraTutorialVO;
 
-    /// <summary>The line that is being spoken, if any.</summary>
-    public Sound? Playing => extraTutorialVO is { IsPlaying: true } ? extraTutorialVO : tutorialVO is { IsPlaying: true } ? tutorialVO : null;
-
     protected override void Enabled()
     {
         // A new line cuts off whatever the narrator was still saying.
