@@ -1,4 +1,5 @@
 using ScrumbleDorrin.Scenes;
+using PlayerAction = ScrumbleDorrin.ControllerInputManager.PlayerAction;
 using State = ScrumbleDorrin.Tutorial_ScreenManager.AppScreens;
 
 namespace ScrumbleDorrin.Tests;
@@ -118,6 +119,47 @@ public sealed class TutorialTests : GameTest
         Step(2);
         Assert.Equal((1f, Time.DEFAULT_PHYSICS_STEP, State.Tilt), (Time.Scale, Time.PhysicsStep, Screens.CurrentState));
         Run(tilt.hidePromptDelay + 2f * FRAME);
+        Assert.Equal(State.Game, Screens.CurrentState);
+    }
+
+    [Fact]
+    public void OnlyTheLastPageOfAPromptClosesOnItsActionAndSubmitTurnsThePages()
+    {
+        OpenTutorial();
+        Screens.SetState(State.Game, true);
+        SceneObject[] pages = [new("Page 1"), new("Page 2"), new("Page 3")];
+        var prompt = new Tutorial_PromptScreen
+        {
+            gameManager = Tutorial,
+            screenManager = Screens,
+            controllerPromptButton = PlayerAction.Prank,
+            subScreens = [.. pages.Select(page => new Tutorial_PromptScreen.SubScreen(page))],
+        }.With(pages).Spawn();
+
+        prompt.Enable();
+        Devices.Press(Key.Z);
+        Step(2);
+        Assert.Equal(State.Game, Screens.CurrentState);
+        Assert.Equal([true, false, false], pages.Select(page => page.IsActiveSelf));
+
+        Devices.Press(Key.Enter);
+        Step(2);
+        Devices.Press(Key.Z);
+        Step(2);
+        Assert.Equal([false, true, false], pages.Select(page => page.IsActiveSelf));
+
+        // Submit stops at the last page, where the action closes the prompt, which then goes back to the drive: a lesson
+        // is put up meanwhile so that the return shows.
+        Devices.Press(Key.Enter);
+        Step(2);
+        Devices.Press(Key.Enter);
+        Step(2);
+        Assert.Equal([false, false, true], pages.Select(page => page.IsActiveSelf));
+        Screens.SetState(State.Obstacle, true);
+        Step(2);
+        Assert.Equal(State.Obstacle, Screens.CurrentState);
+        Devices.Press(Key.Z);
+        Step(2);
         Assert.Equal(State.Game, Screens.CurrentState);
     }
 
