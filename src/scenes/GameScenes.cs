@@ -31,5 +31,6 @@ public static class GameScenes
             Stage.Define(name, build);
         foreach (var name in RaceScene.Names)
             Stage.Define(name, RaceScene.Build);
+        Stage.Define(SceneNames.TUTORIAL, TutorialScene.Build);
     }
 }

@@ -159,6 +159,7 @@ public sealed class SelectScreenTests : GameTest
     public void APressOnTheCupSelectStartsTheCupOnlyWhileTheCupHoldsTheSelectionAndANewCupTakesTwoTaps()
     {
         Boot();
+        SettingsModule.Instance.SetFirstTimeLevelPlayed(false);
         GameData.Instance.UnlockAllLevelSaveData();
         Open(Screens.TournamentSelect, booted: true);
         Assert.Same(Cups.tournamentButtons[0], Cups.selectedTournamentButton);
@@ -226,6 +227,7 @@ public sealed class SelectScreenTests : GameTest
     public void TheRacesOfACupTakeNoPointerUntilTheCupIsOpenedAndARaceIsStoredAndLoaded()
     {
         Boot();
+        SettingsModule.Instance.SetFirstTimeLevelPlayed(false);
         Array.Find(GameData.Instance.allLevelSaveData.levelSaveDataArray, level => level.LevelID == "park_0")!.BestPosition = 1;
         Open(Screens.LevelSelect, booted: true);
         Assert.Equal("Best: 2nd", Races.racePlaceTexts[2]!.Text);

@@ -21,6 +21,14 @@ internal sealed class Steps(Playthrough game)
 
     public void Take(string[] words) => Find(words)();
 
+    /// <summary>Saves the settings as a player's who has finished the race tutorial, so that races start at once.</summary>
+    private void SeeTutorial()
+    {
+        game.WaitForBoot();
+        SettingsModule.Instance.SetFirstTimeLevelPlayed(false);
+        SettingsModule.Instance.SaveSettings();
+    }
+
     private static float Number(string word) =>
         float.TryParse(word, out var number) ? number : throw new PlaytestException($"'{word}' is not a number.");
 
@@ -78,6 +86,7 @@ internal sealed class Steps(Playthrough game)
         ["load", var scene] => () => game.Load(scene),
         ["restart"] => game.Restart,
         ["language", var code] => Act(() => SetLanguage(code)),
+        ["tutorial", "seen"] => () => SeeTutorial(),
         ["humans", var count] => () => Grid.Seat(game, Whole(count)),
         ["cup", var id] => () => Grid.EnterCup(id),
         ["cup", var id, var race] => () => Grid.EnterCup(id, Whole(race)),

@@ -13,7 +13,9 @@ public static class RaceRig
     private const float GATE_HEIGHT = 300f;
 
     /// <summary>A loose race, to be added to a scene; call its <c>InitialiseLevel</c> once the ground stands.</summary>
-    public static LevelGameManager Build(RaceCourse course)
+    /// <param name="course">Where the track's gates stand.</param>
+    /// <param name="withScreens">Off for a scene with screens of its own, which then shows the racing buttons itself.</param>
+    public static LevelGameManager Build(RaceCourse course, bool withScreens = true)
     {
         var (receiver, sender) = (LapArea("Lap Receiver", course.Receiver), LapArea("Lap Sender", course.Sender));
         (receiver.otherArea, sender.otherArea, sender.sender) = (sender, receiver, true);
@@ -40,9 +42,14 @@ public static class RaceRig
         };
         race.initialiseCars.gameManager = race;
         race.flightPath = new FlightPath { gameManager = race }.Named("Flight Path");
-        var screens = RaceScreens.Build(race);
-        screens.gameScreen.playerTouchControls = race.touchControls;
-        race.touchControls.shownWith = screens.gameScreen;
+        Level_ScreenManager? screens = null;
+        if (withScreens)
+        {
+            screens = RaceScreens.Build(race);
+            screens.gameScreen.playerTouchControls = race.touchControls;
+            race.touchControls.shownWith = screens.gameScreen;
+        }
+
         return race.Named("Race").With(
             race.initialiseCars, race.initialiseBackgrounds, race.spawnTransform,
             race.flightPath, receiver, sender, race.finishLine, LapLock(course.LapLock), Stop(course.Stop),

@@ -1,0 +1,257 @@
+using ScrumbleDorrin.Scenes;
+using PlayerAction = ScrumbleDorrin.ControllerInputManager.PlayerAction;
+using State = ScrumbleDorrin.Tutorial_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin.Tests;
+
+public sealed class TutorialTests : GameTest
+{
+    private static Tutorial_ScreenManager Screens => Tutorial_ScreenManager.Current!;
+
+    private static Tutorial_GameManager Tutorial => (Tutorial_GameManager)GameManager.Instance!;
+
+    private static PlayerData.PlayerInfo Slot0 => PlayerData.Instance.playerInformation[0];
+
+    [Fact]
+    public void TheTutorialIsTheScenesManagerAndDrivesItsOneRacerOnTheRacesParts()
+    {
+        OpenTutorial();
+
+        Assert.Same(Tutorial.levelGameManager.players.Single(), Tutorial.player);
+        Assert.Same(Tutorial.distanceBasedAudio, DistanceBasedAudio.Current);
+        Assert.Equal(CarController.PlayerState.Racing, Tutorial.player.carController.CurrentState);
+        Assert.Equal((PlayerData.PlayerCharacter.Dorrin, false), (Slot0.PlayerCharacter, Slot0.IsAi));
+        Assert.Equal(State.Acceleration, Screens.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(null, SceneNames.MAIN_MENU)]
+    [InlineData("park_2", "Park_2")]
+    public void FinishingGivesTheFirstSlotBackSavesThatTheTutorialIsDoneAndGoesOnToTheChosenRace(string? chosen, string next)
+    {
+        Boot();
+        Dress(PlayerData.PlayerCharacter.Imbry);
+        GameData.Instance.levelDataToLoad = chosen is null ? null : GameTables.Levels.Single(level => level.LevelID == chosen);
+        Load(SceneNames.TUTORIAL);
+
+        Tutorial.OnFinishLineEnter(Tutorial.player.carController);
+        FinishTransition();
+
+        Assert.Equal(next, Stage.Active.Name);
+        AssertDressed(PlayerData.PlayerCharacter.Imbry);
+        Assert.Contains("\"firstTimeLevelPlayed\":false", File.ReadAllText(SavePath("SettingsSaveData")));
+    }
+
+    // Leaving early used to keep the tutorial's own racer in the first slot, and a restart then took that as the player's.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingByRestartOrMenuKeepsThePlayersCharacterAndKart(bool restart)
+    {
+        Boot();
+        Dress(PlayerData.PlayerCharacter.Bellamine);
+        Load(SceneNames.TUTORIAL);
+        Screens.SetState(State.Game, true);
+        Screens.SetState(State.Pause, true);
+
+        if (restart)
+            Screens.pauseScreen.RestartButtonPressed();
+        else
+            Screens.pauseScreen.MenuButtonPressed();
+        FinishTransition();
+
+        Assert.Equal(restart ? SceneNames.TUTORIAL : SceneNames.MAIN_MENU, Stage.Active.Name);
+        if (restart)
+            Tutorial.RestorePlayer();
+        AssertDressed(PlayerData.PlayerCharacter.Bellamine);
+        Assert.True(SettingsModule.Instance.IsFirstTimeLevelPlayed());
+    }
+
+    // Leaving used to set the time scale back but keep the short physics step, which weakened every later race.
+    [Fact]
+    public void LeavingDuringSlowMotionGivesTheNextSceneTheFullPhysicsStep()
+    {
+        OpenTutorial();
+        Screens.SetState(State.Tilt, true);
+        Step(2);
+        Assert.True(Time.PhysicsStep < Time.DEFAULT_PHYSICS_STEP);
+
+        Load(SceneNames.MAIN_MENU);
+
+        Assert.Equal((1f, Time.DEFAULT_PHYSICS_STEP), (Time.Scale, Time.PhysicsStep));
+    }
+
+    // Prompts used to turn the sound effects up again whatever the setting said.
+    [Theory]
+    [InlineData(true, 0.1f, 0.8f)]
+    [InlineData(false, 0f, 0f)]
+    public void APromptTurnsTheSoundEffectsDownAndBackOnlyAsFarAsTheSettingAllows(bool enabled, float shown, float after)
+    {
+        Boot();
+        SettingsModule.Instance.SetSfxEnabled(enabled);
+        OpenTutorial(booted: true);
+        Screens.SetState(State.PrankCollect, true);
+        RunUntil(() => Time.Scale == 0f, withinSeconds: 2f);
+        Assert.Equal(shown, Audio.Sfx.Volume);
+
+        Devices.Press(Key.Enter);
+        Step(2);
+
+        Assert.Equal(after, Audio.Sfx.Volume);
+    }
+
+    [Fact]
+    public void APromptSlowsTheGameThenFreezesItTakesNoPauseAndClosesOnItsActionAfterItsDelay()
+    {
+        OpenTutorial();
+        var tilt = Screens.tiltScreen;
+        Screens.SetState(State.Tilt, true);
+        Step(2);
+        Assert.Equal((tilt.timeScaleInDelay, tilt.timeScaleInDelay * Time.DEFAULT_PHYSICS_STEP), (Time.Scale, Time.PhysicsStep));
+
+        Run(tilt.timeSlowDelay);
+        Assert.Equal(0f, Time.Scale);
+        Devices.Press(Key.Escape);
+        Step(2);
+        Assert.Equal(State.Tilt, Screens.CurrentState);
+
+        Devices.Hold(Key.Right);
+        Step(2);
+        Assert.Equal((1f, Time.DEFAULT_PHYSICS_STEP, State.Tilt), (Time.Scale, Time.PhysicsStep, Screens.CurrentState));
+        Run(tilt.hidePromptDelay + 2f * FRAME);
+        Assert.Equal(State.Game, Screens.CurrentState);
+    }
+
+    [Fact]
+    public void OnlyTheLastPageOfAPromptClosesOnItsActionAndSubmitTurnsThePages()
+    {
+        OpenTutorial();
+        Screens.SetState(State.Game, true);
+        SceneObject[] pages = [new("Page 1"), new("Page 2"), new("Page 3")];
+        var prompt = new Tutorial_PromptScreen
+        {
+            gameManager = Tutorial,
+            screenManager = Screens,
+            controllerPromptButton = PlayerAction.Prank,
+            subScreens = [.. pages.Select(page => new Tutorial_PromptScreen.SubScreen(page))],
+        }.With(pages).Spawn();
+
+        prompt.Enable();
+        Devices.Press(Key.Z);
+        Step(2);
+        Assert.Equal(State.Game, Screens.CurrentState);
+        Assert.Equal([true, false, false], pages.Select(page => page.IsActiveSelf));
+
+        Devices.Press(Key.Enter);
+        Step(2);
+        Devices.Press(Key.Z);
+        Step(2);
+        Assert.Equal([false, true, false], pages.Select(page => page.IsActiveSelf));
+
+        // Submit stops at the last page, where the action closes the prompt, which then goes back to the drive: a lesson
+        // is put up meanwhile so that the return shows.
+        Devices.Press(Key.Enter);
+        Step(2);
+        Devices.Press(Key.Enter);
+        Step(2);
+        Assert.Equal([false, false, true], pages.Select(page => page.IsActiveSelf));
+        Screens.SetState(State.Obstacle, true);
+        Step(2);
+        Assert.Equal(State.Obstacle, Screens.CurrentState);
+        Devices.Press(Key.Z);
+        Step(2);
+        Assert.Equal(State.Game, Screens.CurrentState);
+    }
+
+    [Fact]
+    public void ALessonIsShownOnlyTheFirstTimeTheRacerReachesIt()
+    {
+        OpenTutorial();
+        var stop = Stage.FindAll<Tutorial_PromptTrigger>().Single(trigger => trigger.promptToShow == State.Obstacle);
+        Screens.SetState(State.Game, true);
+
+        stop.OnPlayerEnter(Tutorial.aiTarget!.carController);
+        Assert.Equal(State.Game, Screens.CurrentState);
+        stop.OnPlayerEnter(Tutorial.player.carController);
+        Assert.Equal(State.Obstacle, Screens.CurrentState);
+        Screens.SetState(State.Game, true);
+        stop.OnPlayerEnter(Tutorial.player.carController);
+        Assert.Equal(State.Game, Screens.CurrentState);
+    }
+
+    [Fact]
+    public void TheHeldThrottleDrivesForTheRacerAndHandsTheThrottleBackWhenItEnds()
+    {
+        OpenTutorial();
+        var car = Tutorial.player.carController;
+        Screens.SetState(State.Game, true);
+
+        Tutorial.SetAutoAcceleratePlayer(true);
+        Step();
+        Assert.Equal(1f, car.movement);
+        Tutorial.SetAutoAcceleratePlayer(false);
+        Step();
+        Assert.Equal(0f, car.movement);
+    }
+
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("fr", false)]
+    public void TheNarratorIsTalwickInEnglishAndDorrinInEveryOtherLanguage(string language, bool talwick)
+    {
+        Boot();
+        SettingsModule.Instance.SetLanguageCode(language);
+        OpenTutorial(booted: true);
+
+        var icon = Screens.characterIcon;
+        Assert.Same(talwick ? icon.talwickSprite : icon.dorrinSprite, icon.iconImage.Sprite);
+        Assert.True(Audio.IsPlaying("race_tutorial_1"));
+        Run(Tutorial_CharacterIcon.POP_SECONDS + 0.1f);
+        Assert.Equal(icon.TargetScale, icon.rectTransform.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstRaceOfANewSaveGoesThroughTheTutorialInRaceAndInCupMode(bool cup)
+    {
+        Boot();
+        var menus = (Menu_ScreenManager)ScreenManager.Instance!;
+        RunUntil(() => menus.CurrentState is Menu_ScreenManager.AppScreens.Title, withinSeconds: 5f);
+        menus.SetState(cup ? Menu_ScreenManager.AppScreens.TournamentSelect : Menu_ScreenManager.AppScreens.LevelSelect, true);
+        Run(0.5f);
+
+        if (cup)
+            menus.tournamentSelectScreen.TournamentButtonClicked(menus.tournamentSelectScreen.tournamentButtons[0]);
+        else
+            menus.levelSelectScreen.RaceButtonPressed(0);
+        FinishTransition();
+
+        Assert.Equal(SceneNames.TUTORIAL, Stage.Active.Name);
+        Assert.Equal("town_0", GameData.Instance.levelDataToLoad?.LevelID);
+        Assert.Equal(cup, GameData.Instance.currentTournament is not null && GameData.Instance.returnToTournamentFromLevel);
+    }
+
+    private void OpenTutorial(bool booted = false)
+    {
+        if (!booted)
+            Boot();
+        Load(SceneNames.TUTORIAL);
+        Step(2);
+    }
+
+    private static void Dress(PlayerData.PlayerCharacter character)
+    {
+        var roster = PlayerData.Instance;
+        roster.SetPlayerCharacter(0, character);
+        roster.SetPlayerKartData(
+            0, KartParts.Bodies[(int)KartBodyData.BodyType.Pink], KartParts.Wheels[(int)KartWheelData.WheelType.Spiked],
+            KartParts.Engines[(int)KartEngineData.EngineType.Jet]);
+        roster.SetImageIndex(0, 2);
+    }
+
+    private static void AssertDressed(PlayerData.PlayerCharacter character) => Assert.Equal(
+        (character, KartParts.Bodies[(int)KartBodyData.BodyType.Pink], KartParts.Wheels[(int)KartWheelData.WheelType.Spiked],
+            KartParts.Engines[(int)KartEngineData.EngineType.Jet], 2),
+        (Slot0.PlayerCharacter, Slot0.BodyData, Slot0.WheelData, Slot0.EngineData, Slot0.imageIndex));
+}
