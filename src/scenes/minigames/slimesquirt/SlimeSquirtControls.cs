@@ -42,9 +42,9 @@ internal static class SlimeSquirtControls
         titleTerm = "prank_slime_squirt",
         panels =
         [
-            ComicPanel("park/ice_cream_cart", "dorrin", CastRig.Mood.Happy, Palette.Sky),
-            ComicPanel("park/blaster", CastRig.NIBBS, CastRig.Mood.Happy, Palette.Sun),
-            ComicPanel("park/puddle", "dorrin", CastRig.Mood.Sad, Palette.Mint),
+            ComicPanel("park/ice_cream_cart", 1.1f, "dorrin", CastRig.Mood.Happy, Palette.Grape),
+            ComicPanel("park/blaster", 0.9f, CastRig.NIBBS, CastRig.Mood.Happy, Palette.Sun),
+            ComicPanel("park/puddle", 1.1f, "dorrin", CastRig.Mood.Sad, Palette.Mint),
         ],
         gamePicture = Group("Blaster",
             Picture("park/puddle", 380f, 160f).Pinned(Anchor.Bottom, 40f, 60f),
@@ -58,11 +58,11 @@ internal static class SlimeSquirtControls
         ],
     };
 
-    private static RectTransform ComicPanel(string prop, string character, CastRig.Mood mood, Colour wash)
+    private static RectTransform ComicPanel(string prop, float propScale, string character, CastRig.Mood mood, Colour wash)
     {
         var size = MinigameFrame.PANEL_SIZE;
         return Group("Panel " + character, Wash(wash),
             new Image { Sprite = CastRig.Portrait(character, mood), KeepsAspect = true }.Sized(300f, 320f).Pinned(Anchor.Centre, -90f, -20f),
-            Picture(prop).Scaled(0.6f).Pinned(Anchor.Centre, 150f, -40f)).Sized(size.X, size.Y);
+            Picture(prop).Scaled(propScale).Pinned(Anchor.Centre, 150f, -60f)).Sized(size.X, size.Y);
     }
 }

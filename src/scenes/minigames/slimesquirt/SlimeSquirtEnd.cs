@@ -7,7 +7,7 @@ internal static class SlimeSquirtEnd
     {
         var (dorrin, dorrinKart) = Kart("Dorrin's kart", PlayerData.PlayerCharacter.Dorrin, 0);
         var (quenton, quentonKart) = Kart("Quenton's kart", PlayerData.PlayerCharacter.Quenton, 2);
-        quentonKart.Pinned(Anchor.BottomLeft, 330f, 330f);
+        quentonKart.Pinned(Anchor.BottomLeft, 380f, 250f);
 
         var splat = Picture("park/puddle", 170f, 70f).Named("Splat on the bonnet").Pinned(Anchor.Centre, 10f, 110f);
         var drips = new ParticleEmitter(new ParticleStyle
@@ -26,12 +26,12 @@ internal static class SlimeSquirtEnd
         }).Named("Drips").With(new ParticleGraphic()).Pinned(Anchor.Centre, 0f, 60f);
         dorrinKart.With(splat, drips);
 
-        var squirt = Picture("park/blob", 150f, 150f).Named("Squirt");
-        var start = Group("Start").Pinned(Anchor.BottomRight, -620f, 330f);
-        var away = Group("Away").Pinned(Anchor.BottomRight, 260f, 360f).Turned(6f);
-        var muzzle = Group("Muzzle").Pinned(Anchor.BottomLeft, 420f, 520f);
-        var top = Group("Top of the lob").Pinned(Anchor.Bottom, -60f, 820f);
-        var landing = Group("On the bonnet").Pinned(Anchor.BottomRight, -620f, 450f);
+        var squirt = Picture("park/blob", 220f, 220f).Named("Squirt");
+        var start = Group("Start").Pinned(Anchor.BottomRight, -560f, 250f);
+        var away = Group("Away").Pinned(Anchor.BottomRight, 260f, 280f).Turned(6f);
+        var muzzle = Group("Muzzle").Pinned(Anchor.BottomLeft, 560f, 470f);
+        var top = Group("Top of the lob").Pinned(Anchor.Bottom, 0f, 780f);
+        var landing = Group("On the bonnet").Pinned(Anchor.BottomRight, -560f, 380f);
         var screen = new SlimeSquirt_EndScreen
         {
             kartOneGraphic = dorrin,
@@ -43,11 +43,8 @@ internal static class SlimeSquirtEnd
             dripEffect = [splat.SceneObject, drips.SceneObject],
         };
         return ResultScreens.End(screen,
-            Wash(Palette.Sky),
-            Picture("park/maple").Pinned(Anchor.BottomLeft, 170f, 330f).Scaled(0.9f),
-            Picture("park/bush").Pinned(Anchor.BottomRight, -260f, 330f).Scaled(1.4f),
-            new Image { Colour = Colour.Hex("#7cc45a") }.Named("Lawn").Sized(1920f, 330f).Pinned(Anchor.Bottom, 0f, 165f),
-            new Image { Colour = Colour.Hex("#e8c08a") }.Named("Path").Sized(1920f, 120f).Pinned(Anchor.Bottom, 0f, 300f),
+            Picture("park/park").Stretched(),
+            Picture("park/maple").Pinned(Anchor.BottomLeft, 110f, 560f).Scaled(0.8f),
             Banner("prank_slime_squirt", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -160f),
             start, away, muzzle, top, landing, quentonKart, dorrinKart, squirt);
     }

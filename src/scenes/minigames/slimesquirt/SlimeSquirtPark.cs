@@ -133,7 +133,7 @@ internal static class SlimeSquirtPark
     [
         Obstacle("Far hedge", "park/hedge", FAR_COVER, new Vector2(1.9f, 0.35f), 0.8f, new Vector2(2.3f, 0.95f)),
         Obstacle("Middle bush", "park/bush", MIDDLE_COVER, new Vector2(-2.25f, -1.75f), 1.2f, new Vector2(2.0f, 1.2f)),
-        Obstacle("Near hedge", "park/hedge", NEAR_COVER, new Vector2(2.65f, -3.45f), 1.15f, new Vector2(3.3f, 1.35f)),
+        Obstacle("Near hedge", "park/hedge", NEAR_COVER, new Vector2(2.55f, -3.45f), 0.85f, new Vector2(2.3f, 1.05f)),
     ];
 
     private static SceneObject Obstacle(string name, string art, int order, Vector2 baseAt, float scale, Vector2 size)
