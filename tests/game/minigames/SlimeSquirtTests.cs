@@ -62,15 +62,19 @@ public sealed class SlimeSquirtTests : GameTest
     public void TheClockRunsOutAtThirtySecondsReadingNoTimeLeftAndAReplayStartsCleanWithNoShotHalfCharged()
     {
         StartPlaying();
-        Run(29.5f);
-        Devices.Hold(Key.Enter);
+        RunUntil(() => Play.gameTime >= SlimeSquirt_GameManager.TOTAL_GAME_TIME - 0.05f, withinSeconds: 30f);
+        Devices.Hold(Key.Space);
         RunUntil(() => Play.State == GameState.Finished, withinSeconds: 2f);
+        Assert.True(Play.laserButtonPressed);
         Assert.Equal("0:00", Play.timerText.Text);
         Assert.Equal(PrankMinigame_ScreenManager.AppScreens.Finish, PrankMinigame_ScreenManager.Current!.CurrentState);
 
-        Play.SetState(GameState.Playing);
+        Devices.Release(Key.Space);
+        Run(2.1f);
+        PrankMinigame_ScreenManager.Current!.finishScreen.ReplayButtonPressed();
+        RunUntil(() => Play.State == GameState.Playing, withinSeconds: 2f);
         Assert.Equal("0:30", Play.timerText.Text);
-        Run(0.5f);
+        Run(1f);
         Assert.Equal((false, 0, 0f, "0"), (Play.firingLaser, ActivePuddles, Play.laserChargeTimer, Play.scoreNumText.Text));
     }
 

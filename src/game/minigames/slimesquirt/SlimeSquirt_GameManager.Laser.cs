@@ -95,8 +95,6 @@ public sealed partial class SlimeSquirt_GameManager
             [start, Vector2.Lerp(start, at, 0.4f), Vector2.Lerp(start, at, 0.7f), Vector2.Lerp(start, at, 0.9f), at];
 
         var puddle = slimePuddles[Rng.Shared.Range(0, slimePuddles.Length)];
-        // A puddle still lying elsewhere is lifted and laid again, so that it trips whoever stands at its new place.
-        puddle.SceneObject.SetActive(false);
         puddle.Transform.Position = at;
         puddle.spriteRenderer.SortingOrder = order;
         puddle.SceneObject.SetActive(true);
