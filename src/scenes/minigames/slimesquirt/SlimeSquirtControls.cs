@@ -11,7 +11,7 @@ internal static class SlimeSquirtControls
         // The park to aim into: clear of the clock above and of the buttons in the right-hand corners.
         var aimArea = Group("Aim area").Sized(1600f, 900f).Pinned(Anchor.BottomLeft, 800f, 450f);
         var cursor = Picture("park/cursor", CURSOR_SIZE, CURSOR_SIZE).Named("Cursor");
-        var plus = Words("+1", TextStyle.Counter).Sized(200f, 100f);
+        var plus = Words("+1", TextStyle.Counter with { Size = 96f }).Sized(220f, 120f);
         var indicator = Shadowed(plus, out var plusShadow).Named("Hit label").Scaled(0f);
 
         var timer = Words("0:30", TextStyle.Counter).Sized(180f, 90f);
