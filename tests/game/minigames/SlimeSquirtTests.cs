@@ -59,6 +59,21 @@ public sealed class SlimeSquirtTests : GameTest
     }
 
     [Fact]
+    public void DorrinBehindABushIsSafeFromSlimeAndTheBlasterWillNotFireIntoTheBush()
+    {
+        StartPlaying();
+        // Well inside the cover, so that he is still behind it when the puddle lands.
+        RunUntil(() => Dorrin.hidden && Play.PointOverlappingForeground(Dorrin.Position + new Vector2(0.5f, 0f))
+            && Play.PointOverlappingForeground(Dorrin.Position - new Vector2(0.5f, 0f)), withinSeconds: 25f);
+        LayPuddleUnderDorrin();
+        Assert.Equal((DorrinState.Running, 0), (Dorrin.currentState, Play.dorrinHit));
+
+        var bush = Play.obstacleColliders[1];
+        Assert.True(Play.PointOverlappingForeground(bush.Transform.Position + new Vector2(0f, 0.5f)));
+        Assert.False(Play.PointOverlappingForeground(bush.Transform.Position + new Vector2(0f, -0.5f)));
+    }
+
+    [Fact]
     public void TheClockRunsOutAtThirtySecondsReadingNoTimeLeftAndAReplayStartsCleanWithNoShotHalfCharged()
     {
         StartPlaying();
