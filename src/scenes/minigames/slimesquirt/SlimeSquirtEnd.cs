@@ -45,6 +45,9 @@ internal static class SlimeSquirtEnd
         return ResultScreens.End(screen,
             Picture("park/park").Stretched(),
             Picture("park/maple").Pinned(Anchor.BottomLeft, 110f, 560f).Scaled(0.8f),
+            Picture("park/ice_cream_cart").Pinned(Anchor.Centre, 590f, 30f).Scaled(0.85f),
+            Picture("park/hedge").Pinned(Anchor.Centre, 190f, 90f).Scaled(0.8f),
+            Picture("park/bush").Pinned(Anchor.Centre, -205f, -125f).Scaled(1.2f),
             Banner("prank_slime_squirt", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -160f),
             start, away, muzzle, top, landing, quentonKart, dorrinKart, squirt);
     }
