@@ -12,6 +12,7 @@ public static class MinigameScenes
         (GameData.PrankMinigame.SmellySnotSlime, SmellySnotSlimeScene.Build),
         (GameData.PrankMinigame.GrossGoo, GrossGooScene.Build),
         (GameData.PrankMinigame.BananaSkid, BananaSkinGameScene.Build),
+        (GameData.PrankMinigame.SlimeSquirt, SlimeSquirtScene.Build),
     ];
 
     public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>
