@@ -7,6 +7,7 @@ public static class MinigameScenes
     private static readonly (GameData.PrankMinigame Minigame, Action<Scene> Build)[] games =
     [
         (GameData.PrankMinigame.FoamFungusFizz, FoamFungusFizzScene.Build),
+        (GameData.PrankMinigame.PerfectPlane, PaperPlaneScene.Build),
     ];
 
     public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>
