@@ -48,8 +48,11 @@ public sealed partial class PaperPlane_GameManager : PrankMinigameManager
     private Routine? crashSequence;
 
     /// <summary>0 for a skipped attempt; else by the distance flown.</summary>
-    public int GetStarCount() =>
-        skipped ? 0 : distanceCalculation > THREE_STAR_DISTANCE ? 3 : distanceCalculation > TWO_STAR_DISTANCE ? 2 : 1;
+    public int GetStarCount() => skipped ? 0 : StarCountFor(distanceCalculation);
+
+    /// <summary>A star more for each mark passed; reaching a mark exactly is not yet passing it.</summary>
+    public static int StarCountFor(float distance) =>
+        distance > THREE_STAR_DISTANCE ? 3 : distance > TWO_STAR_DISTANCE ? 2 : 1;
 
     public void JumpControllerButtonPressed(InputEvent eventData) => paperPlane.FloatPlane();
 

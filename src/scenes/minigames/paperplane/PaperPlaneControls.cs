@@ -12,8 +12,9 @@ internal static class PaperPlaneControls
         var board = Panel(400f, 130f, Palette.Paper, distance.Stretched(),
             Picture("sky/plane", 110f, 60f).Pinned(Anchor.Left, -30f, 48f).Turned(12f)).Pinned(Anchor.TopLeft, 290f, -90f);
 
+        // Bottom left, behind the plane, so that it never hides what is coming.
         var climb = ActionRound(PlayerAction.UISubmit, Picture("sky/plane", 130f, 72f).Turned(20f), Hue.Sky, BUTTON_SIZE)
-            .Pinned(Anchor.BottomRight, -190f, 190f);
+            .Pinned(Anchor.BottomLeft, 190f, 190f);
         climb.Navigation = NavigationMode.None;
         return Group("Game buttons", board, climb).Stretched();
     }

@@ -9,7 +9,7 @@ internal static class PaperPlaneEnd
         var (bellamine, bellamineObject) = Kart(PlayerData.PlayerCharacter.Bellamine, 2);
         dorrinObject.Pinned(Anchor.BottomLeft, 330f, 330f);
 
-        var plane = Picture("sky/plane").Named("Plane picture").Scaled(0f);
+        var plane = Picture("sky/plane", 340f, 186f).Named("Plane picture").Scaled(0f);
         var cloud = Picture("sky/puff").Named("Crash cloud").Scaled(3f).Pinned(Anchor.BottomRight, -400f, 420f);
         var screen = new PaperPlane_EndScreen
         {
@@ -18,10 +18,10 @@ internal static class PaperPlaneEnd
             paperPlaneGraphic = plane,
             kartAnimationTransforms =
             [
-                Key("Kart start", 700f, 330f, 0f), Key("Kart hop top", 1050f, 560f, 10f),
-                Key("Kart lands", 1350f, 330f, -6f), Key("Kart stops", 1600f, 330f, 0f),
+                Key("Kart start", 880f, 330f, 0f), Key("Kart hop top", 1180f, 560f, 10f),
+                Key("Kart lands", 1440f, 330f, -6f), Key("Kart stops", 1640f, 330f, 0f),
             ],
-            bananaAnimationTransforms = [Key("Plane in", 500f, 720f, 0f), Key("Plane out", 2200f, 720f, 0f)],
+            bananaAnimationTransforms = [Key("Plane in", 560f, 700f, 0f), Key("Plane out", 2200f, 700f, 0f)],
             crashCloudImage = cloud,
         };
         SceneNode[] keys = [.. screen.kartAnimationTransforms.Concat(screen.bananaAnimationTransforms).Select(key => key.SceneObject)];
