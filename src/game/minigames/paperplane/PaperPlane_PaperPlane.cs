@@ -25,6 +25,9 @@ public sealed class PaperPlane_PaperPlane : Component
     public Sprite? defaultSprite;
     public Sprite? brokenSprite;
 
+    /// <summary>Scraps and puffs thrown off where the plane hits.</summary>
+    public ParticleEmitter? crashBurst;
+
     public float currentVelocityY { get; private set; }
     public bool floatSequence { get; private set; }
 
@@ -97,6 +100,7 @@ public sealed class PaperPlane_PaperPlane : Component
     {
         bool fall = collider.GetInParents<PaperPlane_Obstacle>() is { planeFall: true };
         spriteRenderer.Sprite = brokenSprite;
+        crashBurst?.Play();
         gameManager?.OnObstacleHit(fall);
     }
 

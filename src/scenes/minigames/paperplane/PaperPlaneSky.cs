@@ -64,11 +64,28 @@ internal static class PaperPlaneSky
             spriteRenderer = picture,
             defaultSprite = Assets.Sprite("sky/plane"),
             brokenSprite = Assets.Sprite("sky/plane_broken"),
+            crashBurst = CrashBurst(),
         };
         game.paperPlane = plane;
         var collider = new BoxCollider { IsTrigger = true, Size = new Vector2(PLANE_WIDTH, PLANE_HEIGHT) };
-        return new SceneObject("Paper plane", body, collider, plane, tilt).At(waitingAt);
+        return new SceneObject("Paper plane", body, collider, plane, tilt, plane.crashBurst).At(waitingAt);
     }
+
+    // Left behind in the air where the plane was hit, while the plane itself tumbles on.
+    private static ParticleEmitter CrashBurst() => new ParticleEmitter(new ParticleStyle
+    {
+        Sprites = [Assets.Sprite("sky/scrap"), Assets.Sprite("sky/puff")],
+        Colours = [Palette.Paper, Colour.White, Palette.Sun],
+        Duration = 0.1f,
+        Burst = 14,
+        Speed = new Between(2f, 5f),
+        Lifetime = new Between(0.4f, 0.8f),
+        Size = new Between(0.3f, 0.6f),
+        Spin = new Between(-360f, 360f),
+        Gravity = new Vector2(0f, -6f),
+        Drag = 2f,
+    })
+    { SortingOrder = PLANE + 1 }.Named("Crash burst");
 
     internal static SpriteRenderer Sprite(string id, int order) =>
         new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
