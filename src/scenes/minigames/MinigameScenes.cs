@@ -13,6 +13,7 @@ public static class MinigameScenes
         (GameData.PrankMinigame.GrossGoo, GrossGooScene.Build),
         (GameData.PrankMinigame.BananaSkid, BananaSkinGameScene.Build),
         (GameData.PrankMinigame.SlimeSquirt, SlimeSquirtScene.Build),
+        (GameData.PrankMinigame.PerfectPlane, PaperPlaneScene.Build),
     ];
 
     public static IEnumerable<(string Name, Action<Scene> Build)> Built => games.Select(game =>
