@@ -31,19 +31,11 @@ internal static class PaperPages
                 Entry("settings", screen.SettingsButtonPressed, "cog"),
                 Entry("quit", screen.QuitButtonPressed, "door"))));
 
-    /// <summary>The race tutorial is offered once the game has its scene.</summary>
-    public static Menu_ExtrasScreen Extras(Menu_ExtrasScreen screen)
-    {
-        List<SceneNode> entries =
-        [
+    public static Menu_ExtrasScreen Extras(Menu_ExtrasScreen screen) => Paper(screen,
+        Sheet("extras",
             Entry("minigames", screen.MinigamesButtonPressed, "star").Sounding().SelectedFirst(),
             Entry("track_creator", screen.TrackCreatorButtonPressed, "road").Sounding(),
-        ];
-        if (Stage.Defined.Contains(SceneNames.TUTORIAL))
-            entries.Add(Entry("tutorial", screen.TutorialButtonPressed, "question").Sounding());
-
-        return Paper(screen, Sheet("extras", entries));
-    }
+            Entry("tutorial", screen.TutorialButtonPressed, "question").Sounding()));
 
     public static Menu_SettingsScreen Settings(Menu_SettingsScreen screen) => Paper(screen,
         Sheet("settings",

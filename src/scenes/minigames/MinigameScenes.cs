@@ -1,9 +1,8 @@
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The minigames that have been built, under their scene names from the game's table.</summary>
+/// <summary>The eight minigames, under their scene names from the game's table.</summary>
 public static class MinigameScenes
 {
-    // A game joins this list once it is finished; until then its scene stays undefined and its menus stay shut.
     private static readonly (GameData.PrankMinigame Minigame, Action<Scene> Build)[] games =
     [
         (GameData.PrankMinigame.FoamFungusFizz, FoamFungusFizzScene.Build),

@@ -206,24 +206,6 @@ public sealed class SelectScreenTests : GameTest
     }
 
     [Fact]
-    public void AFinishedCupWhoseMinigameTheGameLacksDoesNotHoldTheCupSelectUp()
-    {
-        Boot();
-        // A cup whose prank has not been built yet.
-        var game = GameData.Instance;
-        var lacking = GameTables.Cups.First(cup => cup.prankMinigame != GameData.PrankMinigame.None
-            && !Stage.Defined.Contains(game.GetSceneNameForMinigame(cup.prankMinigame)!));
-        game.UpdateTournamentSaveData(lacking.TournamentID, 0);
-        Assert.Equal(lacking.prankMinigame, game.CheckForUncompletedPrankMinigame());
-
-        Open(Screens.TournamentSelect, booted: true);
-
-        Assert.False(LoadingScene.inTransition);
-        Assert.False(GameData.Instance.returnToTournamentFromMinigame);
-        Assert.Equal(Screens.TournamentSelect, Menus.CurrentState);
-    }
-
-    [Fact]
     public void TheRacesOfACupTakeNoPointerUntilTheCupIsOpenedAndARaceIsStoredAndLoaded()
     {
         Boot();

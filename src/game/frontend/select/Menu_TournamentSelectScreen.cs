@@ -68,9 +68,7 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     {
         var game = GameData.Instance;
         var minigame = game.CheckForUncompletedPrankMinigame();
-        // Until a minigame's scene is part of the game, its cup is not held up by it.
-        if (minigame == GameData.PrankMinigame.None || game.GetSceneNameForMinigame(minigame) is not { } scene
-            || !Stage.Defined.Contains(scene))
+        if (minigame == GameData.PrankMinigame.None || game.GetSceneNameForMinigame(minigame) is not { } scene)
             return;
 
         game.returnToTournamentFromLevel = false;
