@@ -15,14 +15,17 @@ public sealed class Playthrough : IDisposable
     private readonly FramePacer? pacer;
     private readonly WavRecorder? recorder;
     private readonly Host host;
+    private readonly Action<string>? heardError;
     private Engine engine;
     private string? firstError;
 
     /// <param name="options">The seed, saves, size, window and recording to use.</param>
     /// <param name="draws">Whether pictures will be wanted. Without them nothing is drawn, which is much faster.</param>
-    public Playthrough(Options options, bool draws)
+    /// <param name="heardError">Hears every logged error, which then no longer ends the run.</param>
+    public Playthrough(Options options, bool draws, Action<string>? heardError = null)
     {
         this.options = options;
+        this.heardError = heardError;
         var (width, height) = options.Size;
         if (options.Has("window"))
         {
@@ -141,7 +144,9 @@ public sealed class Playthrough : IDisposable
 
     private void Hear(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && heardError is not null)
+            heardError(message);
+        else if (level == LogLevel.Error)
             firstError ??= message;
         else if (options.Has("verbose"))
             Console.Error.WriteLine($"{level}: {message}");

@@ -11,6 +11,7 @@ internal static class Program
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
           race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME)
           bench          measure start-up, loading and a race
+          lint           check the content against the code, and every label in every language against its box
           survey SCENE DIR
                          picture a track, or all, from end to end
           terrain DIR    picture a hill of each location both ways round and a closed shape, and time dressed tracks
@@ -31,6 +32,9 @@ internal static class Program
                     break;
                 case ["race", var what]:
                     RaceCommand.Execute(what, options);
+                    break;
+                case ["lint"]:
+                    LintCommand.Execute(options);
                     break;
                 case ["bench"]:
                     BenchCommand.Execute(options);

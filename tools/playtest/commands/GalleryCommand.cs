@@ -8,8 +8,6 @@ internal sealed class GalleryCommand(Playthrough game, string folder, ContactShe
     private const int THUMBNAIL_WIDTH = 480;
     private const float SETTLING_SECONDS = 1.5f;
 
-    private readonly HashSet<string> picturedScreens = [];
-    private readonly HashSet<Type> shownScreens = [];
     private int sheets;
 
     public static void Execute(string folder, Options options)
@@ -17,6 +15,7 @@ internal sealed class GalleryCommand(Playthrough game, string folder, ContactShe
         using var game = new Playthrough(options, draws: true);
         using var sheet = new ContactSheet(COLUMNS, THUMBNAIL_WIDTH);
         var gallery = new GalleryCommand(game, folder, sheet);
+        var tour = new SceneTour(game);
 
         game.WaitForBoot();
         if (options["language"] is { } code)
@@ -25,49 +24,9 @@ internal sealed class GalleryCommand(Playthrough game, string folder, ContactShe
         // The boot scene and the loaders are only ever seen on the way to another.
         var scenes = Stage.Defined.Where(name => !name.StartsWith("Load") && name.Contains(options["only"] ?? ""));
         foreach (var scene in scenes.ToList())
-            gallery.Visit(scene);
+            tour.Visit(scene, gallery.Picture);
         gallery.FinishSheet();
     }
-
-    private void Visit(string scene)
-    {
-        game.Load(scene);
-        Picture(scene);
-
-        if (ScreenManager.Instance is not { IsAlive: true, CurrentState: { } first } screens)
-            return;
-
-        // Forty races share their screens, but each minigame dresses its own.
-        var owner = GameData.Instance.IsSceneMinigame(scene) ? scene : screens.GetType().Name;
-        foreach (Enum screen in Enum.GetValues(first.GetType()))
-        {
-            if (screen.ToString() == "None" || !picturedScreens.Add($"{owner} {screen}"))
-                continue;
-
-            if (LoadingScene.inTransition || Stage.Active.Name != scene)
-                game.Load(scene);
-            ScreenManager.Instance!.SetState(screen, true);
-            Picture($"{scene}-{screen}");
-            shownScreens.UnionWith(Stage.FindAll<AppScreen>().Select(shown => shown.GetType()));
-        }
-
-        // Screens that the manager holds no state for are shown over an empty stage.
-        foreach (var unheld in AllScreens().Where(other => !shownScreens.Contains(other.GetType())).ToList())
-        {
-            if (!picturedScreens.Add($"{owner} {unheld.GetType().Name}"))
-                continue;
-
-            game.Load(scene);
-            var shown = AllScreens().First(other => other.GetType() == unheld.GetType());
-            foreach (var other in Stage.FindAll<AppScreen>())
-                other.SceneObject.SetActive(false);
-            shown.Enable(null, true);
-            Picture($"{scene}-{shown.GetType().Name}");
-        }
-    }
-
-    private static IEnumerable<AppScreen> AllScreens() =>
-        Stage.Active.Roots.SelectMany(root => root.GetAllInChildren<AppScreen>(includeInactive: true));
 
     private void Picture(string name)
     {

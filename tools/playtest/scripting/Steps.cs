@@ -50,9 +50,13 @@ internal sealed class Steps(Playthrough game)
         "screen" => () => Playthrough.ScreenName == value,
         "text" => () => Canvases.FindLabel(value) is not null,
         "no-text" => () => Canvases.FindLabel(value) is null,
-        "picture" => () => Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(value, StringComparison.Ordinal) == true),
-        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture."),
+        "picture" => () => Shows(value),
+        "no-picture" => () => !Shows(value),
+        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture, no-picture."),
     };
+
+    private static bool Shows(string picture) =>
+        Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true);
 
     private Action Find(string[] words) => words switch
     {

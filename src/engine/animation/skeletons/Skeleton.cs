@@ -71,10 +71,15 @@ public sealed class Skeleton : Component, IColoured
 
     internal Puppet Puppet { get; }
 
+    /// <summary>The names that the last <see cref="Wear"/> asked for and the rig does not know, for the content lint.</summary>
+    public IReadOnlyList<string> UnknownSkins { get; private set; } = [];
+
     /// <summary>Wears the named skins, each over those before it. A name the rig does not know is left out.</summary>
     public Skeleton Wear(params IEnumerable<string> skinNames)
     {
-        Skin = skinNames.Aggregate(new Skin("Combined"), (outfit, name) => outfit.Add(Rig.FindSkin(name)));
+        var names = skinNames.ToList();
+        Skin = names.Aggregate(new Skin("Combined"), (outfit, name) => outfit.Add(Rig.FindSkin(name)));
+        UnknownSkins = [.. names.Where(name => Rig.FindSkin(name) is null)];
         return this;
     }
 
