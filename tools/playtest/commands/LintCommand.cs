@@ -32,6 +32,7 @@ internal sealed partial class LintCommand
             game.WaitForBoot();
             lint.CheckSprites();
             lint.CheckSounds();
+            lint.CheckClips();
             lint.CheckTerms();
             lint.CheckScreens(game);
         }
@@ -83,11 +84,7 @@ internal sealed partial class LintCommand
 
     private void CheckSounds()
     {
-        var defined = Directory.GetFiles(content, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetExtension(path) is ".sounds" or ".soundrig" or ".voices")
-            .SelectMany(path => SoundHeading().Matches(File.ReadAllText(path)))
-            .Select(match => match.Groups["id"].Value)
-            .ToHashSet();
+        var defined = DefinedSounds();
         var played = Uses(PlayCall()).ToList();
         foreach (var (file, id) in played.Where(use => !defined.Contains(use.Id)))
             errors.Add($"{file}: there is no sound {id}");
@@ -96,6 +93,33 @@ internal sealed partial class LintCommand
         var mentioned = MentionsOutsideTheTexts();
         foreach (var id in defined.Where(id => !played.Any(use => use.Id == id) && !IsMentioned(id, mentioned)))
             warnings.Add($"the sound {id} is never played by name");
+    }
+
+    private HashSet<string> DefinedSounds() => Directory.GetFiles(content, "*", SearchOption.AllDirectories)
+        .Where(path => Path.GetExtension(path) is ".sounds" or ".soundrig" or ".voices")
+        .SelectMany(path => SoundHeading().Matches(File.ReadAllText(path)))
+        .Select(match => match.Groups["id"].Value)
+        .ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>A clip that the code names by a literal must be in some rig; a missing one only shows when it is played.</summary>
+    private void CheckClips()
+    {
+        var clips = Directory.GetFiles(content, "*.rig", SearchOption.AllDirectories)
+            .SelectMany(path => RigClip().Matches(File.ReadAllText(path)))
+            .Select(match => match.Groups["id"].Value)
+            .ToHashSet(StringComparer.Ordinal);
+
+        // A state that names no clip may key plain objects, with no rig at all; one that names a clip plays it on a rig.
+        var states = Uses(StateClip()).ToList();
+        var named = Uses(StateClip(), match => match.Groups["clip"].Value);
+        foreach (var (file, id) in named.Where(use => use.Id.Length > 0 && !clips.Contains(use.Id)))
+            errors.Add($"{file}: no rig has the clip {id}");
+
+        // Sounds and animator states are played by the same word, so a literal that is none of the three is the slip.
+        var sounds = DefinedSounds();
+        var played = Uses(SkeletonCall()).Where(use => !clips.Contains(use.Id) && !sounds.Contains(use.Id));
+        foreach (var (file, id) in played.Where(use => !states.Any(state => state.Id == use.Id)))
+            errors.Add($"{file}: no rig has the clip {id}");
     }
 
     private void CheckTerms()
@@ -204,6 +228,15 @@ internal sealed partial class LintCommand
 
     [GeneratedRegex("""\bIcon\("(?<id>[^"{}]+)"[,)]""")]
     private static partial Regex IconCall();
+
+    [GeneratedRegex("""^clip (?<id>\S+)""", RegexOptions.Multiline)]
+    private static partial Regex RigClip();
+
+    [GeneratedRegex("""new AnimatorState\("(?<id>[^"{}]+)"\)(?:\s*\{[^}]*?\bClip = "(?<clip>[^"{}]+)")?""")]
+    private static partial Regex StateClip();
+
+    [GeneratedRegex("""(?<![Aa]udio\w*\??)\.(?:Play|Queue)\("(?<id>[^"{}]+)"[,)]""")]
+    private static partial Regex SkeletonCall();
 
     [GeneratedRegex("""(?:[Aa]udio\w*\??\.Play(?:After)?|PlayAtPosition|WaitAndPlay)\("(?<id>[^"]+)"[,)]""")]
     private static partial Regex PlayCall();
