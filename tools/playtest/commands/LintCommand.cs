@@ -214,6 +214,8 @@ internal sealed partial class LintCommand
                 errors.Add($"{where}: \"{label.PlainText}\" ({label.SceneObject.Name}) does not fit its {box.Width:F0}x{box.Height:F0} box");
             if (label.LacksGlyph)
                 errors.Add($"{where}: \"{label.PlainText}\" ({label.SceneObject.Name}) has a letter or an icon that cannot be shown");
+            if (!IsOnScreen(label))
+                errors.Add($"{where}: \"{label.PlainText}\" ({label.SceneObject.Name}) reaches off the screen");
         }
 
         foreach (var skeleton in Stage.FindAll<Skeleton>())
@@ -228,6 +230,18 @@ internal sealed partial class LintCommand
 
     [GeneratedRegex("""\bIcon\("(?<id>[^"{}]+)"[,)]""")]
     private static partial Regex IconCall();
+
+    /// <summary>A text that fits a box that has grown past the screen's edge is cut off all the same.</summary>
+    private static bool IsOnScreen(Label label)
+    {
+        const float SLACK = 2f;
+
+        var bounds = label.TextBounds;
+        var toScreen = label.Rect.LocalToScreen;
+        Vector2[] corners = [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)];
+        return corners.Select(corner => Vector2.Transform(corner, toScreen))
+            .All(point => point.X >= -SLACK && point.Y >= -SLACK && point.X <= Screen.WIDTH + SLACK && point.Y <= Screen.HEIGHT + SLACK);
+    }
 
     [GeneratedRegex("""^clip (?<id>\S+)""", RegexOptions.Multiline)]
     private static partial Regex RigClip();
