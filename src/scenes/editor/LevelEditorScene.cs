@@ -14,7 +14,7 @@ public static class LevelEditorScene
     private const float JOIN_LENGTH = 72f;
     private const float VIEW_SIZE = 13f;
     private const float MARKER_SCALE = 2.5f;
-    private const float CURSOR_SCALE = 4f;
+    private const float CURSOR_SCALE = 1.6f;
 
     /// <summary>Heights have no lower bound but at the first point, so the soil reaches far down.</summary>
     private const float SOIL_BOTTOM = -240f;
@@ -29,7 +29,7 @@ public static class LevelEditorScene
         var end = Ground([Flat(LastX + JOIN_LENGTH), Flat(LastX)]);
         var road = Roadworks.Generator(Location.Town);
 
-        var cursor = new SpriteRenderer { Sprite = Assets.Sprite("kit/round_ring"), SortingOrder = 40 }.Named("Cursor");
+        var cursor = new SpriteRenderer { Sprite = Assets.Sprite("kit/round_ring"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 40 }.Named("Cursor");
         cursor.Transform.LocalScale = new Vector2(CURSOR_SCALE);
         var camera = new Camera { OrthographicSize = VIEW_SIZE }.Named("Camera");
         var follow = new FollowCamera { camera = camera, target = cursor.Transform, offset = new Vector2(0f, 3f) }.With(camera);
@@ -122,14 +122,14 @@ public static class LevelEditorScene
         {
             int point = POINT_COUNT - 3 - k;
             var position = level.GetPosition(point);
-            var dot = new SpriteRenderer { Sprite = Assets.Sprite("kit/knob"), SortingOrder = 41 }.Named($"Height {k}");
+            var dot = new SpriteRenderer { Sprite = Assets.Sprite("kit/knob"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 41 }.Named($"Height {k}");
             dot.Transform.Position = position;
             dot.Transform.LocalScale = new Vector2(MARKER_SCALE);
             holder.With(dot);
             editor.heightMarkers.Add(new HeightMarker(dot.SceneObject, dot, point));
 
-            var box = new SpriteRenderer { Sprite = Assets.Sprite("pranks/box_random"), SortingOrder = 42 }.Named($"Prank {k}");
-            var token = new SpriteRenderer { Sprite = Assets.Sprite("pranks/token_dorrin_fill"), SortingOrder = 42 }.Named($"Token {k}");
+            var box = new SpriteRenderer { Sprite = Assets.Sprite("pranks/box_random"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 42 }.Named($"Prank {k}");
+            var token = new SpriteRenderer { Sprite = Assets.Sprite("pranks/token_dorrin_fill"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 42 }.Named($"Token {k}");
             foreach (var item in new[] { box, token })
             {
                 item.Transform.Position = position + new Vector2(0f, LevelEditor.PRANK_GROUND_OFFSET);
