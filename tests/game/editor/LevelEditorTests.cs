@@ -62,4 +62,53 @@ public sealed class LevelEditorTests : GameTest
 
         Assert.Equal(camera, touch.followCamera.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCodeScreenSaysWhetherTheSlotReachedTheDisk(bool writable)
+    {
+        SettingsModule.Instance.SetEditorTutorialCompleted(true);
+        Boot(SceneNames.LEVEL_EDITOR);
+        if (!writable)
+        {
+            // A folder where the file should be makes every write of it fail.
+            File.Delete(SavePath("LevelSaveData"));
+            Directory.CreateDirectory(SavePath("LevelSaveData"));
+        }
+
+        var screens = (LevelEditor_ScreenManager)ScreenManager.Instance!;
+        Editor.NavigateToMarker(3);
+        Editor.OnHeightUpButtonPressed();
+
+        screens.optionsScreen.SaveButtonPressed();
+        screens.saveLevelScreen.SlotButtonPressed(2);
+        Step();
+
+        Assert.Equal(writable, screens.displayCodeScreen.Stored);
+        Assert.Equal(writable ? "editor_saved" : "editor_not_saved", screens.displayCodeScreen.savedText.Term);
+        Assert.Equal(CodeLettering.Mark(Game.UserLevelString), screens.displayCodeScreen.codeDisplayText.Text);
+        if (!writable)
+            ExpectError("could not be written");
+    }
+
+    [Fact]
+    public void TheTutorialsNextButtonWorksOnASecondRun()
+    {
+        SettingsModule.Instance.SetEditorTutorialCompleted(true);
+        Boot(SceneNames.LEVEL_EDITOR);
+        var ui = Editor.editorUI!;
+        foreach (var run in new[] { 1, 2 })
+        {
+            Editor.levelEditorTutorial!.StartTutorial();
+            Editor.levelEditorTutorial.SetState(LevelEditor_Tutorial.TutorialState.ElevationExtra);
+            Step();
+            Assert.True(ui.nextButton.IsActive && ui.nextButton.Interactable, $"run {run}");
+
+            ui.NextButtonPressed();
+            Assert.Equal(LevelEditor_Tutorial.TutorialState.AddPranks, Editor.levelEditorTutorial.currentState);
+            Editor.levelEditorTutorial.SetState(LevelEditor_Tutorial.TutorialState.EndTutorial);
+            Step(40);
+        }
+    }
 }
