@@ -11,6 +11,9 @@ public sealed class LevelEditor_TouchControls : Component
     private const float TRACK_DRAG_SPAN = 15000f;
     private const float MARKER_DRAG_STEPS = 3f;
 
+    /// <summary>How near a height marker, in world units, a click must land to pick it.</summary>
+    private const float CLICK_REACH = 3f;
+
     public required LevelEditor levelEditor;
     public required FollowCamera followCamera;
 
@@ -74,6 +77,16 @@ public sealed class LevelEditor_TouchControls : Component
         ReleaseCamera();
         if (inputEnabled && wasDragging)
             levelEditor.SetCursorIndexFromPosition(levelEditor.levelBezier.GetPositionFromLength01(TrackFraction(pointer)));
+    }
+
+    /// <summary>A click on a height marker makes it current, whether or not the drags are on.</summary>
+    public void TrackClicked(PointerEvent pointer)
+    {
+        var point = followCamera.camera.ScreenToWorld(pointer.Position);
+        var markers = levelEditor.heightMarkers;
+        int nearest = markers.FindIndex(marker => Vector2.Distance(marker.markerObject.Transform.Position, point) <= CLICK_REACH);
+        if (nearest >= 0)
+            levelEditor.NavigateToMarker(nearest);
     }
 
     /// <summary>Ends any track drag; called whenever editor input is switched off.</summary>

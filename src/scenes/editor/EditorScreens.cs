@@ -101,6 +101,7 @@ public static class EditorScreens
         drag.DragBegan += touch.NavigationBeginDrag;
         drag.Dragged += touch.NavigationDrag;
         drag.DragEnded += touch.NavigationEndDrag;
+        drag.Clicked += touch.TrackClicked;
         markerDrag.DragBegan += touch.SelectedMarkerBeginDrag;
         markerDrag.Dragged += touch.SelectedMarkerDrag;
 

@@ -12,9 +12,9 @@ public static class LevelEditorScene
     public const float NEW_TRACK_HEIGHT = 20f;
 
     private const float JOIN_LENGTH = 72f;
-    private const float VIEW_SIZE = 13f;
-    private const float MARKER_SCALE = 2.5f;
-    private const float CURSOR_SCALE = 1.6f;
+    private const float VIEW_SIZE = 24f;
+    private const float MARKER_SCALE = 4f;
+    private const float CURSOR_SCALE = 2.6f;
 
     /// <summary>Heights have no lower bound but at the first point, so the soil reaches far down.</summary>
     private const float SOIL_BOTTOM = -240f;
