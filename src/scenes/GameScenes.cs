@@ -32,5 +32,6 @@ public static class GameScenes
         foreach (var name in RaceScene.Names)
             Stage.Define(name, RaceScene.Build);
         Stage.Define(SceneNames.TUTORIAL, TutorialScene.Build);
+        Stage.Define(SceneNames.LEVEL_EDITOR, LevelEditorScene.Build);
     }
 }

@@ -15,6 +15,7 @@ internal static class Program
           survey SCENE DIR
                          picture a track, or all, from end to end
           terrain DIR    picture a hill of each location both ways round and a closed shape, and time dressed tracks
+          editor         time a height change in the track editor
         """;
 
     private static int Main(string[] arguments)
@@ -44,6 +45,9 @@ internal static class Program
                     break;
                 case ["terrain", var folder]:
                     TerrainCommand.Execute(folder, options);
+                    break;
+                case ["editor"]:
+                    EditorCommand.Execute(options);
                     break;
                 default:
                     Console.Error.WriteLine(USAGE);

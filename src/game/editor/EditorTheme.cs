@@ -1,0 +1,12 @@
+using Zarvel2d;
+
+namespace ScrumbleDorrin;
+
+/// <summary>How one theme looks in the editor: its ground, its road and the background behind them.</summary>
+public sealed class EditorTheme
+{
+    public required LevelEditor.UserLevelTheme theme;
+    public required Terrain2DMaterial groundMaterial;
+    public required Terrain2DMaterial roadMaterial;
+    public required Template<RectTransform> parallaxBackground;
+}

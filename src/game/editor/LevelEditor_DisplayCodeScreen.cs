@@ -1,0 +1,38 @@
+using Screens = ScrumbleDorrin.LevelEditor_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin;
+
+/// <summary>Shows the track's code and stores it in the current slot.</summary>
+public sealed class LevelEditor_DisplayCodeScreen : AppScreen
+{
+    public required Label codeDisplayText;
+
+    /// <summary>Says whether the slot was written.</summary>
+    public required Label savedText;
+
+    /// <summary>Whether the last showing got the code into the progress file.</summary>
+    public bool Stored { get; private set; }
+
+    public override void Enable(System.Action? callback, bool instant)
+    {
+        base.Enable(callback, instant);
+        codeDisplayText.Text = CodeLettering.Mark(GameData.Instance.UserLevelString);
+        Stored = SaveUserLevelData();
+
+        // The code stays on screen either way, so that it can still be written down.
+        savedText.Term = Stored ? "editor_saved" : "editor_not_saved";
+    }
+
+    public void ContinueButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        screenManager.SetState(Screens.Editor, true);
+    }
+
+    private static bool SaveUserLevelData()
+    {
+        var game = GameData.Instance;
+        game.OverwriteCurrentUserLevel();
+        return game.currentUserLevel is not null && game.SaveLevelData();
+    }
+}

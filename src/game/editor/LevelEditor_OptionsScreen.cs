@@ -1,0 +1,88 @@
+using Action = ScrumbleDorrin.ControllerInputManager.PlayerAction;
+using Screens = ScrumbleDorrin.LevelEditor_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin;
+
+/// <summary>The editor's pause menu: resume, save, test race, tutorial, quit.</summary>
+public sealed class LevelEditor_OptionsScreen : AppScreen
+{
+    public required LevelEditor levelEditor;
+
+    /// <summary>Shown when the track cannot be turned into a code that decodes.</summary>
+    public required SceneObject invalidPopup;
+
+    public override void Enable(System.Action? callback, bool instant)
+    {
+        levelEditor.DisableInput();
+        invalidPopup.SetActive(false);
+        ControllerInputManager.Instance.AddGlobalPlayerEventDelegate(ResumeControllerButtonPressed, InputEventKind.Pressed, Action.UICancel);
+        base.Enable(callback, instant);
+    }
+
+    public override void Disable(System.Action? callback, bool instant)
+    {
+        ControllerInputManager.Instance.RemoveGlobalPlayerEventDelegate(ResumeControllerButtonPressed);
+        base.Disable(callback, instant);
+    }
+
+    public void ResumeControllerButtonPressed(InputEvent input)
+    {
+        if (invalidPopup.IsActive)
+            InvalidContinuePressed();
+        else
+            ResumeButtonPressed();
+    }
+
+    public void ResumeButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        screenManager.SetState(Screens.Editor, true);
+    }
+
+    public void SaveButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        if (!Encode())
+            return;
+
+        screenManager.SetState(GameData.Instance.currentUserLevel is null ? Screens.SaveLevel : Screens.DisplayCode, true);
+    }
+
+    public void TestButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        if (!Encode())
+            return;
+
+        GameData.Instance.returnToEditorFromUserLevel = true;
+        LoadingScene.LoadLevel(SceneNames.USER_LEVEL, SceneNames.MINIGAME_LOADER);
+    }
+
+    public void TutorialButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        levelEditor.levelEditorTutorial?.StartTutorial();
+    }
+
+    public void QuitButtonPressed()
+    {
+        Audio.Play("ui_button_menu");
+        LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.MINIGAME_LOADER);
+    }
+
+    public void InvalidContinuePressed()
+    {
+        Audio.Play("ui_button_menu");
+        invalidPopup.SetActive(false);
+        SetDefaultSelectedObject();
+    }
+
+    private bool Encode()
+    {
+        if (levelEditor.CreateLevelString())
+            return true;
+
+        invalidPopup.SetActive(true);
+        return false;
+    }
+}

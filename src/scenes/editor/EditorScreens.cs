@@ -1,0 +1,202 @@
+using Screens = ScrumbleDorrin.LevelEditor_ScreenManager.AppScreens;
+
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>
+/// The editor's screens. Its buttons raise player 1's actions, so the mouse can do whatever the keys do, in the tutorial
+/// too; the tutorial's prompts are speech bubbles with a Next button where they wait for a submit.
+/// </summary>
+public static class EditorScreens
+{
+    private const float ROUND = 132f;
+    private const float BUBBLE_WIDTH = 1060f;
+    private const float BUBBLE_HEIGHT = 236f;
+    private const float NARRATOR_SIZE = 230f;
+    private const int SLOT_COUNT = 8;
+
+    private static readonly TextStyle promptStyle = TextStyle.Body with { Size = 48f, Colour = Palette.Ink };
+    private static readonly TextStyle codeStyle = TextStyle.Title with { Size = 96f, Colour = Palette.Ink, Rim = 0f, Drop = 0f };
+
+    public static LevelEditor_ScreenManager Build(
+        LevelEditor_TouchControls touch, out LevelEditor_UI ui, out LevelEditor_Tutorial tutorial,
+        out EditorHud hud)
+    {
+        hud = Hud(touch);
+        var next = Pill("next", null, Hue.Mint, "play", 300f).PointerOnly().WithKey(PlayerAction.UISubmit)
+            .Pinned(Anchor.Top, 400f, -340f);
+        var editorUI = new LevelEditor_UI { nextButton = next };
+        next.Clicked += editorUI.NextButtonPressed;
+        ui = editorUI;
+
+        var narrator = Narrator();
+        var view = Page(new LevelEditor_EditorScreen { levelEditor = null! }, ViewPrompts());
+        var options = OptionsMenu();
+        var save = SaveMenu();
+        var code = CodeScreen();
+
+        LevelEditor_PromptScreen Prompt(string term, PlayerAction action, bool advances = false, PlayerAction? alt = null, InputEventKind altKind = InputEventKind.Pressed)
+        {
+            var prompt = new LevelEditor_PromptScreen
+            {
+                levelEditorUI = editorUI,
+                controllerPromptButton = action,
+                promptNavigatesToNextScreen = advances,
+                useAltPrompt = alt is not null,
+                altControllerPromptButton = alt ?? action,
+                altPromptButtonEventType = altKind,
+            };
+            return Page(prompt, Speech(term));
+        }
+
+        var sequence = new LevelEditor_SequenceScreen { levelEditorTutorial = null! };
+        var pages = Enumerable.Range(1, 4).Select(i => Group($"Page {i}", Speech($"editor_tutorial_page_{i}")).Stretched()).ToList();
+        sequence.subScreens = [.. pages.Select(page => page.SceneObject)];
+        var pageNext = Pill("next", sequence.OnNextButtonPressed, Hue.Mint, "play", 300f).PointerOnly().WithKey(PlayerAction.UISubmit)
+            .Pinned(Anchor.Top, 400f, -340f);
+
+        var screens = new LevelEditor_ScreenManager
+        {
+            editorScreen = view,
+            optionsScreen = options,
+            saveLevelScreen = save,
+            displayCodeScreen = code,
+            navigationPromptScreen = Prompt("editor_tutorial_navigation", PlayerAction.UIHorizontal, alt: PlayerAction.UIHorizontal, altKind: InputEventKind.NegativePressed),
+            elevationPromptScreen = Prompt("editor_tutorial_elevation", PlayerAction.UIVertical, alt: PlayerAction.UIVertical, altKind: InputEventKind.NegativePressed),
+            elevationExtraScreen = Page(new AppScreen(), Speech("editor_tutorial_elevation_extra")),
+            addPranksPromptScreen = Prompt("editor_tutorial_pranks", PlayerAction.UIPlaceItem),
+            addTokensPromptScreen = Prompt("editor_tutorial_tokens", PlayerAction.UIPlaceToken),
+            addPranksExtraScreen = Page(new AppScreen(), Speech("editor_tutorial_pranks_extra")),
+            pressPausePromptScreen = Prompt("editor_tutorial_pause", PlayerAction.UIPause, advances: true),
+            saveAndTestScreen = Page(sequence, [.. pages, pageNext]),
+        };
+        var tutorialSteps = new LevelEditor_Tutorial
+        {
+            screenManager = screens,
+            levelEditorUI = editorUI,
+            levelEditor = null!,
+            characterIcon = narrator,
+        };
+        editorUI.levelEditorTutorial = tutorialSteps;
+        sequence.levelEditorTutorial = tutorialSteps;
+        tutorial = tutorialSteps;
+
+        AppScreen[] all =
+        [
+            view, options, save, code, screens.navigationPromptScreen, screens.elevationPromptScreen, screens.elevationExtraScreen,
+            screens.addPranksPromptScreen, screens.addTokensPromptScreen, screens.addPranksExtraScreen, screens.pressPausePromptScreen,
+            sequence,
+        ];
+        foreach (var screen in all)
+            screen.screenManager = screens;
+
+        return screens.Named("Screens").With(ScreenCanvas([hud.Root, next, .. all, narrator.rectTransform]), editorUI);
+    }
+
+    private static EditorHud Hud(LevelEditor_TouchControls touch)
+    {
+        var drag = new PointerEvents();
+        var track = new RectTransform().Named("Track drag").Stretched().With(drag, new Image { Colour = Colour.Clear });
+        var markerDrag = new PointerEvents();
+        var marker = new RectTransform().Named("Marker drag").Sized(300f, 420f).With(markerDrag, new Image { Colour = Colour.Clear });
+        drag.DragBegan += touch.NavigationBeginDrag;
+        drag.Dragged += touch.NavigationDrag;
+        drag.DragEnded += touch.NavigationEndDrag;
+        drag.Clicked += touch.TrackClicked;
+        markerDrag.DragBegan += touch.SelectedMarkerBeginDrag;
+        markerDrag.Dragged += touch.SelectedMarkerDrag;
+
+        var plus = Key(PlayerAction.UIVertical, "plus", Hue.Mint, 1).Pinned(Anchor.Right, -110f, 120f);
+        var minus = Key(PlayerAction.UIVertical, "minus", Hue.Coral, -1).Pinned(Anchor.Right, -110f, -110f);
+        var slider = SliderBar(1000f).Pinned(Anchor.Bottom, 0f, 190f);
+        var root = Group("Buttons",
+            track,
+            marker,
+            Key(PlayerAction.UIHorizontal, "left", Hue.Sky, -1).Pinned(Anchor.Bottom, -640f, 190f),
+            slider,
+            Key(PlayerAction.UIHorizontal, "right", Hue.Sky, 1).Pinned(Anchor.Bottom, 640f, 190f),
+            plus,
+            minus,
+            Key(PlayerAction.UIPlaceItem, "gift", Hue.Coral).Pinned(Anchor.TopLeft, 110f, -110f),
+            Key(PlayerAction.UIPlaceToken, "star", Hue.Sun).Pinned(Anchor.TopLeft, 290f, -110f),
+            Key(PlayerAction.UIClear, "globe", Hue.Mint).Pinned(Anchor.TopLeft, 470f, -110f),
+            Key(PlayerAction.UIPause, "pause", Hue.Sun).Pinned(Anchor.TopRight, -110f, -110f)).Stretched();
+        return new EditorHud(root.SceneObject, plus.SceneObject, minus.SceneObject, slider);
+    }
+
+    private static ActionButton Key(PlayerAction action, string icon, Hue hue, int side = 0)
+    {
+        var button = ActionRound(action, icon, hue, ROUND, side);
+        button.Navigation = NavigationMode.None;
+        return button;
+    }
+
+    private static StackLayout ViewPrompts() => PromptBar(
+        Hint(PlayerAction.UIHorizontal, "editor_move"),
+        Hint(PlayerAction.UIVertical, "editor_height"),
+        Prompt(PlayerAction.UIPlaceItem, "editor_prank"),
+        Prompt(PlayerAction.UIPlaceToken, "editor_token"),
+        Prompt(PlayerAction.UIClear, "editor_theme"),
+        Prompt(PlayerAction.UIPause, "editor_pause"));
+
+    private static LevelEditor_OptionsScreen OptionsMenu()
+    {
+        LevelEditor_OptionsScreen screen = null!;
+        var popup = Popup("editor_code_failed", Pill("continue", () => screen.InvalidContinuePressed(), Hue.Mint, "tick_light", 360f));
+        var sheet = Sheet("editor_paused",
+            Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
+            Entry("save", () => screen.SaveButtonPressed(), "save"),
+            Entry("editor_test", () => screen.TestButtonPressed(), "flag"),
+            Entry("editor_tutorial", () => screen.TutorialButtonPressed(), "question"),
+            Entry("quit_to_menu", () => screen.QuitButtonPressed(), "home")).PoppingIn();
+        screen = new LevelEditor_OptionsScreen { levelEditor = null!, invalidPopup = popup.SceneObject };
+        return Page(screen, Dim(), sheet, MenuPrompts(), popup);
+    }
+
+    private static LevelEditor_SaveLevelScreen SaveMenu()
+    {
+        var screen = new LevelEditor_SaveLevelScreen();
+        var slots = Enumerable.Range(0, SLOT_COUNT).Select(i => Pill(null, () => screen.SlotButtonPressed(i), Hue.Sun, "save", 400f)).ToList();
+        screen.userLevelNames = [.. slots.Select(slot => slot.Caption)];
+        slots[0].SelectedFirst();
+        var card = Card(1840f, 720f,
+            Text("editor_choose_slot", TextStyle.Heading with { Size = 68f }).Pinned(Anchor.Top, 0f, -80f).Sized(1600f, 90f),
+            Cells(4, 440f, 170f, slots).At(0f, -40f)).PoppingIn();
+        return Page(screen, Dim(), card, BackButton(screen.BackButtonPressed), MenuPrompts(PlayerAction.UIHorizontal));
+    }
+
+    private static LevelEditor_DisplayCodeScreen CodeScreen()
+    {
+        LevelEditor_DisplayCodeScreen screen = null!;
+        var code = Words("", codeStyle).Sized(1300f, 140f);
+        var saved = Text("editor_saved", TextStyle.Body).Sized(1300f, 70f);
+        var card = Card(1400f, 640f,
+            Text("editor_your_code", TextStyle.Heading).Pinned(Anchor.Top, 0f, -80f).Sized(1200f, 80f),
+            code.At(0f, 60f),
+            saved.At(0f, -60f),
+            Pill("continue", () => screen.ContinueButtonPressed(), Hue.Mint, "tick_light").SelectedFirst().Pinned(Anchor.Bottom, 0f, 110f))
+            .PoppingIn();
+        screen = new LevelEditor_DisplayCodeScreen { codeDisplayText = code, savedText = saved };
+        return Page(screen, Dim(0.4f), card, PromptBar(Prompt(PlayerAction.UISubmit, "continue")));
+    }
+
+    private static RectTransform Speech(string term) =>
+        Group("Speech", Bubble(BUBBLE_WIDTH, BUBBLE_HEIGHT, Text(term, promptStyle)).Pinned(Anchor.Top, 90f, -40f - BUBBLE_HEIGHT / 2f))
+            .Stretched();
+
+    private static Tutorial_CharacterIcon Narrator()
+    {
+        var image = new Image().Named("Face");
+        var head = Group("Narrator", Picture("kit/round_paper", NARRATOR_SIZE, NARRATOR_SIZE), image)
+            .Sized(NARRATOR_SIZE, NARRATOR_SIZE)
+            .Pinned(Anchor.TopLeft, 420f, -330f);
+        var icon = new Tutorial_CharacterIcon
+        {
+            rectTransform = head,
+            iconImage = image,
+            talwickSprite = CastRig.Portrait(PlayerData.PlayerCharacter.Talwick),
+            dorrinSprite = CastRig.Portrait(PlayerData.PlayerCharacter.Dorrin),
+        };
+        head.With(icon);
+        return icon;
+    }
+}
