@@ -7,7 +7,7 @@ namespace ScrumbleDorrin.Scenes;
 internal static class Ponds
 {
     /// <summary>How far above the road's far edge the surface lies, unless the track file says.</summary>
-    private const float LIFT = 0.45f;
+    private const float LIFT = 1.4f;
 
     /// <summary>How far the body reaches below the road's far edge, so that the road hides its bottom.</summary>
     private const float TUCK = 0.3f;
@@ -15,7 +15,7 @@ internal static class Ponds
     private const float LINE_WIDTH = 0.08f;
     private const int COLUMNS_PER_UNIT = 8;
 
-    private static readonly Look Water = new(DefaultAppearence.WATER, new(0.36f, 0.62f, 0.86f, 0.88f), new(0.86f, 0.95f, 1f));
+    private static readonly Look Water = new(DefaultAppearence.WATER, new(0.3f, 0.56f, 0.86f, 0.96f), new(0.86f, 0.95f, 1f));
     private static readonly Look Slime = new(DefaultAppearence.JELLY, new(0.46f, 0.82f, 0.2f, 0.92f), new(0.82f, 1f, 0.5f));
 
     public static void Pond(TrackSite site, TrackItem item)
