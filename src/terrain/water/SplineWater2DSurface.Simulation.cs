@@ -4,6 +4,12 @@ public sealed partial class SplineWater2DSurface
 {
     private const float MOVING = 0.0001f;
 
+    [NotCloned]
+    private float[] leftDeltas = [];
+
+    [NotCloned]
+    private float[] rightDeltas = [];
+
     /// <summary>Gives one column a push.</summary>
     public void SimulateWaveAtIndex(int pos, float force)
     {
@@ -97,8 +103,11 @@ public sealed partial class SplineWater2DSurface
     private void Spread(float q, int passes, int first, int last)
     {
         var n = ColumnCount;
-        var left = new float[n];
-        var right = new float[n];
+
+        // Kept between steps: every entry that a pass reads it has written first.
+        if (leftDeltas.Length != n)
+            (leftDeltas, rightDeltas) = (new float[n], new float[n]);
+        var (left, right) = (leftDeltas, rightDeltas);
         var moving = first >= 0;
         if (!IsClosed)
         {
