@@ -57,6 +57,21 @@ public sealed class TrackItemTests : GameTest
     }
 
     [Fact]
+    public void APondRipplesBehindTheRoadAndNoKartTouchesIt()
+    {
+        Go("pond 30..70");
+        var pond = site.GetInChildren<Zarvel2d.SplineWater2DSurface>()!;
+        Assert.InRange(pond.GetIndexCount(), 300, 340);
+        Assert.True(pond.baseVertices![0].Y > site.RoadsideAt(30f).Y);
+        Assert.True(pond.GetMesh() is not null && pond.meshRenderer!.SortingOrder < (int)SceneryOrder.Road);
+
+        DriveTo(Rival, 90f);
+        Assert.Empty(pond.touchingCollidersOther);
+        var depth = pond.water!.currRender!.depth;
+        Assert.Contains(pond.y, height => MathF.Abs(height - depth) > 0.001f);
+    }
+
+    [Fact]
     public void AKartStirsAFlagThatHadComeToRest()
     {
         Go("flag 150");

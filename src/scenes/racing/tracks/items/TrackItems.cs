@@ -19,5 +19,6 @@ public static class TrackItems
             ["pipe"] = Passages.Pipe,
             ["box"] = Pickups.Box,
             ["token"] = Pickups.Token,
+            ["pond"] = Ponds.Pond,
         };
 }
