@@ -9,7 +9,6 @@ public sealed class Workshop_KartSkeletonDisplay : Component
     /// <summary>Stored sticker places are in world units; the preview draws a world unit this many canvas units wide.</summary>
     public const float CANVAS_POSITION_SCALE = 100f;
 
-    private const float STICKER_SCALE = 0.5f;
 
     public required RectTransform rectTransform;
 
@@ -99,7 +98,7 @@ public sealed class Workshop_KartSkeletonDisplay : Component
     private Image NewSticker()
     {
         var sticker = new Image().Named("Sticker");
-        sticker.Transform.LocalScale = new Vector2(STICKER_SCALE);
+        sticker.Transform.LocalScale = new Vector2(StickerData.DRAWN_SCALE);
         Clear(sticker);
         return sticker.Spawn(stickerHolder);
     }

@@ -5,7 +5,6 @@ public sealed partial class CarSprite
 {
     private const int MASK_REACH = 100;
     private const int FIRST_STICKER_ORDER = 2;
-    private const float STICKER_SCALE = 0.5f;
 
     public required Transform stickerHolder;
     public StickerData[] allStickerData = [];
@@ -53,7 +52,7 @@ public sealed partial class CarSprite
                 MaskInteraction = MaskInteraction.VisibleInside,
                 SortingLayer = sortingLayer,
                 SortingOrder = FIRST_STICKER_ORDER + place,
-            }.Named("Sticker").At(sticker.GetPosition()).Turned(sticker.GetRotationAsFloat()).Scaled(STICKER_SCALE).Spawn(stickerHolder);
+            }.Named("Sticker").At(sticker.GetPosition()).Turned(sticker.GetRotationAsFloat()).Scaled(StickerData.DRAWN_SCALE).Spawn(stickerHolder);
         }
     }
 

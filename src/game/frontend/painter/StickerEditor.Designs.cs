@@ -1,0 +1,93 @@
+namespace ScrumbleDorrin;
+
+// Loading the design of player 0's slot, and saving it back.
+public sealed partial class StickerEditor
+{
+    public void SaveButtonPressed()
+    {
+        PainterButtons.Punch(saveButton);
+        Audio.Play("ui_button_menu");
+        var (body, slot) = Target();
+        var designs = PatternSaveDataHandler.Instance;
+
+        var patternIndex = patternSelectionPanel.currentPatternIndex;
+        var patternColour = colourSelectionPanel.GetSelectedColour();
+        designs.SavePatternToLayout(body, slot, patternIndex, patternColour);
+        var patternChanged = patternIndex != existingPatternIndex
+            || !ColourSelectionPanel.IsSame(patternColour, existingPatternColour);
+
+        var layout = CurrentLayout();
+        designs.SaveStickerLayout(body, slot, layout);
+        var stickersChanged = HasChanged(layout);
+
+        // The design is remembered as saved only once the file holds it: after a failed write the next Save must try
+        // again, even though nothing was edited in between.
+        if ((patternChanged || stickersChanged) && designs.SaveStickerData())
+            (existingPatternIndex, existingPatternColour, existingStickers) = (patternIndex, patternColour, layout);
+    }
+
+    public StickerSaveData[] CurrentLayout() =>
+    [
+        .. stickers.Select(sticker => sticker is { stickerData: { } data }
+            ? new StickerSaveData(data.stickerType, sticker.position, sticker.rotation)
+            : new StickerSaveData()),
+    ];
+
+    private static (int Body, int Slot) Target() => PlayerData.Instance.playerInformation[0] is { BodyData: { } body } player
+        ? (body.bodyIndex, player.imageIndex)
+        : (0, 0);
+
+    private bool HasChanged(StickerSaveData[] layout)
+    {
+        for (var i = 0; i < layout.Length; i++)
+        {
+            if (existingStickers.ElementAtOrDefault(i) is not { } known
+                || known.GetStickerType() != layout[i].GetStickerType()
+                || known.GetRotationAsFloat() != layout[i].GetRotationAsFloat()
+                || Vector2.DistanceSquared(known.GetPosition(), layout[i].GetPosition()) >= SAME_PLACE)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void LoadPattern(int body, int slot)
+    {
+        if (!PatternSaveDataHandler.Instance.GetPatternFromLayout(body, slot, out var index, out var colour))
+            return;
+
+        (existingPatternIndex, existingPatternColour) = (index, colour);
+        patternSelectionPanel.SetSelectedPattern(index);
+        colourSelectionPanel.SetSelectedColour(colour);
+    }
+
+    private void LoadStickerLayout(int body, int slot)
+    {
+        StickerSaveData[] stored = [];
+        if (PatternSaveDataHandler.Instance.GetStickerLayout(body, slot, ref stored))
+        {
+            // A copy, so that edits before Save never reach the store through a shared array.
+            existingStickers = [.. stored.Select(sticker => new StickerSaveData(sticker.GetStickerType(), sticker.GetPosition(), sticker.GetRotationAsFloat()))];
+            foreach (var (place, sticker) in stored.Index())
+            {
+                if (place >= stickers.Length || sticker.GetStickerType() == StickerSaveData.StickerType.none
+                    || stickerSelectionPanel.GetDataFromType(sticker.GetStickerType()) is not { } data)
+                {
+                    continue;
+                }
+
+                var placed = NewSticker(data, place);
+                placed.SetLocalPosition(sticker.GetPosition());
+                placed.SetRotation(sticker.GetRotationAsFloat());
+            }
+        }
+        else
+        {
+            existingStickers = [.. Enumerable.Range(0, StickerLayoutSaveData.TOTAL_STICKERS).Select(_ => new StickerSaveData())];
+        }
+
+        UpdateStickerCountDisplay();
+    }
+}

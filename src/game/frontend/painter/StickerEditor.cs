@@ -1,0 +1,271 @@
+using PlayerAction = ScrumbleDorrin.ControllerInputManager.PlayerAction;
+
+namespace ScrumbleDorrin;
+
+/// <summary>
+/// The painter: puts up to ten stickers on player 0's kart body and gives it a coloured pattern, for the design slot the
+/// workshop chose. Nothing reaches the design store until Save, and Back drops what Save did not keep.
+/// </summary>
+public sealed partial class StickerEditor : Component
+{
+    private const float SAME_PLACE = 1e-10f;
+
+    public EditorMode currentMode;
+    public required Customisation_DisplayKart displayKart;
+    public required Image patternSpriteRenderer;
+    public required StickerSelectionPanel stickerSelectionPanel;
+    public required PatternSelectionPanel patternSelectionPanel;
+    public required ColourSelectionPanel colourSelectionPanel;
+    public Image? cursorImage;
+    public required Image stickerCursorImage;
+    public required Customisation_DisplaySticker stickerTemplate;
+    public required StickerCounter stickerCounter;
+    public SceneNode? saveButton;
+    public SceneNode? swapButton;
+    public SceneNode? clearButton;
+    public Customisation_DisplaySticker?[] stickers = new Customisation_DisplaySticker?[StickerLayoutSaveData.TOTAL_STICKERS];
+    public StickerData? currentSelectedSticker;
+    public int existingPatternIndex;
+    public Colour existingPatternColour = Colour.White;
+    public StickerSaveData[] existingStickers = [.. Enumerable.Range(0, StickerLayoutSaveData.TOTAL_STICKERS).Select(_ => new StickerSaveData())];
+    public bool deleteMode;
+
+    private PaintPointer? pointer;
+
+    public enum EditorMode
+    {
+        Sticker,
+        Pattern,
+    }
+
+    /// <summary>How many of the ten slots hold a sticker.</summary>
+    public int PlacedCount => stickers.Count(sticker => sticker is not null);
+
+    public void BackButtonPressed()
+    {
+        Audio.Play("ui_button_back");
+        LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.LOADER);
+    }
+
+    public void SwapButtonPressed()
+    {
+        PainterButtons.Punch(swapButton);
+        Audio.Play("ui_kart_painter_swap_mode");
+        SetMode(currentMode == EditorMode.Pattern ? EditorMode.Sticker : EditorMode.Pattern);
+    }
+
+    public void ResetPatternAndStickers()
+    {
+        PainterButtons.Punch(clearButton);
+        Audio.Play("ui_button_back");
+        for (var slot = 0; slot < stickers.Length; slot++)
+            RemoveSlot(slot);
+
+        patternSelectionPanel.SetSelectedPattern(0);
+        colourSelectionPanel.SetSelectedColour(0);
+        UpdateStickerCountDisplay();
+    }
+
+    public void SetMode(EditorMode mode)
+    {
+        currentMode = mode;
+        var stickering = mode == EditorMode.Sticker;
+        if (stickering)
+        {
+            stickerSelectionPanel.Enable();
+            patternSelectionPanel.Disable();
+            colourSelectionPanel.Disable();
+        }
+        else
+        {
+            stickerSelectionPanel.Disable();
+            patternSelectionPanel.Enable();
+            colourSelectionPanel.Enable();
+        }
+
+        cursorImage?.SetActive(stickering);
+        stickerCursorImage.SetActive(stickering && !deleteMode);
+    }
+
+    public void SetSticker(StickerData sticker)
+    {
+        stickerCursorImage.Sprite = sticker.sprite;
+        stickerCursorImage.SetNativeSize();
+        stickerCursorImage.SetActive(true);
+        currentSelectedSticker = sticker;
+        deleteMode = false;
+    }
+
+    public void SetDeleteMode()
+    {
+        stickerCursorImage.Sprite = null;
+        stickerCursorImage.SetActive(false);
+        deleteMode = true;
+    }
+
+    public void SetPattern(Sprite? pattern)
+    {
+        patternSpriteRenderer.Sprite = pattern;
+        patternSpriteRenderer.SetActive(pattern is not null);
+    }
+
+    public void SetPatternColour(Colour colour) => patternSpriteRenderer.Colour = colour;
+
+    public void OnCursorReleased(Vector2 pixel)
+    {
+        if (currentMode == EditorMode.Sticker && !deleteMode)
+            PlaceSticker(PaintPointer.FromPixels(pixel));
+    }
+
+    public void OnCursorPressed(Vector2 pixel, float pressure)
+    {
+        if (currentMode == EditorMode.Sticker && deleteMode)
+            RemoveSticker(PaintPointer.FromPixels(pixel));
+    }
+
+    public void UpdateStickerCountDisplay() => stickerCounter.SetStickerAvailableCount(stickers.Length - PlacedCount);
+
+    protected override void Started()
+    {
+        stickers = new Customisation_DisplaySticker?[StickerLayoutSaveData.TOTAL_STICKERS];
+        stickerSelectionPanel.Setup(this);
+        patternSelectionPanel.Setup(this);
+        colourSelectionPanel.Setup(this);
+        AddInputEvents();
+
+        var player = PlayerData.Instance.playerInformation[0];
+        if (player is { BodyData: { } body, EngineData: { } engine, WheelData: { } wheels })
+        {
+            displayKart.SetupDisplayKart(body, engine, wheels);
+            LoadPattern(body.bodyIndex, player.imageIndex);
+            LoadStickerLayout(body.bodyIndex, player.imageIndex);
+        }
+        else
+        {
+            displayKart.SetupDisplayKart();
+            LoadPattern(0, 0);
+            LoadStickerLayout(0, 0);
+        }
+
+        SetMode(EditorMode.Sticker);
+    }
+
+    protected override void Destroyed() => RemoveInputEvents();
+
+    private void AddInputEvents()
+    {
+        pointer = PaintPointer.Current;
+        if (pointer is not null)
+        {
+            pointer.Pressed += OnCursorPressed;
+            pointer.Released += OnCursorReleased;
+            pointer.Hovered += FollowPointer;
+            pointer.Held += FollowHeldPointer;
+        }
+
+        var input = ControllerInputManager.Instance;
+        input.AddPlayerEventDelegate(0, OnCancel, InputEventKind.Pressed, PlayerAction.UICancel);
+        input.AddPlayerEventDelegate(0, OnSave, InputEventKind.Pressed, PlayerAction.UISave);
+        input.AddPlayerEventDelegate(0, OnSwap, InputEventKind.Pressed, PlayerAction.UISwapPaintInterface);
+        input.AddPlayerEventDelegate(0, OnClear, InputEventKind.Pressed, PlayerAction.UIClear);
+    }
+
+    private void RemoveInputEvents()
+    {
+        stickerSelectionPanel.RemoveInputEvents();
+        patternSelectionPanel.RemoveInputEvents();
+        colourSelectionPanel.RemoveInputEvents();
+        if (pointer is not null)
+        {
+            pointer.Pressed -= OnCursorPressed;
+            pointer.Released -= OnCursorReleased;
+            pointer.Hovered -= FollowPointer;
+            pointer.Held -= FollowHeldPointer;
+        }
+
+        if (ControllerInputManager.IsInitialised is { } input)
+        {
+            input.RemoveGlobalPlayerEventDelegate(OnCancel);
+            input.RemoveGlobalPlayerEventDelegate(OnSave);
+            input.RemoveGlobalPlayerEventDelegate(OnSwap);
+            input.RemoveGlobalPlayerEventDelegate(OnClear);
+        }
+    }
+
+    private void OnCancel(InputEvent input) => BackButtonPressed();
+
+    private void OnSave(InputEvent input) => SaveButtonPressed();
+
+    private void OnSwap(InputEvent input) => SwapButtonPressed();
+
+    private void OnClear(InputEvent input) => ResetPatternAndStickers();
+
+    // The chosen sticker hangs under the pointer, so the player sees where it will land.
+    private void FollowPointer(Vector2 pixel)
+    {
+        if (stickerCursorImage.Transform.Parent?.SceneObject.Get<RectTransform>() is { } parent)
+            stickerCursorImage.Transform.LocalPosition = parent.ScreenToLocal(PaintPointer.FromPixels(pixel));
+    }
+
+    private void FollowHeldPointer(Vector2 pixel, float pressure) => FollowPointer(pixel);
+
+    private void PlaceSticker(Vector2 screenPoint)
+    {
+        var slot = Array.IndexOf(stickers, null);
+        if (slot < 0 || currentSelectedSticker is not { } data
+            || !displayKart.MaskContainsPoint(screenPoint) || stickerSelectionPanel.IsStickerPlacementBlocked(screenPoint))
+        {
+            return;
+        }
+
+        var sticker = NewSticker(data, slot);
+        sticker.SetPosition(screenPoint, displayKart);
+        UpdateStickerCountDisplay();
+        Log.Info("Sticker placed");
+        Audio.Play("ui_kart_painter_sticker_place");
+    }
+
+    private void RemoveSticker(Vector2 screenPoint)
+    {
+        for (var slot = stickers.Length - 1; slot >= 0; slot--)
+        {
+            if (stickers[slot] is { } sticker && sticker.Contains(screenPoint))
+            {
+                Audio.Play("ui_button_back");
+                RemoveSlot(slot);
+                break;
+            }
+        }
+
+        UpdateStickerCountDisplay();
+    }
+
+    private Customisation_DisplaySticker NewSticker(StickerData data, int slot)
+    {
+        var sticker = stickerTemplate.SceneObject.Clone().Spawn(displayKart.StickerHolder).Require<Customisation_DisplaySticker>();
+        sticker.SceneObject.SetActive(true);
+        sticker.SetSprite(data);
+        sticker.Transform.LocalScale = new Vector2(StickerData.DRAWN_SCALE);
+        sticker.SetRotation(0f);
+        stickers[slot] = sticker;
+        SortStickers();
+        return sticker;
+    }
+
+    // Later slots are drawn on top, so the one a rubber takes first is the one the player sees.
+    private void SortStickers()
+    {
+        var order = 0;
+        foreach (var sticker in stickers)
+            sticker?.SetSortOrder(order++);
+    }
+
+    private void RemoveSlot(int slot)
+    {
+        if (stickers[slot] is not { } sticker)
+            return;
+
+        sticker.SceneObject.Destroy();
+        stickers[slot] = null;
+    }
+}
