@@ -27,6 +27,7 @@ public static class GameScenes
 
         Stage.Define(SceneNames.MAIN_MENU, MainMenuScene.Build);
         Stage.Define(SceneNames.PODIUM, PodiumScene.Build);
+        Stage.Define(SceneNames.PAINTER, PainterScene.Build);
         foreach (var (name, build) in MinigameScenes.Built)
             Stage.Define(name, build);
         foreach (var name in RaceScene.Names)

@@ -3,7 +3,7 @@ using ScrumbleDorrin.Scenes;
 namespace ScrumbleDorrin.Tests;
 
 /// <summary>A test of the real game, headless, with a save folder of its own. Nothing is loaded until the test asks.</summary>
-public abstract class GameTest : EngineTest
+public abstract class GameTest(Func<Host, Host>? configure = null) : EngineTest(configure)
 {
     protected string SaveFolder => Path.Combine(Folder, "saves");
 

@@ -193,9 +193,10 @@ public sealed class WorkshopTests : GameTest
         Assert.Equal(1, PlayerData.Instance.playerInformation[0].imageIndex);
         Assert.Same(KartParts.Bodies[1], PlayerData.Instance.playerInformation[0].BodyData);
 
-        // Until the painter is built its scene is missing, and the game falls back on the menu, which reopens here.
+        // Back from the painter reopens the workshop where it was left.
+        RunUntil(() => Stage.Active.Name == SceneNames.PAINTER && !LoadingScene.inTransition);
+        Devices.Press(Key.Escape);
         RunUntil(() => Stage.Active.Name == SceneNames.MAIN_MENU && !LoadingScene.inTransition && Menus.CurrentState is Screens.Workshop);
-        ExpectError(SceneNames.PAINTER);
         Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, Area.currentState);
         Assert.Equal((1, 1), (Area.activeBodyIndex, Area.paintSelectButtons.selectedIndex));
         Assert.False(GameData.Instance.returnToWorkshopFromPaintScene);

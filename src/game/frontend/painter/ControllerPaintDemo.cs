@@ -73,6 +73,8 @@ public sealed class ControllerPaintDemo : Component
         }
         else
         {
+            // The kart as the scene sets it, which still needs its body's mask to paint within.
+            displayKart?.SetupDisplayKart();
             ResetPaintManagerWithImage(0, 0);
         }
 

@@ -83,9 +83,13 @@ public sealed partial class StickerEditor : Component
             colourSelectionPanel.Enable();
         }
 
-        cursorImage?.SetActive(stickering);
+        ShowCursor();
         stickerCursorImage.SetActive(stickering && !deleteMode);
     }
+
+    // The cursor stands for a pad; a mouse has a pointer of its own.
+    public void ShowCursor() =>
+        cursorImage?.SetActive(currentMode == EditorMode.Sticker && PaintInputController.Instance?.HasMapping == true);
 
     public void SetSticker(StickerData sticker)
     {
@@ -163,6 +167,7 @@ public sealed partial class StickerEditor : Component
             pointer.Held += FollowHeldPointer;
         }
 
+        PaintInputController.Instance?.OnUpdateUI += ShowCursor;
         var input = ControllerInputManager.Instance;
         input.AddPlayerEventDelegate(0, OnCancel, InputEventKind.Pressed, PlayerAction.UICancel);
         input.AddPlayerEventDelegate(0, OnSave, InputEventKind.Pressed, PlayerAction.UISave);
@@ -183,6 +188,7 @@ public sealed partial class StickerEditor : Component
             pointer.Held -= FollowHeldPointer;
         }
 
+        PaintInputController.Instance?.OnUpdateUI -= ShowCursor;
         if (ControllerInputManager.IsInitialised is { } input)
         {
             input.RemoveGlobalPlayerEventDelegate(OnCancel);

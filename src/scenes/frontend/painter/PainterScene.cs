@@ -1,0 +1,170 @@
+using static ScrumbleDorrin.Scenes.Kit;
+using BodyIndex = ScrumbleDorrin.Customisation_DisplayKart.KartBodyArrayIndex;
+
+namespace ScrumbleDorrin.Scenes;
+
+/// <summary>
+/// The kart painter: player 0's kart large on the left, the palettes on the right, the buttons beneath. The mouse works
+/// everything; a pad moves a cursor and steps the palettes with its shoulder buttons.
+/// </summary>
+public static class PainterScene
+{
+    private const float KART_SCALE = 2.3f;
+    private const float KART_X = -300f;
+    private const float KART_Y = -140f;
+    private const float MASK_PIXELS_PER_UNIT = 136f;
+    private const float TILE = 124f;
+    private const float SMALL_TILE = 100f;
+    private const float PANEL_WIDTH = 600f;
+
+    /// <summary>White first: it is the colour a cleared design returns to.</summary>
+    public static readonly Colour[] Colours =
+    [
+        Colour.White, Palette.Ink, Palette.Coral, Colour.Hex("#ff9f40"), Palette.Sun,
+        Colour.Hex("#7ac74f"), Palette.Mint, Palette.Sky, Palette.Grape, Colour.Hex("#ff8fb1"),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var pointer = new PaintPointer();
+        var parts = PainterParts.Build();
+        var editor = new StickerEditor
+        {
+            displayKart = parts.Kart,
+            patternSpriteRenderer = parts.Kart.preview.patternImage,
+            stickerSelectionPanel = new StickerSelectionPanel(),
+            patternSelectionPanel = new PatternSelectionPanel(),
+            colourSelectionPanel = new ColourSelectionPanel(),
+            stickerCursorImage = new Image().Named("Sticker cursor").Scaled(StickerData.DRAWN_SCALE * KART_SCALE),
+            stickerTemplate = null!,
+            stickerCounter = new StickerCounter(),
+        };
+        var template = new Image().Named("Sticker");
+        editor.stickerTemplate = new Customisation_DisplaySticker { spriteRenderer = template };
+
+        var stickerPanel = StickerPalette(editor.stickerSelectionPanel);
+        var patternPanel = PatternPalette(editor.patternSelectionPanel);
+        var colourPanel = ColourPalette(editor.colourSelectionPanel);
+        var swap = Pill("painter_swap", editor.SwapButtonPressed, Hue.Sky, "brush", 330f).PointerOnly()
+            .WithKey(PlayerAction.UISwapPaintInterface);
+        var clear = Pill("painter_clear", editor.ResetPatternAndStickers, Hue.Coral, "bin", 330f).PointerOnly()
+            .WithKey(PlayerAction.UIClear);
+        var save = Pill("save", editor.SaveButtonPressed, Hue.Mint, "save", 330f).PointerOnly().WithKey(PlayerAction.UISave);
+        (editor.swapButton, editor.clearButton, editor.saveButton) = (swap, clear, save);
+        var buttons = Row(40f, swap, clear, save).Pinned(Anchor.Bottom, KART_X, 165f);
+        editor.stickerSelectionPanel.blockStickerPlacementColliders =
+            [stickerPanel, patternPanel, colourPanel, buttons.Rect];
+
+        var cursor = parts.Cursor;
+        editor.cursorImage = cursor;
+        var canvas = ScreenCanvas(
+            Wash(Palette.Sky),
+            Sheet(1060f, 760f).Pinned(Anchor.Centre, KART_X, 20f).Turned(-1f),
+            Banner("painter_title", Hue.Grape, 720f).Pinned(Anchor.Top, KART_X, -80f),
+            Counter(editor.stickerCounter).Pinned(Anchor.Top, KART_X, -210f),
+            parts.Stage,
+            stickerPanel,
+            patternPanel,
+            colourPanel,
+            buttons,
+            BackButton(editor.BackButtonPressed),
+            Group("Template", template.With(editor.stickerTemplate)).Inactive(),
+            Group("Pointer", editor.stickerCursorImage).Stretched(),
+            parts.CursorArea,
+            PromptBar(
+                Hint(PlayerAction.UILeftTrigger, "painter_stickers"),
+                Hint(PlayerAction.UILeftBumper, "painter_patterns"),
+                Prompt(PlayerAction.UISubmit, "painter_place"),
+                Prompt(PlayerAction.UISwapPaintInterface, "painter_swap"),
+                Prompt(PlayerAction.UISave, "save"),
+                Prompt(PlayerAction.UICancel, "back")));
+        var controller = parts.Controller(canvas.Rect, pointer);
+
+        scene.AddAll(new Camera { OrthographicSize = 5.4f }, new AudioSettingsChecker(), canvas, pointer, controller, editor);
+    }
+
+    private static RectTransform StickerPalette(StickerSelectionPanel panel)
+    {
+        var buttons = Stickers.All.Select(data => new StickerButton { stickerData = data, onButtonSelect = Highlight() })
+            .Append(new StickerButton { stickerData = null, onButtonSelect = Highlight() })
+            .ToArray();
+        panel.stickerButtons = buttons;
+        var tiles = buttons.Select((button, i) => Tile(TILE, TILE, () => panel.SetSelectedSticker(i),
+            button.onButtonSelect.Transform,
+            button.stickerData is { } data
+                ? Picture($"stickers/{data.stickerType}", 96f, 96f)
+                : Picture("painter/rubber", 96f, 96f)).PointerOnly());
+        return PalettePanel("painter_stickers", 820f, Cells(3, TILE + 24f, TILE + 24f, tiles))
+            .Pinned(Anchor.Right, -330f, 40f)
+            .With(panel);
+    }
+
+    private static RectTransform PatternPalette(PatternSelectionPanel panel)
+    {
+        panel.patterns = [.. Enumerable.Range(0, StickerLayoutSaveData.TOTAL_PATTERNS).Select(i => i == 0 ? null : Assets.FindSprite($"patterns/pattern_{i}"))];
+        panel.patternButtons = [.. panel.patterns.Select(_ => Highlight())];
+        var tiles = panel.patterns.Select((sprite, i) => Tile(SMALL_TILE, SMALL_TILE, () => panel.SetSelectedPattern(i),
+            panel.patternButtons[i].Transform,
+            sprite is null
+                ? Icon("cross", 60f).Tinted(Palette.SoftInk)
+                : Porthole(80f, 80f, new Image { Sprite = sprite, Colour = Palette.SoftInk }.Sized(160f, 80f))).PointerOnly());
+        return PalettePanel("painter_patterns", 260f, Row(30f, tiles)).Pinned(Anchor.Right, -330f, 260f).With(panel);
+    }
+
+    private static RectTransform ColourPalette(ColourSelectionPanel panel)
+    {
+        panel.paintColourButtons = [.. Colours.Select(colour => new PaintColourButton
+        {
+            colourImage = Picture("kit/disc", 70f, 70f).Tinted(colour),
+            onButtonSelect = Highlight(),
+        })];
+        var tiles = panel.paintColourButtons.Select((button, i) => Tile(SMALL_TILE - 12f, SMALL_TILE - 12f, () => panel.SetSelectedColour(i),
+            button.onButtonSelect.Transform, button.colourImage).PointerOnly());
+        return PalettePanel("painter_colours", 400f, Cells(5, SMALL_TILE + 8f, SMALL_TILE + 8f, tiles)).Pinned(Anchor.Right, -330f, -160f).With(panel);
+    }
+
+    private static RectTransform PalettePanel(string term, float height, SceneNode content) => Group(term,
+        Panel(PANEL_WIDTH, height, Palette.Paper),
+        Text(term, TextStyle.Heading with { Size = 44f }).Sized(520f, 60f).Pinned(Anchor.Top, 0f, -44f),
+        content.Transform.SceneObject.Get<RectTransform>()!.Pinned(Anchor.Centre, 0f, -30f)).Sized(PANEL_WIDTH, height);
+
+    private static SceneObject Highlight() =>
+        Picture("kit/card").Tinted(Palette.Sun).Named("Chosen").Stretched(-12f).Inactive().SceneObject;
+
+    private static RectTransform Counter(StickerCounter counter)
+    {
+        counter.counterImages = [.. Enumerable.Range(0, StickerLayoutSaveData.TOTAL_STICKERS + 1).Select(n => Picture($"painter/counter_{n}"))];
+        return Group("Counter",
+            Text("painter_left", TextStyle.Heading with { Size = 36f }).Sized(460f, 48f).Pinned(Anchor.Centre, 0f, 60f),
+            Group("Pictures", counter.counterImages).Sized(500f, 68f)).Sized(500f, 140f).With(counter);
+    }
+
+    /// <summary>The kart and the cursor, which the free-paint screen shares.</summary>
+    internal sealed record PainterParts(Customisation_DisplayKart Kart, RectTransform Stage, Image Cursor, RectTransform CursorArea)
+    {
+        public static PainterParts Build()
+        {
+            var preview = KartPreview.Build();
+            var kart = new Customisation_DisplayKart
+            {
+                preview = preview,
+                bodies = [.. Enum.GetValues<BodyIndex>().Select(body => KartParts.Bodies.First(part => part.skeletonSkinName == $"{body}"))],
+                bodyMaskColliders = BodyOutlines.InCanvasUnits(MASK_PIXELS_PER_UNIT),
+                bodyIndex = (int)BodyIndex.boat,
+            };
+            var stage = Group("Kart", preview.rectTransform).Pinned(Anchor.Centre, KART_X, KART_Y).Scaled(KART_SCALE).With(kart);
+            var cursor = Picture("kit/pointer", 72f, 72f).Named("Cursor");
+            var area = Group("Cursor area", cursor).Stretched(0f, 0f, 0f, 100f);
+            return new PainterParts(kart, stage, cursor, area);
+        }
+
+        public PaintInputController Controller(RectTransform canvas, PaintPointer pointer) => new()
+        {
+            cursor = Cursor.Rect,
+            canvas = canvas,
+            cursorArea = CursorArea,
+            pointer = pointer,
+            cursorSpeed = 1100f,
+        };
+    }
+}
