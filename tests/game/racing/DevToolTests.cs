@@ -14,8 +14,10 @@ public sealed class DevToolTests : GameTest
         RunUntil(() => Logged.Contains("Finished"), withinSeconds: 54 * 10f);
 
         var combinations = Logged.Where(line => line.StartsWith("Body: ")).ToList();
-        var expected = from body in KartParts.Bodies from engine in KartParts.Engines from wheel in KartParts.Wheels
-            select $"Body: {body.partName}  Wheel: {wheel.partName}  Engine: {engine.partName}";
+        var expected = from body in KartParts.Bodies
+                       from engine in KartParts.Engines
+                       from wheel in KartParts.Wheels
+                       select $"Body: {body.partName}  Wheel: {wheel.partName}  Engine: {engine.partName}";
         Assert.Equal(expected, combinations);
         Assert.Equal(54, finish.times.Count);
 
