@@ -119,10 +119,10 @@ public static class ComicBedspringScene
         var overlay = Dim(0.45f);
         var next = Round("play", () => screen.ContinueButtonPressed(), Hue.Mint, 150f).Named("Continue")
             .WithKey(ControllerInputManager.PlayerAction.UISubmit).Pinned(Anchor.BottomRight, -160f, 150f);
-        var title = Group("Title",
-            Banner(leadIn.titleTerm, Hue.Coral, 1000f),
-            Group("Game picture", leadIn.gamePicture.Clone()).Sized(520f, 420f).Pinned(Anchor.Bottom, 0f, -420f))
-            .Sized(1000f, 200f).Pinned(Anchor.Centre, 0f, 150f);
+        // The bright banner lies exactly over the page's own, which shows again when the title goes.
+        var banner = Banner(leadIn.titleTerm, Hue.Coral, 900f).Pinned(Anchor.Top, 0f, -110f).Turned(-2f);
+        var picture = Group("Game picture", leadIn.gamePicture.Clone()).Sized(520f, 420f).Pinned(Anchor.Centre, 0f, -40f);
+        var title = Group("Title", banner, picture).Stretched();
         screen = new PrankMinigame_OldCutsceneScreen { continueButton = next, overlayImage = overlay, screenManager = screens };
         return screen.Named("Title screen").Stretched().With(overlay, title, next);
     }
