@@ -86,6 +86,30 @@ public sealed class QuickDecoratorTests : TerrainTest
         Assert.All(Placed(decorator), sprite => Assert.InRange(sprite.SortingOrder, Math.Min(orderMin, orderMax), Math.Max(orderMin, orderMax)));
     }
 
+    [Fact]
+    public void TemplatesAreClonedSideBySideTintedAndRebuiltWithTheirOwnTerrain()
+    {
+        var template = new Template<SceneObject>(() =>
+        {
+            var ground = new Terrain2D { materialHolders = [new(new Terrain2DMaterial { fillType = Terrain2DMaterial.FillType.COLOR })] };
+            var mound = new SceneObject("Mound", new BezierSpline().As(out var spline), ground);
+            spline.SetPoints([new(-0.5f, 0f), new(0f, 0.5f), new(0.5f, 0f)], loop: true, ShapeTangentMode.Linear);
+            return new SceneObject("Stone", new SpriteRenderer { Sprite = Box("stone") }, mound);
+        });
+        var red = new Colour(1f, 0f, 0f);
+        var decorator = Dress(flat, quick =>
+        {
+            (quick.distribution, quick.useTint, quick.tint) = (DistributionType.CONTIGUOUS, true, red);
+            quick.decorations = [new Decoration(template)];
+        });
+
+        var mounds = decorator.GetAllInChildren<Terrain2D>();
+        Assert.Equal(10, mounds.Count);
+        Assert.All(mounds, mound => Assert.NotNull(mound.GetFillMeshObject()));
+        Assert.Equal([0.5f, 1.5f, 2.5f], mounds.Take(3).Select(mound => MathF.Round(mound.Transform.Position.X, 2)));
+        Assert.All(decorator.GetAllInChildren<SpriteRenderer>(), stone => Assert.Equal(red, stone.Colour));
+    }
+
     private static Sprite Box(string name) => new(null, default, new Vector2(100f, 100f), new Vector2(0.5f, 0f)) { Name = name };
 
     private static QuickDecorator Dress(Vector2[] points, Action<QuickDecorator> setUp)

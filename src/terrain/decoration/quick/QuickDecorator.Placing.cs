@@ -14,9 +14,13 @@ public sealed partial class QuickDecorator
 
     private Transform? node;
 
+    // Where each template's root stands, read once a rebuild: reading it means building an instance.
+    private readonly Dictionary<Template<SceneObject>, float> pivots = [];
+
     public void Redecorate()
     {
         Clear();
+        pivots.Clear();
         LoadSeeds();
         RestartgroupRandomizer(false);
         StoreSeeds();
@@ -209,7 +213,8 @@ public sealed partial class QuickDecorator
         if (decoration.objToInstantiate is { } template)
         {
             var bounds = decoration.GetBounds();
-            var pivot = template.Build().Transform.Position.X;
+            if (!pivots.TryGetValue(template, out var pivot))
+                pivots[template] = pivot = template.Build().Transform.Position.X;
             centre = along + halfWidth - (own * common) * (bounds.Centre.X - pivot) * 0.5f / (k * length);
         }
 
