@@ -134,8 +134,9 @@ public sealed class ComicFrameTests : GameTest
     public void AParticlePoolThatHasRunOutSaysSoAndEmitsNothing()
     {
         Open();
-        var style = new ParticleStyle { Sprites = [Assets.Sprite("kit/sparkle")] };
-        var pool = new LevelParticleManager { particlePool = [new ParticleEmitter(style).Inactive(), new ParticleEmitter(style).Inactive()] };
+        var style = new ParticleStyle { Sprites = [Assets.Sprite("kit/sparkle")], Burst = 5, Duration = 0.2f, Lifetime = 0.3f };
+        ParticleEmitter Effect() => new ParticleEmitter(style) { Afterwards = AfterParticles.Deactivate }.Inactive();
+        var pool = new LevelParticleManager { particlePool = [Effect(), Effect()] };
         new SceneObject("Pool", pool, pool.particlePool[0], pool.particlePool[1]).Spawn();
 
         Assert.True(pool.EmitParticle(new Vector2(1f, 2f)));
@@ -143,6 +144,11 @@ public sealed class ComicFrameTests : GameTest
         Near(new Vector2(3f, 4f), pool.particlePool[1].Transform.Position);
         Assert.False(pool.EmitParticle(Vector2.Zero));
         ExpectError("Particle pool empty");
+
+        // An effect that has played out puts itself away, and is the next one used.
+        Run(1f);
+        Assert.True(pool.EmitParticle(new Vector2(5f, 6f)));
+        Near(new Vector2(5f, 6f), pool.particlePool[0].Transform.Position);
     }
 
     private void Click(string button)
