@@ -18,12 +18,14 @@ public sealed partial class SplineDecorator : SplineModifierWithCallbacks
     /// <summary>What a scene decorator imposes while it is in control, with <see cref="sceneGradientColor"/>.</summary>
     public DecorationMaterial? sceneDecorationMat;
 
+    public SceneDecoratorUseSettings sceneDecoratorUseSettings = new();
+
     /// <summary>One for each of the material's holders, in their order; a missing one is 0.</summary>
     public List<int> seeds = [];
 
     protected override bool NeedsArchitecture => true;
 
-    private bool IsSceneControlled => sceneDecorationMat is not null;
+    private bool IsSceneControlled => sceneDecoratorUseSettings.IsInControl();
 
     public static DecorationMaterial? GetLastUsedMaterial() => lastUsedMaterial.Value;
 
@@ -63,6 +65,8 @@ public sealed partial class SplineDecorator : SplineModifierWithCallbacks
     {
         Clear();
         RefreshComponents();
+        if (checkForSceneDecorator)
+            sceneDecoratorUseSettings.UpdateSceneDecoratorData(this);
         if (GetCurrentDecorationMaterial() is not { groupHolders.Count: > 0 } material || !IsActive || !IsEnabled)
             return;
 
@@ -102,6 +106,13 @@ public sealed partial class SplineDecorator : SplineModifierWithCallbacks
         temporalDatas.Find(data => data.holder == tempData.holder)?.randomizer.commonSeed = tempData.randomizer.commonSeed;
         StoreSeeds(temporalDatas);
         Redecorate(checkForSceneDecorator: false);
+    }
+
+    /// <summary>Rebuilds only when the scene decorator above has changed what it hands over.</summary>
+    public void RefreshIfSceneDecoratorChanged()
+    {
+        if (sceneDecoratorUseSettings.UpdateSceneDecoratorData(this))
+            Redecorate(checkForSceneDecorator: false);
     }
 
     public void RefreshDecorationGroup(DecorationGroup g)

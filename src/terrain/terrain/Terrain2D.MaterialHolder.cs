@@ -28,6 +28,7 @@ public partial class Terrain2D
         /// <summary>With <see cref="sceneTint"/>, what a scene decorator imposes while it is in control.</summary>
         public Terrain2DMaterial? sceneTerrainMaterial;
         public RenderTintColor sceneTint = new();
+        public SceneDecoratorUseSettings sceneDecoratorUseSettings = new();
 
         /// <summary>Sorts by <see cref="overrideSortingSettings"/> instead of the material's settings.</summary>
         public bool changeSortingLayerOptions;
@@ -36,7 +37,7 @@ public partial class Terrain2D
         public Terrain2DMaterialHolder(Terrain2DMaterial? terrainMaterial)
             : this() => SetTerrainMaterial(terrainMaterial);
 
-        private bool IsSceneControlled => sceneTerrainMaterial is not null;
+        private bool IsSceneControlled => sceneDecoratorUseSettings.IsInControl();
 
         /// <summary>Shows at the terrain's next rebuild.</summary>
         public void SetTerrainMaterial(Terrain2DMaterial? mat) => TakeOptionsFrom(terrainMaterial = mat);

@@ -41,6 +41,8 @@ public partial class Terrain2D : SplineModifierWithCallbacks
 
     public override void OnUpdateCallback()
     {
+        // The colliders come from the material that a scene decorator may be about to hand over.
+        UpdateSceneDecoratorData();
         RefreshColliders();
         Creator.Refresh();
     }
@@ -76,6 +78,15 @@ public partial class Terrain2D : SplineModifierWithCallbacks
         var isLocal = holder.physicsSettingsSource == PhysicsSettingsSource.LOCAL;
         var settings = isLocal ? holder.overrideColliderSettings : material.colliderSettings;
         SplineColliderCreator.CreateColliders(spline, settings, material.objectLayer);
+    }
+
+    /// <summary>Follows the scene decorator above; true when any slot took something new from it.</summary>
+    public bool UpdateSceneDecoratorData()
+    {
+        var changed = false;
+        foreach (var holder in materialHolders)
+            changed |= holder.sceneDecoratorUseSettings.UpdateSceneDecoratorData(this);
+        return changed;
     }
 
     /// <summary>The fill that was built last.</summary>

@@ -6,7 +6,7 @@ namespace ScrumbleDorrin;
 /// Nibbs bounces on the bed by himself, higher each time; from the fifth bounce on, a column of buttons shows while he is
 /// in the air, and pressing them in order before he lands scores. The camera and the back wall rise with him.
 /// </summary>
-public sealed class BedSpringBounce_GameManager : PrankMinigameManager
+public sealed class BedSpringBounce_GameManager : PrankMinigameManager, IBedspringGame
 {
     public const float MIN_CAMERA_Y = 0f;
     public const float MAX_CAMERA_Y = 0.875f;
@@ -19,6 +19,10 @@ public sealed class BedSpringBounce_GameManager : PrankMinigameManager
     public BedSpringBounce_Nibbs nibbs = null!;
     public SceneObject bedIndentSprite = null!;
     public Transform wallTransform = null!;
+
+    BedspringBounce_SequenceHandler IBedspringGame.Sequences => sequenceHandler;
+
+    bool IBedspringGame.IsFinished => State == GameState.Finished;
 
     public void SetBedIndentActive(bool active) => bedIndentSprite.SetActive(active);
 

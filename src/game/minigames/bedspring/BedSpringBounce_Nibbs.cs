@@ -27,7 +27,7 @@ public sealed partial class BedSpringBounce_Nibbs : Component
     public Transform shadowTransform = null!;
     public SpriteRenderer shadowSpriteRenderer = null!;
 
-    public BedSpringBounce_GameManager? gameManager { get; private set; }
+    public IBedspringGame? gameManager { get; private set; }
     public AnimationState currentState { get; private set; }
     public Vector2 originalPosition { get; private set; }
     public float intervalTimer { get; private set; }
@@ -59,11 +59,11 @@ public sealed partial class BedSpringBounce_Nibbs : Component
         Posing = 2,
     }
 
-    private bool IsGameFinished => gameManager?.State == PrankMinigameManager.GameState.Finished;
+    private bool IsGameFinished => gameManager?.IsFinished ?? false;
 
-    private BedspringBounce_SequenceHandler? Sequences => gameManager?.sequenceHandler;
+    private BedspringBounce_SequenceHandler? Sequences => gameManager?.Sequences;
 
-    public void SetUpNibbs(BedSpringBounce_GameManager manager)
+    public void SetUpNibbs(IBedspringGame manager)
     {
         gameManager = manager;
         // A squat left over from the last play would end the new play's first wait at once.

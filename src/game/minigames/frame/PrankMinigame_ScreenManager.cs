@@ -23,6 +23,9 @@ public sealed partial class PrankMinigame_ScreenManager : ScreenManager
     /// <summary>Start straight in play, without the lead-in.</summary>
     public bool debugMinigame;
 
+    /// <summary>The game manager leads into play itself: the screens start empty and leave the game alone.</summary>
+    public bool gameLeadsIn;
+
     // Set while the next showing of the game screen is to start play, rather than only to show the game again.
     private bool playRequested;
 
@@ -79,6 +82,8 @@ public sealed partial class PrankMinigame_ScreenManager : ScreenManager
     {
         if (debugEndscreen)
             return AppScreens.End;
+        if (gameLeadsIn)
+            return AppScreens.Cutscene;
         if (debugMinigame || cutsceneScreen == null || explanationScreen == null)
         {
             playRequested = true;
