@@ -95,6 +95,23 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void DraftsLeftByAKilledGameAreSweptAndThoseOfARunningOneKept()
+    {
+        Directory.CreateDirectory(SaveFolder);
+        // No system hands out a process number this high, so that writer is surely gone; process 1 always runs.
+        string gone = $"{SavePath(SETTINGS)}.2147483000.tmp";
+        string[] kept = [$"{SavePath(SETTINGS)}.1.tmp", $"{SavePath(SETTINGS)}.notes.tmp", $"{SavePath(PROGRESS)}.2147483000.tmp"];
+        foreach (string draft in (string[])[gone, .. kept])
+            File.WriteAllText(draft, "half");
+
+        // The first start writes its settings, and that first write sweeps.
+        _ = SettingsModule.Instance;
+
+        Assert.False(File.Exists(gone));
+        Assert.All(kept, draft => Assert.True(File.Exists(draft), draft));
+    }
+
+    [Fact]
     public void TheGameRunsWithoutASaveFolder()
     {
         File.WriteAllText(SaveFolder, "in the way");

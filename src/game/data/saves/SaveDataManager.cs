@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace ScrumbleDorrin;
 
 /// <summary>Moves bytes between memory and the files of the save folder, without ever leaving a file half written.</summary>
@@ -34,6 +36,9 @@ public static class SaveDataManager
                 SetAside(filename);
 
             File.Move(draft, path, overwrite: true);
+            if (store.Value.Swept.Add(filename))
+                SweepDrafts(filename);
+
             return true;
         }
         catch (Exception error) when (IsFileError(error))
@@ -87,6 +92,34 @@ public static class SaveDataManager
         store.Value.Damaged.Remove(filename);
     }
 
+    /// <summary>
+    /// A game that was killed while it wrote leaves its draft behind, and nothing will ever move it into place: such
+    /// drafts are deleted, once a run, while those of a game that still runs beside this one are left alone.
+    /// </summary>
+    private static void SweepDrafts(string filename)
+    {
+        string prefix = Path.GetFileName(PathOf(filename)) + ".";
+        foreach (string draft in Directory.EnumerateFiles(store.Value.Folder, prefix + "*.tmp"))
+        {
+            string writer = Path.GetFileName(draft)[prefix.Length..^".tmp".Length];
+            if (int.TryParse(writer, out int id) && !IsRunning(id))
+                Discard(draft);
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     private static void Discard(string draft)
     {
         try
@@ -105,6 +138,7 @@ public static class SaveDataManager
     {
         public readonly string Folder = Path.Combine(Engine.Current.Host.DataFolder, "saves");
         public readonly HashSet<string> Damaged = [];
+        public readonly HashSet<string> Swept = [];
         public Action<float>? Saving;
     }
 }
