@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Xml;
 
 namespace Cutout;
@@ -32,6 +33,23 @@ internal sealed class BundleContents
             }
         }
 
-        Textures = SpriteSheets.LayOut(drawings);
+        Textures = SpriteSheets.LayOut(drawings, ReadSheets());
+    }
+
+    // Without its sheets a bundle still draws the same, only with more draw calls.
+    private Dictionary<string, string[]>? ReadSheets()
+    {
+        if (!Files.TryGetValue(SpriteSheets.FILE, out var file))
+            return null;
+
+        try
+        {
+            return file.ReadJson<Dictionary<string, string[]>>();
+        }
+        catch (Exception fault) when (fault is JsonException or IOException)
+        {
+            Problems.Add(file.Complaint(fault));
+            return null;
+        }
     }
 }

@@ -16,6 +16,7 @@ internal sealed class GlyphAtlas
 
     private readonly Dictionary<(Glyph, int Size, int Outline), Cell> cells = [];
     private readonly List<PixelTexture> pages = [];
+    private bool sceneWasUnloaded;
     private int penX;
     private int penY;
     private int rowHeight;
@@ -42,12 +43,19 @@ internal sealed class GlyphAtlas
         return cell;
     }
 
-    /// <summary>Starts afresh once too many pages have piled up. Call it only between frames.</summary>
+    /// <summary>
+    /// The glyphs of a scene that has gone are seldom wanted again: the next <see cref="Trim"/> frees them, rather than let
+    /// pages pile up scene after scene.
+    /// </summary>
+    public void ForgetScene() => sceneWasUnloaded = true;
+
+    /// <summary>Starts afresh once too many pages have piled up, or a scene has gone. Call it only between frames.</summary>
     public void Trim()
     {
-        if (pages.Count <= MAX_PAGES)
+        if (pages.Count <= MAX_PAGES && !sceneWasUnloaded)
             return;
 
+        sceneWasUnloaded = false;
         foreach (var page in pages)
             page.Dispose();
 

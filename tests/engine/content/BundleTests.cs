@@ -38,6 +38,32 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void DrawingsThatANamedSheetTakesKeepToPagesOfTheirOwn()
+    {
+        Load(
+            "a",
+            ("sheets.json", """{ "racers": ["cast/*/", "karts/"], "none": [] }"""),
+            ("cast/ann/head.svg", Block("red")),
+            ("cast/portrait_ann.svg", Block("red")),
+            ("karts/wheel.svg", Block("red")),
+            ("kit/button.svg", Block("red")));
+
+        Texture? PageOf(string id) => Assets.Sprite(id).Texture;
+        Assert.Same(PageOf("cast/ann/head"), PageOf("karts/wheel"));
+        Assert.Same(PageOf("cast/portrait_ann"), PageOf("kit/button"));
+        Assert.NotSame(PageOf("karts/wheel"), PageOf("kit/button"));
+    }
+
+    [Fact]
+    public void MalformedSheetsAreNamedAndTheDrawingsStillLoad()
+    {
+        var bundle = Load("a", ("sheets.json", """{ "racers": "karts/" }"""), ("karts/wheel.svg", Block("red")));
+
+        ExpectError("sheets.json");
+        Assert.Equal(["karts/wheel"], bundle.Sprites.Select(sprite => sprite.Name));
+    }
+
+    [Fact]
     public void ALoadEndsInTheNextFrameAndASceneBundleNamesItsScene()
     {
         var request = Bundle.LoadAsync(Write(Path.Combine(Folder, "park_1"), ("scene.json", """{ "name": "Park_1" }""")));

@@ -95,6 +95,28 @@ public sealed class TextTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheGlyphsOfAGoneSceneAreFreedAndThoseStillShownPaintedAgain()
+    {
+        Spawn(new Label { Text = "Go" });
+        var before = GlyphPages();
+        Assert.NotEmpty(before);
+
+        Stage.Define("Menu", _ => { });
+        Stage.Unload(Stage.Load("Menu")!);
+        var after = GlyphPages();
+
+        Assert.All(before, page => Assert.False(page.IsAlive));
+        Assert.NotEmpty(after);
+        Assert.All(after, page => Assert.True(page.IsAlive));
+
+        static Texture[] GlyphPages()
+        {
+            Canvases.LayOut();
+            return [.. Rendering.BuildFrame().Batches.ToArray().Select(batch => batch.Texture).OfType<PixelTexture>()];
+        }
+    }
+
     private static Label Spawn(Label label, float width = 800f, float height = 100f)
     {
         label.Rect.Size = new Vector2(width, height);

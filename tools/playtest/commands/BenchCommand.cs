@@ -10,6 +10,10 @@ internal static class BenchCommand
     private const float WARM_UP_SECONDS = 4f;
     private const int FRAMES = 900;
 
+    /// <summary>Enough changes of scene for a leak of one picture or sound a scene to stand out from the noise.</summary>
+    private const int SCENE_CHANGES = 50;
+    private const float SETTLE_SECONDS = 1f;
+
     public static void Execute(Options options)
     {
         using var game = new Playthrough(options, draws: true);
@@ -22,10 +26,14 @@ internal static class BenchCommand
         game.WaitForBoot();
         var loadMs = ScenesToLoad().Max(scene => Milliseconds(() => game.Load(scene)));
 
-        new Autopilot(game).Switch(on: true);
+        var autopilot = new Autopilot(game);
+        autopilot.Switch(on: true);
         var alone = Race(game, humans: 1);
         var shared = Race(game, humans: 4);
         var cpuMs = shared.Select(frame => frame.Ms - frame.DriverMs).Order().ToList();
+        var rssMb = Environment.WorkingSet >> 20;
+        autopilot.Switch(on: false);
+        var (settledMb, changedMb) = RssOverSceneChanges(game);
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -36,7 +44,10 @@ internal static class BenchCommand
             cpuMsP99 = Math.Round(cpuMs[FRAMES * 99 / 100], 2),
             drawCalls = Math.Round(alone.Average(frame => frame.DrawCalls), 1),
             bytesPerFrame = Math.Round(shared.Average(frame => frame.Bytes)),
-            rssMb = Environment.WorkingSet >> 20,
+            fullCollections = alone.Concat(shared).Sum(frame => frame.FullCollections),
+            rssMb,
+            rssMbAfterScenes = changedMb,
+            rssGrowthMb = changedMb - settledMb,
         }));
     }
 
@@ -46,6 +57,32 @@ internal static class BenchCommand
             .Concat(GameTables.Minigames.Select(minigame => minigame.SceneName))
             .Concat([SceneNames.LEVEL_EDITOR, SceneNames.MAIN_MENU])
             .Intersect(Stage.Defined);
+
+    /// <summary>
+    /// The resident size after the first round of every scene, and after the last of as many rounds as make at least
+    /// <see cref="SCENE_CHANGES"/> changes: both end on the same scene, so what scenes leave behind shows as the difference.
+    /// </summary>
+    private static (long SettledMb, long ChangedMb) RssOverSceneChanges(Playthrough game)
+    {
+        var scenes = ScenesToLoad().ToList();
+        var rounds = (SCENE_CHANGES + scenes.Count - 1) / scenes.Count;
+        var settledMb = 0L;
+        for (var round = 1; round <= rounds; round++)
+        {
+            scenes.ForEach(game.Load);
+            if (round == 1)
+                settledMb = SettledRssMb(game);
+        }
+
+        return (settledMb, SettledRssMb(game));
+    }
+
+    /// <summary>Once the loader has gone and the new scene's pictures have reached the display.</summary>
+    private static long SettledRssMb(Playthrough game)
+    {
+        game.Wait(SETTLE_SECONDS);
+        return Environment.WorkingSet >> 20;
+    }
 
     private static FrameCost[] Race(Playthrough game, int humans)
     {
@@ -60,10 +97,11 @@ internal static class BenchCommand
         var frames = new FrameCost[FRAMES];
         foreach (ref var frame in frames.AsSpan())
         {
-            var (driver, bytes) = (window.DriverTime, GC.GetAllocatedBytesForCurrentThread());
+            var (driver, bytes, collections) = (window.DriverTime, GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
             var ms = Milliseconds(step);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            frame = new FrameCost(ms, (window.DriverTime - driver).TotalMilliseconds, bytes, DrawCalls());
+            frame = new FrameCost(
+                ms, (window.DriverTime - driver).TotalMilliseconds, bytes, DrawCalls(), GC.CollectionCount(2) - collections);
         }
 
         return frames;
@@ -84,5 +122,5 @@ internal static class BenchCommand
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private readonly record struct FrameCost(double Ms, double DriverMs, long Bytes, int DrawCalls);
+    private readonly record struct FrameCost(double Ms, double DriverMs, long Bytes, int DrawCalls, int FullCollections);
 }

@@ -9,7 +9,12 @@ public sealed partial class Label
     // A label that pops in from nothing would otherwise have its glyphs painted at every size on the way.
     private const float LEAST_PAINTED_SCALE = 0.4f;
 
-    private static readonly PerRun<GlyphAtlas> atlas = new(() => new GlyphAtlas());
+    private static readonly PerRun<GlyphAtlas> atlas = new(() =>
+    {
+        var glyphs = new GlyphAtlas();
+        Stage.Unloaded += _ => glyphs.ForgetScene();
+        return glyphs;
+    });
 
     /// <summary>The width of the rim around the letters, in ems.</summary>
     public float OutlineWidth { get; set; }
