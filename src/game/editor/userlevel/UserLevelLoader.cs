@@ -35,6 +35,15 @@ public sealed class UserLevelLoader : Component
     protected override void Started()
     {
         if (Level is null)
-            LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.LOADER);
+            StartRoutine(BackToMenu());
+    }
+
+    // The loader that brought this scene ignores every request until its mask has gone.
+    private static IEnumerator<Wait> BackToMenu()
+    {
+        while (LoadingScene.inTransition)
+            yield return Wait.NextFrame;
+
+        LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.LOADER);
     }
 }
