@@ -34,11 +34,11 @@ public sealed class UserLevelTests : GameTest
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void TheTrackRisesByTheCodesStepsOnePointEvery28BetweenTwoLevelRuns(string code, int[] heights)
+    public void TheTrackRisesByTheCodesStepsOnePointEvery32BetweenTwoLevelRuns(string code, int[] heights)
     {
         var ground = UserTrack.From(UserLevel.Decode(code), seed: 0).Ground.Points;
 
-        Vector2[] expected = [Vector2.Zero, .. heights.Select((height, k) => new Vector2(28f + 28f * k, height)), new(532f, heights[^1])];
+        Vector2[] expected = [Vector2.Zero, .. heights.Select((height, k) => new Vector2(32f + 32f * k, height)), new(608f, heights[^1])];
         Assert.Equal(expected, ground);
     }
 

@@ -14,10 +14,10 @@ public sealed record UserLevel(IReadOnlyList<int> Heights, IReadOnlyList<int> Pr
     public const int HEIGHT_POINT_COUNT = 18;
 
     /// <summary>
-    /// A level code does not carry the spacing, so it can never change once codes are shared. Closer, a kart that comes
-    /// out of a dip of a fall and a rise of 12 spins its wheels on the climb for seconds.
+    /// A level code does not carry the spacing, so it can never change once codes are shared. This far apart, the
+    /// steepest rise that a code holds, 12 out of a dip, stays under 30 degrees, which a kart climbs without stalling.
     /// </summary>
-    public const float POINT_SPACING = 28f;
+    public const float POINT_SPACING = 32f;
 
     /// <summary>The editor's spline runs from the finish at index 0 to the start at its end; a race counts from the start.</summary>
     public static int HeightPointOf(int splineIndex) => SPLINE_POINT_COUNT - 3 - splineIndex;
