@@ -34,5 +34,6 @@ public static class GameScenes
             Stage.Define(name, RaceScene.Build);
         Stage.Define(SceneNames.TUTORIAL, TutorialScene.Build);
         Stage.Define(SceneNames.LEVEL_EDITOR, LevelEditorScene.Build);
+        Stage.Define(SceneNames.USER_LEVEL, UserLevelScene.Build);
     }
 }

@@ -6,8 +6,8 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The track editor: a user track laid out flat, its markers, the camera that follows the cursor, and the screens.</summary>
 public static class LevelEditorScene
 {
-    /// <summary>A level code holds no spacing, so this is fixed for good.</summary>
-    public const float POINT_SPACING = 24f;
+    /// <summary>A level code holds no spacing, so this is fixed for good; the race on the track uses the same.</summary>
+    public const float POINT_SPACING = UserLevel.POINT_SPACING;
     public const int POINT_COUNT = 22;
     public const float NEW_TRACK_HEIGHT = 20f;
 

@@ -21,7 +21,7 @@ internal sealed class SurveyCommand(Playthrough game, TrackSite site, Camera cam
         game.WaitForBoot();
         foreach (var scene in what == "all" ? RaceScene.Names : [what])
         {
-            game.Load(scene);
+            Grid.Load(game, scene);
             var site = Stage.Find<TrackSite>() ?? throw new PlaytestException($"Scene {scene} has no track.");
             Time.Scale = 0f;
             Stage.FindAll<Camera>().ForEach(other => other.IsEnabled = false);

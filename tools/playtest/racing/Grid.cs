@@ -71,8 +71,8 @@ internal static class Grid
         game.returnToTournamentFromMinigame = true;
     }
 
-    /// <summary>Loads a scene or a level code, and plays on to the end of the countdown.</summary>
-    public static LevelGameManager Start(Playthrough game, string track)
+    /// <summary>Loads a scene, or the user track of a level code.</summary>
+    public static void Load(Playthrough game, string track)
     {
         if (Stage.Defined.Contains(track))
         {
@@ -87,7 +87,12 @@ internal static class Grid
         {
             throw new PlaytestException($"'{track}' is neither a scene nor a level code.");
         }
+    }
 
+    /// <summary>Loads a scene or a level code, and plays on to the end of the countdown.</summary>
+    public static LevelGameManager Start(Playthrough game, string track)
+    {
+        Load(game, track);
         game.WaitUntil("the start of a race", () => GameManager.Instance is LevelGameManager { canPause: true });
         return (LevelGameManager)GameManager.Instance!;
     }
