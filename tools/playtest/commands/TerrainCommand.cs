@@ -50,7 +50,10 @@ internal static class TerrainCommand
             Hills(game, location, camera, Path.Combine(folder, $"{location.Name}-hills.png"));
             figures[location.Name] = Bench(game, location);
             if (location is Zavevezuvu)
+            {
                 Shapes(game, camera, Path.Combine(folder, "shapes.png"));
+                Bands(game, camera, Path.Combine(folder, "bands.png"));
+            }
         }
 
         Console.WriteLine(JsonSerializer.Serialize(figures));
@@ -110,6 +113,57 @@ internal static class TerrainCommand
         }
 
         Save(sheet, path);
+    }
+
+    /// <summary>
+    /// Sprites laid along splines: bunting on a wavy line, and again once a point has moved; one tiled sprite on a
+    /// straight line of one step; a rail round a loop.
+    /// </summary>
+    private static void Bands(Playthrough game, Camera camera, string path)
+    {
+        using var sheet = new ContactSheet(SHAPE_COLUMNS, CELL);
+        var centre = site + new Vector2(0f, 30f);
+        var knot = new MaterialAssetInfo { sprite = Assets.Sprite("course/bunting_knot") };
+        var (wavy, bunting) = Band(centre, "course/bunting", false, band => (band.assetBegin, band.assetEnd) = (knot, knot));
+        wavy.SetPoints([new(-8, 2), new(-3, -1), new(2, 1), new(8, -2)]);
+        bunting.Refresh(true);
+        Look(game, sheet, camera, centre, SHAPE_SIZE, "bunting along a curve");
+        wavy.SetPointPosition(2, new(3f, 5f), refresh: true);
+        Look(game, sheet, camera, centre, SHAPE_SIZE, "the same, a point moved up");
+        wavy.SceneObject.DestroyNow();
+
+        var (line, tiled) = Band(centre, "course/bunting", false, _ => { });
+        line.quality.level = BezierSplineQuality.QualityLevel.USER;
+        line.quality.userSubdivisionsPerSegment = 1;
+        line.SetPoints([new(-7, -3), new(7, 3)], false, ShapeTangentMode.Linear);
+        tiled.Refresh(true);
+        Look(game, sheet, camera, centre, SHAPE_SIZE, "one tiled sprite on a straight line");
+        line.SceneObject.DestroyNow();
+
+        var (loop, rail) = Band(centre, "zavevezuvu/strips/pipe_rail", true, band => band.scale = 0.6f);
+        loop.SetPoints([new(-7, 0), new(0, 6), new(7, 0), new(0, -6)], true);
+        rail.Refresh(true);
+        Look(game, sheet, camera, centre, SHAPE_SIZE, "a rail round a loop");
+        loop.SceneObject.DestroyNow();
+        Save(sheet, path);
+    }
+
+    private static (BezierSpline Spline, SplineTexture Band) Band(Vector2 at, string sprite, bool loop, Action<SplineTexture> setUp)
+    {
+        var spline = new BezierSpline();
+        var band = new SplineTexture
+        {
+            textureBase = new MaterialTextureInfo(Assets.Sprite(sprite)),
+            material = new Material { Name = WaterBuiltInMaterials.SPRITE },
+            sortingLayerIDBegin = Scenery.LayerOf(SceneryOrder.Signs),
+            sortingLayerIDSpline = Scenery.LayerOf(SceneryOrder.Signs),
+            sortingLayerIDEnd = Scenery.LayerOf(SceneryOrder.Signs),
+            additionalOrderInLayer = (int)SceneryOrder.Signs,
+        };
+        setUp(band);
+        var root = new SceneObject(loop ? "Loop" : "Band", spline, band).OnLayer(GameLayers.BACKGROUND).Spawn();
+        root.Transform.Position = at;
+        return (spline, band);
     }
 
     /// <summary>How long a dressed track takes once warm, and one ten times as long, with how many pieces each has.</summary>

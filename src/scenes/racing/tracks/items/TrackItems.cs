@@ -20,5 +20,6 @@ public static class TrackItems
             ["box"] = Pickups.Box,
             ["token"] = Pickups.Token,
             ["pond"] = Ponds.Pond,
+            ["rope"] = Bunting.Rope,
         };
 }
