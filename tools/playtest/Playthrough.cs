@@ -64,6 +64,9 @@ public sealed class Playthrough : IDisposable
 
     public bool HasQuit => engine.QuitRequested;
 
+    /// <summary>What is heard; null unless the run is recorded.</summary>
+    public Mixer? Mixer => recorder?.Mixer;
+
     public void Step()
     {
         pacer?.WaitForNextFrame();

@@ -55,6 +55,20 @@ public static class Audio
         }
     }
 
+    /// <summary>
+    /// Adds the sounds that play on, not fading to a stop, though the scene they were started for has been unloaded or
+    /// their owner destroyed. Nothing should: a scene's sounds end with it.
+    /// </summary>
+    public static void FindLeftOver(List<Sound> found)
+    {
+        foreach (Sound sound in player.Value.Sounds)
+        {
+            bool hasLostScene = sound.Scene is { } scene && scene != Stage.Persistent && !Stage.Loaded.Contains(scene);
+            if ((hasLostScene || sound.Owner is { IsAlive: false }) && sound.IsPlaying && !sound.IsStopping)
+                found.Add(sound);
+        }
+    }
+
     /// <summary>In seconds, of the first variant or of one pass of a loop; 0 when nothing that is loaded has the id.</summary>
     public static float GetLength(string id) => Library.Find(id) is [var first, ..] ? Library.Compose(first)?.Length ?? 0f : 0f;
 

@@ -48,7 +48,7 @@ internal sealed class SoundPlayer
             Owner = owner,
             Scene = owner is null ? Stage.Active : null,
             Detuning = Pitches.Ratio(random.Range(-recipe.Variation, recipe.Variation)),
-            Channel = mixer is null ? null : new MixerChannel(score, delay),
+            Channel = mixer is null ? null : new MixerChannel(score, delay, category.Name),
         };
         Sounds.Add(sound);
         if (sound.Channel is { } channel)

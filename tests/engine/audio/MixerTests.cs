@@ -59,6 +59,34 @@ public sealed class MixerTests : AudioTest
     }
 
     [Fact]
+    public void TheMeterMeasuresEachCategoryAndThePeaksBeforeAndAfterTheLimiter()
+    {
+        Load($"{HUM}\ntune song loop reverb 0\n  track t hum gate 1\n  section s\n  chords C\n  t o\n  order s");
+        Load("effect blip reverb 0\n  sine 330 for 0.25 gain 0.25");
+        Engine.Host.Mixer!.TakeReading();
+        Audio.Play("song");
+        Audio.Play("blip");
+        Listen(1f);
+        var reading = Engine.Host.Mixer.TakeReading();
+
+        // A sine's level is its peak over the root of two; the blip sounded for a quarter of the time.
+        Assert.Equal(1f, reading.Seconds, 0.05f);
+        Assert.Equal(0.5f / MathF.Sqrt(2f), reading.Rms(Audio.Music.Name), 0.02f);
+        Assert.Equal(0.25f / MathF.Sqrt(2f), reading.SoundingRms(Audio.Sfx.Name), 0.02f);
+        Assert.Equal(0.25f / MathF.Sqrt(8f), reading.Rms(Audio.Sfx.Name), 0.02f);
+        Assert.Equal(0f, reading.Rms(Audio.Voice.Name));
+        Assert.Equal(0.25f, reading.Peak(Audio.Sfx.Name), 0.01f);
+        Assert.InRange(reading.InputPeak, 0.7f, 0.76f);
+
+        for (var i = 0; i < 10; i++)
+            Audio.Play("song");
+        Listen(0.5f);
+        reading = Engine.Host.Mixer.TakeReading();
+        Assert.InRange(reading.InputPeak, 3f, 6f);
+        Assert.InRange(reading.OutputPeak, Limiter.THRESHOLD - 0.1f, 0.99f);
+    }
+
+    [Fact]
     public void ASoundWhoseVolumeComesAFewFramesLateKeepsItsAttack()
     {
         Load("effect tap reverb 0\n  sine 1000 ring 0.03 gain 0.5");

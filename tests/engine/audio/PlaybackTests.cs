@@ -85,9 +85,12 @@ public sealed class PlaybackTests : AudioTest
 
         Stage.Unload(scene);
         Assert.Equal((false, true), (ofScene.IsPlaying, owned.IsPlaying));
+        Assert.Empty(LeftOver());
         owner.DestroyNow();
+        Assert.Equal([owned], LeftOver());
         Step();
         Assert.False(owned.IsPlaying);
+        Assert.Empty(LeftOver());
 
         bundle.Unload();
         Load("");
@@ -147,4 +150,11 @@ public sealed class PlaybackTests : AudioTest
     [InlineData("…", "")]
     public void ChatterFollowsTheSyllablesOfItsText(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', Syllables.Of(text).Select(beat => $"{beat.Vowels}{beat.Ending}".Trim())));
+
+    private static List<Sound> LeftOver()
+    {
+        List<Sound> found = [];
+        Audio.FindLeftOver(found);
+        return found;
+    }
 }

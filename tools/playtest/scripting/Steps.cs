@@ -101,6 +101,7 @@ internal sealed class Steps(Playthrough game)
         ["gauge", var slot] => Act(() => Racer(slot).playerUI.moodGauge.AddToGauge(1f)),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),
 
+        ["levels", var label] => () => MixReport.Print(label, game.Mixer),
         ["shot", var path] => () => game.RequireWindow().SaveCapture(path),
         ["strip", var path, var count, var frames] => () => Strip(path, Whole(count), Whole(frames)),
         _ => throw new PlaytestException("There is no such step; see docs/playtest.md."),

@@ -13,6 +13,7 @@ public sealed class Mixer
     private readonly OscillatorPool pool = new();
     private readonly Reverb reverb = new();
     private readonly Limiter limiter = new();
+    private readonly MixMeter meter = new();
     private readonly Vector2[] block = new Vector2[BLOCK_FRAMES];
     private int framesRead = BLOCK_FRAMES;
 
@@ -37,6 +38,11 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>
+    /// The levels heard since the last call, and a fresh start. Call it on the thread that reads, between reads.
+    /// </summary>
+    public MixMeter TakeReading() => meter.TakeReading();
+
     /// <summary>The gain of each side for a pan from -1 (left) to 1 (right).</summary>
     internal static Vector2 Sides(float pan) => Vector2.Min(Vector2.One, new Vector2(1f - pan, 1f + pan));
 
@@ -57,6 +63,7 @@ public sealed class Mixer
             MixerChannel channel = channels[index];
             if (channel.Render(single, pool))
             {
+                meter.AddGroup(channel.Group, single);
                 float send = 0.5f * channel.Reverb;
                 for (int i = 0; i < BLOCK_FRAMES; i++)
                 {
@@ -73,6 +80,12 @@ public sealed class Mixer
         }
 
         for (int i = 0; i < BLOCK_FRAMES; i++)
-            block[i] = limiter.Pass(block[i] + reverb.Pass(toReverb[i]));
+        {
+            Vector2 sum = block[i] + reverb.Pass(toReverb[i]);
+            block[i] = limiter.Pass(sum);
+            meter.AddMix(sum, block[i]);
+        }
+
+        meter.EndBlock();
     }
 }

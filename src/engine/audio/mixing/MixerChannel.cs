@@ -4,7 +4,7 @@ namespace Cutout;
 /// One score on its way through the mixer. The game's thread only sets the properties; everything else belongs to the
 /// thread that mixes.
 /// </summary>
-internal sealed class MixerChannel(Score score, float delay)
+internal sealed class MixerChannel(Score score, float delay, string group = "")
 {
     /// <summary>How far the gain may move in one block: quick, but too slow to click.</summary>
     private const float GAIN_STEP = 0.12f;
@@ -32,6 +32,9 @@ internal sealed class MixerChannel(Score score, float delay)
     public bool IsStopped { get; set; }
 
     public float Reverb => score.Reverb;
+
+    /// <summary>The name of the sound's category, under which the mixer's meter counts it.</summary>
+    public string Group => group;
 
     public bool IsFinished =>
         IsStopped ? sides == Vector2.Zero : !score.Loops && nextTone == score.Tones.Length && sounding.Count == 0;
