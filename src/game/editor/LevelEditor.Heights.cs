@@ -39,6 +39,7 @@ public sealed partial class LevelEditor
         RefreshAll();
         UpdateMarkerPositions();
         UpdateCursorPosition();
+        RequestDressing();
     }
 
     public float ClampY(int markerIndex, float y, bool setButtons = false)

@@ -46,6 +46,8 @@ public sealed partial class LevelEditor
             spline.Refresh();
             spline.Get<Terrain2D>()?.Refresh(false);
         }
+
+        DressTrack();
     }
 
     private IEnumerator<Wait> PlayAmbientMusic()

@@ -1,9 +1,16 @@
 namespace ScrumbleDorrin;
 
-/// <summary>The tutorial's Next button, and two item counters.</summary>
+/// <summary>The tutorial's Next button, and two item counters that flash red when they run out.</summary>
 public sealed class LevelEditor_UI : Component
 {
     private const float POP_SECONDS = 0.5f;
+    private const float FLASH_SECONDS = 0.4f;
+    private const float FLASH_SCALE = 1.1f;
+    private const float SHAKE_DEGREES = 5f;
+    private const float SHAKE_SECONDS = 0.8f;
+    private const int SHAKE_VIBRATIONS = 5;
+
+    private static readonly Colour runOutColour = Colour.Hex("#E8463A");
 
     public LevelEditor_Tutorial levelEditorTutorial = null!;
     public required Button nextButton;
@@ -48,6 +55,23 @@ public sealed class LevelEditor_UI : Component
     public void SetPranksRemaining(int availablePranks) => pranksRemainingText?.Text = "x " + availablePranks;
 
     public void SetTokensRemaining(int availableTokens) => tokensRemainingText?.Text = "x " + availableTokens;
+
+    public void RanOutOfPranks() => Flash(pranksRemainingText);
+
+    public void RanOutOfTokens() => Flash(tokensRemainingText);
+
+    // A flash still running is finished first, so that the colour and size it returns to are the resting ones.
+    private static void Flash(Label? counter)
+    {
+        if (counter is null)
+            return;
+
+        counter.KillTweens(complete: true);
+        counter.Transform.KillTweens(complete: true);
+        counter.ColourTo(runOutColour, FLASH_SECONDS).Looped(2, Loop.Yoyo);
+        counter.Transform.ScaleTo(new Vector2(FLASH_SCALE), FLASH_SECONDS).Looped(2, Loop.Yoyo);
+        counter.Transform.PunchRotation(SHAKE_DEGREES, SHAKE_SECONDS, SHAKE_VIBRATIONS, elasticity: 1f);
+    }
 
     protected override void Started() => nextButton.SceneObject.SetActive(false);
 }

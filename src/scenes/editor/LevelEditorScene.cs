@@ -72,6 +72,7 @@ public static class LevelEditorScene
                 groundMaterial = look.Location.GroundMaterial,
                 roadMaterial = look.Location.RoadMaterial,
                 parallaxBackground = look.Location.ParallaxBackground,
+                decorations = look.Location.Decorations(),
             })],
         };
         touch.levelEditor = editor;
@@ -87,6 +88,7 @@ public static class LevelEditorScene
 
         scene.Add(new SceneObject("Editor", editor, touch, tutorial));
         scene.Add(follow);
+        road.With([.. editor.themes.Select(look => look.decorations!)]);
         scene.Add(new SceneObject("Track", road, start, level, end, markers, cursor, spawn, finish));
         scene.Add(screens);
         scene.Add(ControllerInputManager.Instance);

@@ -111,4 +111,32 @@ public sealed class LevelEditorTests : GameTest
             Step(40);
         }
     }
+
+    [Fact]
+    public void TheThemesSceneryIsLaidAnewOnASwapAndFollowsAHeightChangeOnceItSettles()
+    {
+        SettingsModule.Instance.SetEditorTutorialCompleted(true);
+        Boot(SceneNames.LEVEL_EDITOR);
+        Step(2);
+        var town = Editor.Dressing.ToList();
+        Assert.Equal(3 * Editor.themes.Single(look => look.theme == LevelEditor.UserLevelTheme.Town).decorations!.DecorLayers.Length, town.Count);
+
+        Editor.SwapLevelTheme();
+        Step(2);
+        var school = Editor.Dressing.ToList();
+        Assert.All(town, spline => Assert.False(spline.IsAlive));
+        Assert.Equal(3 * Editor.themes.Single(look => look.theme == LevelEditor.UserLevelTheme.School).decorations!.DecorLayers.Length, school.Count);
+
+        Editor.NavigateToMarker(5);
+        Editor.OnHeightUpButtonPressed();
+        Step();
+        Assert.All(school, spline => Assert.True(spline.IsAlive));
+        RunUntil(() => school.TrueForAll(spline => !spline.IsAlive));
+
+        // The first layer on the level ground lies on it, so it has its new shape.
+        var point = Editor.BezierIndexOf(5);
+        var onLevel = Editor.Dressing[school.Count / 3];
+        Assert.Equal(Editor.levelBezier.GetPositionTransformed(point).Y, onLevel.GetPositionTransformed(point).Y, 3);
+        Assert.Equal(24f, Editor.levelBezier.GetPositionTransformed(point).Y);
+    }
 }
