@@ -221,7 +221,7 @@ public sealed class PainterTests : GameTest
 
     private static Vector2 ScreenPointOf(Vector2 kartPoint)
     {
-        var mask = Editor.displayKart.preview.mask.Rect;
+        var mask = Editor.displayKart.bodySpriteMask.Rect;
         return Vector2.Transform(kartPoint - mask.AnchoredPosition, mask.LocalToScreen);
     }
 
