@@ -17,6 +17,11 @@ public static class PainterScene
 
     /// <summary>Where the wheels turn, in canvas units either side of the point between the axles.</summary>
     private const float WHEEL_X = 102f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
+
+    /// <summary>Where the engine is bolted on, in canvas units from the point between the axles.</summary>
+    private const float ENGINE_X = -166f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
+
+    private const float ENGINE_Y = 112f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
     private const float SMALL_TILE = 100f;
     private const float PANEL_WIDTH = 600f;
 
@@ -193,13 +198,13 @@ public static class PainterScene
                 bodyIndex = (int)BodyIndex.boat,
             };
             var picture = Group("Kart",
-                Group("Engines", engines.Select(engine => Group("Engine holder", engine.engineSpriteRenderer).With(engine).Inactive())),
+                Group("Engines", engines.Select(engine => Group("Engine holder", Group("Mount", engine.engineSpriteRenderer).Pinned(Anchor.Centre, ENGINE_X, ENGINE_Y)).With(engine).Inactive())),
                 kart.baseColourSpriteRenderer,
                 mask,
                 kart.bodyLineSpriteRenderer,
                 Group("Wheels", wheels.Select(wheel => Group("Wheel holder",
-                    wheel.backWheelSpriteRenderer.Pinned(Anchor.Centre, -WHEEL_X, 0f),
-                    wheel.frontWheelSpriteRenderer.Pinned(Anchor.Centre, WHEEL_X, 0f)).With(wheel).Inactive()))).With(kart);
+                    Group("Back axle", wheel.backWheelSpriteRenderer).Pinned(Anchor.Centre, -WHEEL_X, 0f),
+                    Group("Front axle", wheel.frontWheelSpriteRenderer).Pinned(Anchor.Centre, WHEEL_X, 0f)).With(wheel).Inactive()))).With(kart);
             return (kart, picture, pattern);
         }
 
