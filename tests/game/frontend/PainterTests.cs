@@ -181,6 +181,42 @@ public sealed class PainterTests : GameTest
         Assert.Equal(expected != 0, Editor.patternSpriteRenderer.IsActive);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryBodyShowsItsOwnPicturesAndOnlyItsWheelsAndEngineWithStickersFromTheWorkshopsOrigin(int part)
+    {
+        var (body, wheels, engine) = (KartParts.Bodies[part], KartParts.Wheels[part % 3], KartParts.Engines[part % 3]);
+        Boot();
+        PlayerData.Instance.SetPlayerKartData(0, body, wheels, engine);
+        PlayerData.Instance.SetImageIndex(0, 0);
+        Load(SceneNames.PAINTER);
+        Step(2);
+        var kart = Editor.displayKart;
+        var skin = body.skeletonSkinName;
+
+        Assert.Equal(skin, Enum.GetName((Customisation_DisplayKart.KartBodyArrayIndex)kart.bodyIndex));
+        Assert.Equal($"painter/body_{skin}", kart.baseColourSpriteRenderer.Sprite?.Name);
+        Assert.Equal($"painter/body_{skin}_lines", kart.bodyLineSpriteRenderer.Sprite?.Name);
+        Assert.Equal($"painter/body_{skin}_mask", kart.bodySpriteMask.Shape?.Name);
+        Assert.Equal([kart.bodyIndex], kart.displayWheels.Index().Where(w => w.Item.IsActive).Select(w => w.Index));
+        Assert.Equal([kart.bodyIndex], kart.displayEngines.Index().Where(e => e.Item.IsActive).Select(e => e.Index));
+        var shown = kart.displayWheels[kart.bodyIndex];
+        Assert.Equal($"karts/wheel_{wheels.skeletonSkinName}", shown.backWheelSpriteRenderer.Sprite?.Name);
+        Assert.Equal($"karts/wheel_{wheels.skeletonSkinName}", shown.frontWheelSpriteRenderer.Sprite?.Name);
+        Assert.Equal($"karts/{engine.skeletonSkinName}/engine", kart.displayEngines[kart.bodyIndex].engineSpriteRenderer.Sprite?.Name);
+
+        // The mask lies where the workshop lays it, and stickers count from the point between the axles.
+        var toCanvas = Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE / body.mask.PixelsPerUnit;
+        Assert.True(Vector2.Distance(body.maskPosition * toCanvas, kart.bodySpriteMask.Rect.AnchoredPosition) < 0.01f, skin);
+        var origin = Vector2.Transform(kart.stickerHolder.LocalPosition, kart.bodySpriteMask.Rect.LocalToScreen);
+        Assert.True(kart.KartPoint(origin).Length() < 0.5f, skin);
+    }
+
     [Fact]
     public void FreePaintingDrawsErasesAndPicksColoursOnRealPixels()
     {
@@ -221,7 +257,7 @@ public sealed class PainterTests : GameTest
 
     private static Vector2 ScreenPointOf(Vector2 kartPoint)
     {
-        var mask = Editor.displayKart.preview.mask.Rect;
+        var mask = Editor.displayKart.bodySpriteMask.Rect;
         return Vector2.Transform(kartPoint - mask.AnchoredPosition, mask.LocalToScreen);
     }
 

@@ -1,21 +1,48 @@
 namespace ScrumbleDorrin;
 
 /// <summary>
-/// The painter's kart: the workshop's own picture of it, so that a sticker sits where the workshop and the race will put
-/// it. The outlines say where the body is, to tell a sticker on the body from one beside it.
+/// The painter's kart, drawn large from pictures of its own: the body's colours under the design, its outlines over
+/// it, and its wheels and engine. Every picture is placed from the point between the axles at the scale the workshop
+/// draws the kart, so that a sticker sits where the workshop and the race will put it. The outlines say where the body
+/// is, to tell a sticker on the body from one beside it.
 /// </summary>
 public sealed class Customisation_DisplayKart : Component
 {
-    public required Workshop_KartSkeletonDisplay preview;
+    public required Image baseColourSpriteRenderer;
 
-    /// <summary>By <see cref="KartBodyArrayIndex"/>: what each body looks like.</summary>
-    public KartBodyData[] bodies = [];
+    /// <summary>
+    /// The free painting, clipped to the body with the design. It spans the body's mask, as the painting's texels do,
+    /// and keeps the picture its screen gives it.
+    /// </summary>
+    public required Image drawingSpriteRenderer;
 
-    /// <summary>By <see cref="KartBodyArrayIndex"/>: the body's outline, in canvas units from the point between the axles.</summary>
+    public required Image bodyLineSpriteRenderer;
+    public required CanvasMask bodySpriteMask;
+
+    /// <summary>Parent of the placed stickers, at the point between the axles.</summary>
+    public required Transform stickerHolder;
+
+    /// <summary>By <see cref="KartBodyArrayIndex"/>, as the following arrays.</summary>
+    public Customisation_DisplayWheels[] displayWheels = [];
+
+    public Customisation_DisplayEngine[] displayEngines = [];
+    public Sprite?[] bodyColourSprites = [];
+    public Sprite?[] bodyMaskSprites = [];
+    public Sprite?[] bodyLineSprites = [];
+
+    /// <summary>The body's outline, in canvas units from the point between the axles.</summary>
     public Vector2[][] bodyMaskColliders = [];
 
-    public string[] engineSkins = [];
-    public string[] wheelSkins = [];
+    /// <summary>By <see cref="KartWheelArrayIndex"/>.</summary>
+    public Sprite?[] largeTireSprites = [];
+
+    public Sprite?[] mediumTireSprites = [];
+    public Sprite?[] smallTireSprites = [];
+    public Sprite?[] tinyTireSprites = [];
+
+    /// <summary>By <see cref="KartEngineArrayIndex"/>.</summary>
+    public Sprite?[] engineSprites = [];
+
     public int bodyIndex;
     public int engineIndex;
     public int wheelIndex;
@@ -44,7 +71,7 @@ public sealed class Customisation_DisplayKart : Component
         electric,
     }
 
-    public Transform StickerHolder => preview.stickerHolder;
+    public Transform StickerHolder => stickerHolder;
 
     public void SetupDisplayKart(KartBodyData body, KartEngineData engine, KartWheelData wheels)
     {
@@ -56,24 +83,51 @@ public sealed class Customisation_DisplayKart : Component
 
     public void SetupDisplayKart()
     {
-        var body = Enum.GetName((KartBodyArrayIndex)bodyIndex)!;
-        var engine = Enum.GetName((KartEngineArrayIndex)engineIndex)!;
-        var wheels = Enum.GetName((KartWheelArrayIndex)wheelIndex)!;
-        preview.SetupKartSkeletonSkins(
-            KartSkins.Body(body, KartSkins.MEDIUM),
-            KartSkins.Engine(body, engine, KartSkins.MEDIUM),
-            KartSkins.Wheels(body, wheels, KartSkins.MEDIUM));
-        if (bodies.ElementAtOrDefault(bodyIndex) is { } data)
-            preview.LoadKartMask(data);
-        preview.patternImage.SetActive(true);
+        ShowAtOrigin(baseColourSpriteRenderer, bodyColourSprites.ElementAtOrDefault(bodyIndex));
+        ShowAtOrigin(bodyLineSpriteRenderer, bodyLineSprites.ElementAtOrDefault(bodyIndex));
+        LoadMask(bodyMaskSprites.ElementAtOrDefault(bodyIndex));
+
+        // Only the chosen body's wheels and engine show; the others' holders stay hidden.
+        for (var body = 0; body < displayWheels.Length; body++)
+            displayWheels[body].SetActive(false);
+        for (var body = 0; body < displayEngines.Length; body++)
+            displayEngines[body].SetActive(false);
+        displayEngines.ElementAtOrDefault(bodyIndex)?.SetEngineSprite(engineSprites, engineIndex);
+        displayWheels.ElementAtOrDefault(bodyIndex)?.SetWheelSprites(largeTireSprites, mediumTireSprites, smallTireSprites, tinyTireSprites, wheelIndex);
     }
 
     /// <summary>A point of the screen, in canvas units from the point between the axles.</summary>
     public Vector2 KartPoint(Vector2 screenPoint) =>
-        preview.mask.Rect.ScreenToLocal(screenPoint) + preview.mask.Rect.AnchoredPosition;
+        bodySpriteMask.Rect.ScreenToLocal(screenPoint) + bodySpriteMask.Rect.AnchoredPosition;
 
     public bool MaskContainsPoint(Vector2 screenPoint) =>
         bodyMaskColliders.ElementAtOrDefault(bodyIndex) is { } outline && Inside(outline, KartPoint(screenPoint));
+
+    /// <summary>
+    /// Shows a kart picture with the origin it was drawn around on the point between the axles, at the workshop's scale.
+    /// </summary>
+    public static void ShowAtOrigin(Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        if (sprite is null)
+            return;
+        var size = sprite.Size * (Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE / sprite.PixelsPerUnit);
+        image.Rect.Size = size;
+        image.Rect.AnchoredPosition = (new Vector2(0.5f) - sprite.Pivot) * size;
+    }
+
+    private void LoadMask(Sprite? shape)
+    {
+        bodySpriteMask.Shape = shape;
+        if (shape is null)
+            return;
+        var size = shape.Size * (Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE / shape.PixelsPerUnit);
+        bodySpriteMask.Rect.Size = size;
+        bodySpriteMask.Rect.AnchoredPosition = (new Vector2(0.5f) - shape.Pivot) * size;
+
+        // The stickers are placed from the point between the axles, wherever the mask lies.
+        stickerHolder.LocalPosition = -bodySpriteMask.Rect.AnchoredPosition;
+    }
 
     private static int IndexOf<T>(string name) where T : struct, Enum =>
         Enum.TryParse<T>(name, ignoreCase: false, out var value) ? Convert.ToInt32(value) : 0;

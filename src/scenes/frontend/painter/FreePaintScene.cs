@@ -16,7 +16,7 @@ public static class FreePaintScene
         var pointer = new PaintPointer();
         var parts = PainterScene.PainterParts.Build();
         var layer = new PaintLayer(PAINT_WIDTH, PAINT_HEIGHT);
-        var paint = parts.Kart.preview.paintImage;
+        var paint = parts.Kart.drawingSpriteRenderer;
         paint.Sprite = new Sprite(layer.Texture);
         paint.SceneObject.SetActive(true);
 

@@ -14,6 +14,14 @@ public static class PainterScene
     private const float KART_Y = -140f;
     private const float MASK_PIXELS_PER_UNIT = 136f;
     private const float TILE = 124f;
+
+    /// <summary>Where the wheels turn, in canvas units either side of the point between the axles.</summary>
+    private const float WHEEL_X = 102f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
+
+    /// <summary>Where the engine is bolted on, in canvas units from the point between the axles.</summary>
+    private const float ENGINE_X = -166f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
+
+    private const float ENGINE_Y = 112f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
     private const float SMALL_TILE = 100f;
     private const float PANEL_WIDTH = 600f;
 
@@ -31,7 +39,7 @@ public static class PainterScene
         var editor = new StickerEditor
         {
             displayKart = parts.Kart,
-            patternSpriteRenderer = parts.Kart.preview.patternImage,
+            patternSpriteRenderer = parts.Pattern,
             stickerSelectionPanel = new StickerSelectionPanel(),
             patternSelectionPanel = new PatternSelectionPanel(),
             colourSelectionPanel = new ColourSelectionPanel(),
@@ -140,22 +148,64 @@ public static class PainterScene
     }
 
     /// <summary>The kart and the cursor, which the free-paint screen shares.</summary>
-    internal sealed record PainterParts(Customisation_DisplayKart Kart, RectTransform Stage, Image Cursor, RectTransform CursorArea)
+    internal sealed record PainterParts(Customisation_DisplayKart Kart, Image Pattern, RectTransform Stage, Image Cursor, RectTransform CursorArea)
     {
         public static PainterParts Build()
         {
-            var preview = KartPreview.Build();
-            var kart = new Customisation_DisplayKart
-            {
-                preview = preview,
-                bodies = [.. Enum.GetValues<BodyIndex>().Select(body => KartParts.Bodies.First(part => part.skeletonSkinName == $"{body}"))],
-                bodyMaskColliders = BodyOutlines.InCanvasUnits(MASK_PIXELS_PER_UNIT),
-                bodyIndex = (int)BodyIndex.boat,
-            };
-            var stage = Group("Kart", preview.rectTransform).Pinned(Anchor.Centre, KART_X, KART_Y).Scaled(KART_SCALE).With(kart);
+            var (kart, picture, pattern) = DisplayKart();
+            var stage = Group("Kart", picture).Pinned(Anchor.Centre, KART_X, KART_Y).Scaled(KART_SCALE);
             var cursor = Picture("kit/pointer", 72f, 72f).Named("Cursor");
             var area = Group("Cursor area", cursor).Stretched(0f, 0f, 0f, 100f);
-            return new PainterParts(kart, stage, cursor, area);
+            return new PainterParts(kart, pattern, stage, cursor, area);
+        }
+
+        /// <summary>
+        /// Engine under the body, then the body's colours, the design inside its mask, its outlines, and the wheels on
+        /// top, in the order the race draws them.
+        /// </summary>
+        private static (Customisation_DisplayKart Kart, RectTransform Picture, Image Pattern) DisplayKart()
+        {
+            var bodies = Enum.GetValues<BodyIndex>();
+            var engines = bodies.Select(body => new Customisation_DisplayEngine { engineSpriteRenderer = new Image().Named("Engine") }).ToArray();
+            var wheels = bodies.Select(body => new Customisation_DisplayWheels
+            {
+                backWheelSpriteRenderer = new Image().Named("Back wheel"),
+                frontWheelSpriteRenderer = new Image().Named("Front wheel"),
+            }).ToArray();
+            var tyres = Enum.GetValues<Customisation_DisplayKart.KartWheelArrayIndex>().Select(tyre => Assets.FindSprite($"karts/wheel_{tyre}")).ToArray();
+            var pattern = new Image().Named("Pattern").Stretched().Inactive();
+            var drawing = new Image().Named("Drawing").Stretched().Inactive();
+            var stickers = new SceneObject("Stickers").Transform;
+            var mask = new CanvasMask().Named("Mask").With(drawing, pattern, stickers);
+            var kart = new Customisation_DisplayKart
+            {
+                baseColourSpriteRenderer = new Image().Named("Body"),
+                drawingSpriteRenderer = drawing,
+                bodyLineSpriteRenderer = new Image().Named("Outlines"),
+                bodySpriteMask = mask,
+                stickerHolder = stickers,
+                displayWheels = wheels,
+                displayEngines = engines,
+                bodyColourSprites = [.. bodies.Select(body => Assets.FindSprite($"painter/body_{body}"))],
+                bodyMaskSprites = [.. bodies.Select(body => Assets.FindSprite($"painter/body_{body}_mask"))],
+                bodyLineSprites = [.. bodies.Select(body => Assets.FindSprite($"painter/body_{body}_lines"))],
+                bodyMaskColliders = BodyOutlines.InCanvasUnits(MASK_PIXELS_PER_UNIT),
+                largeTireSprites = tyres,
+                mediumTireSprites = tyres,
+                smallTireSprites = tyres,
+                tinyTireSprites = tyres,
+                engineSprites = [.. Enum.GetValues<Customisation_DisplayKart.KartEngineArrayIndex>().Select(engine => Assets.FindSprite($"karts/{engine}/engine"))],
+                bodyIndex = (int)BodyIndex.boat,
+            };
+            var picture = Group("Kart",
+                Group("Engines", engines.Select(engine => Group("Engine holder", Group("Mount", engine.engineSpriteRenderer).Pinned(Anchor.Centre, ENGINE_X, ENGINE_Y)).With(engine).Inactive())),
+                kart.baseColourSpriteRenderer,
+                mask,
+                kart.bodyLineSpriteRenderer,
+                Group("Wheels", wheels.Select(wheel => Group("Wheel holder",
+                    Group("Back axle", wheel.backWheelSpriteRenderer).Pinned(Anchor.Centre, -WHEEL_X, 0f),
+                    Group("Front axle", wheel.frontWheelSpriteRenderer).Pinned(Anchor.Centre, WHEEL_X, 0f)).With(wheel).Inactive()))).With(kart);
+            return (kart, picture, pattern);
         }
 
         public PaintInputController Controller(RectTransform canvas, PaintPointer pointer) => new()
