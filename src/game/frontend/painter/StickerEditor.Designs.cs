@@ -10,12 +10,7 @@ public sealed partial class StickerEditor
         var (body, slot) = Target();
         var designs = PatternSaveDataHandler.Instance;
 
-        var patternIndex = patternSelectionPanel.currentPatternIndex;
-        var patternColour = colourSelectionPanel.GetSelectedColour();
-        designs.SavePatternToLayout(body, slot, patternIndex, patternColour);
-        var patternChanged = patternIndex != existingPatternIndex
-            || !ColourSelectionPanel.IsSame(patternColour, existingPatternColour);
-
+        var patternChanged = SavePattern(out var patternIndex, out var patternColour);
         var layout = CurrentLayout();
         designs.SaveStickerLayout(body, slot, layout);
         var stickersChanged = HasChanged(layout);
@@ -24,6 +19,16 @@ public sealed partial class StickerEditor
         // again, even though nothing was edited in between.
         if ((patternChanged || stickersChanged) && designs.SaveStickerData())
             (existingPatternIndex, existingPatternColour, existingStickers) = (patternIndex, patternColour, layout);
+    }
+
+    /// <summary>Puts the chosen pattern and colour into the stored design, and tells whether they differ from the saved ones.</summary>
+    private bool SavePattern(out int patternIndex, out Colour patternColour)
+    {
+        var (body, slot) = Target();
+        patternIndex = patternSelectionPanel.currentPatternIndex;
+        patternColour = colourSelectionPanel.GetSelectedColour();
+        PatternSaveDataHandler.Instance.SavePatternToLayout(body, slot, patternIndex, patternColour);
+        return patternIndex != existingPatternIndex || !ColourSelectionPanel.IsSame(patternColour, existingPatternColour);
     }
 
     public StickerSaveData[] CurrentLayout() =>
