@@ -16,9 +16,6 @@ public sealed class Engine : IDisposable
         Rng.Shared = new Rng(host.Seed);
     }
 
-    /// <summary>Raised once when the run ends, after every scene has gone.</summary>
-    public event Action? Stopped;
-
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
 
     public Host Host { get; }
@@ -80,7 +77,6 @@ public sealed class Engine : IDisposable
         {
             Stage.UnloadEverything();
             Assets.UnloadAll();
-            Stopped?.Invoke();
         }
         finally
         {

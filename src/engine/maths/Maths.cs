@@ -45,8 +45,6 @@ public static class Maths
     /// <summary>Wraps an index into 0 to <paramref name="count"/> - 1.</summary>
     public static int Repeat(int index, int count) => (index % count + count) % count;
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -65,9 +63,6 @@ public static class Maths
         var (sin, cos) = MathF.SinCos(degrees * DEGREES_TO_RADIANS);
         return new Vector2(cos, sin);
     }
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -46,13 +46,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Union(in Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
-    /// <summary>The shared area; of no size when there is none.</summary>
-    public Rect Intersection(in Rect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
-    }
-
     /// <summary>Grown by <paramref name="margin"/> on every side.</summary>
     public Rect Expanded(float margin) => new(X - margin, Y - margin, Width + 2f * margin, Height + 2f * margin);
 

@@ -40,8 +40,6 @@ public static class Vectors
 
     extension(Vector3 v)
     {
-        public Vector2 XY => new(v.X, v.Y);
-
         /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalised() => v.Length() is var length and > SHORTEST_DIRECTION ? v / length : Vector3.Zero;
     }

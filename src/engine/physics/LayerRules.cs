@@ -7,8 +7,6 @@ public sealed class LayerRules
 
     internal event Action? Changed;
 
-    public bool Meet(int layer, int otherLayer) => Layers.Contains(masks[layer], otherLayer);
-
     /// <summary>Lets every layer of one mask meet every layer of the other.</summary>
     public void Allow(int mask, int otherMask) => Set(mask, otherMask, meet: true);
 

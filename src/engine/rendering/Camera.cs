@@ -52,8 +52,6 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToViewport(Vector2 point) => (point - ScreenRect.Min) / ScreenRect.Size;
 
-    public Vector2 ViewportToWorld(Vector2 point) => ScreenToWorld(ScreenRect.PointAt(point));
-
     protected override void Enabled() => Rendering.Cameras.Add(this);
 
     protected override void Disabled() => Rendering.Cameras.Remove(this);

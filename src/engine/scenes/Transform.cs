@@ -113,8 +113,6 @@ public sealed class Transform : SceneNode
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    public void SendToBack() => SiblingIndex = 0;
-
     /// <summary>Whether this is <paramref name="ancestor"/>'s transform or lies below it.</summary>
     public bool IsWithin(SceneNode ancestor) => this == ancestor.Transform || (Parent?.IsWithin(ancestor) ?? false);
 

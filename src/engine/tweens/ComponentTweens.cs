@@ -13,9 +13,6 @@ public static class ComponentTweens
     public static ValueTween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         group.Tween(() => group.Alpha, value => group.Alpha = value, alpha, seconds);
 
-    public static ValueTween FillTo(this Image image, float amount, float seconds) =>
-        image.Tween(() => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
     public static ValueTween ViewportTo(this Camera camera, Rect to, float seconds) =>
         camera.Tween(() => camera.Viewport, viewport => camera.Viewport = viewport, to, seconds);
 

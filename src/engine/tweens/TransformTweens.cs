@@ -11,7 +11,6 @@ public static class TransformTweens
     private static readonly Property angle = new(n => new(n.Transform.Rotation), (n, v) => n.Transform.Rotation = v.X);
     private static readonly Property tilt = new(n => new(n.Transform.LocalRotation), (n, v) => n.Transform.LocalRotation = v.X);
     private static readonly Property anchored = OfRect(rect => rect.AnchoredPosition, (rect, v) => rect.AnchoredPosition = v);
-    private static readonly Property sizeDelta = OfRect(rect => rect.SizeDelta, (rect, v) => rect.SizeDelta = v);
     private static readonly Property anchorMin = OfRect(rect => rect.AnchorMin, (rect, v) => rect.AnchorMin = v);
     private static readonly Property anchorMax = OfRect(rect => rect.AnchorMax, (rect, v) => rect.AnchorMax = v);
 
@@ -35,8 +34,6 @@ public static class TransformTweens
 
         public ValueTween MoveAnchoredYTo(float y, float seconds) => anchored.TweenY(node, y, seconds);
 
-        public ValueTween SizeDeltaTo(Vector2 to, float seconds) => sizeDelta.Tween(node, to, seconds);
-
         public ValueTween AnchorMinTo(Vector2 to, float seconds) => anchorMin.Tween(node, to, seconds);
 
         public ValueTween AnchorMaxTo(Vector2 to, float seconds) => anchorMax.Tween(node, to, seconds);
@@ -47,8 +44,6 @@ public static class TransformTweens
 
         public ValueTween ScaleXTo(float x, float seconds) => scale.TweenX(node, x, seconds);
 
-        public ValueTween ScaleYTo(float y, float seconds) => scale.TweenY(node, y, seconds);
-
         /// <summary>Turns the short way to a world angle.</summary>
         public ValueTween RotateTo(float degrees, float seconds) => angle.TweenX(node, degrees, seconds).TheShortWay();
 
@@ -57,10 +52,6 @@ public static class TransformTweens
 
         /// <summary>Turns by any amount, whole turns included.</summary>
         public ValueTween RotateBy(float degrees, float seconds) => tilt.TweenX(node, degrees, seconds).Relative();
-
-        /// <summary>Hops to a world position in arcs of the given height.</summary>
-        public Tween JumpTo(Vector2 to, float height, float seconds, int hops = 1) =>
-            node.MoveTo(to, seconds).Via(progress => Vector2.Up * (height * Arc(progress * hops % 1f)));
 
         /// <summary>Knocks the object aside and lets it swing back; the vibrations are swings a second.</summary>
         public Tween PunchPosition(Vector2 amount, float seconds, int vibrations = VIBRATIONS, float elasticity = 1f) =>
@@ -71,12 +62,7 @@ public static class TransformTweens
 
         public Tween PunchScale(float amount, float seconds, int vibrations = VIBRATIONS, float elasticity = 1f) =>
             scale.Follow(node, Wobble.Punch(new Vector2(amount), seconds, vibrations, elasticity), seconds);
-
-        public Tween ShakePosition(float strength, float seconds, int vibrations = VIBRATIONS) =>
-            local.Follow(node, Wobble.Shake(strength, seconds, vibrations), seconds);
     }
-
-    private static float Arc(float progress) => 4f * progress * (1f - progress);
 
     private static Property OfRect(Func<RectTransform, Vector2> get, Action<RectTransform, Vector2> set) =>
         new(node => get(node.Require<RectTransform>()), (node, value) => set(node.Require<RectTransform>(), value));

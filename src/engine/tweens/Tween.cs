@@ -139,9 +139,6 @@ public abstract class Tween
             Seek(FullDuration);
     }
 
-    /// <summary>For a routine to yield: waits until the tween has completed or been killed.</summary>
-    public Wait UntilDone() => Wait.Until(() => !IsAlive);
-
     internal void Advance(float seconds)
     {
         if (HasLostTarget)

@@ -41,18 +41,6 @@ public static class Tweens
                 tweens[i].Kill();
             }
         }
-
-        /// <summary>Whether there is anything for <c>KillTweens</c> to kill.</summary>
-        public bool IsTweening()
-        {
-            foreach (var tween in playing.Value)
-            {
-                if (Belongs(tween, target))
-                    return true;
-            }
-
-            return false;
-        }
     }
 
     internal static void Add(Tween tween) => playing.Value.Add(tween);

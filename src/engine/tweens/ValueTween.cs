@@ -27,16 +27,6 @@ public sealed class ValueTween : Tween
         return this;
     }
 
-    /// <summary>Jumps to the given value at once, and tweens back to the present one.</summary>
-    public ValueTween Backwards()
-    {
-        var present = get();
-        set(isRelative ? present + end : end);
-        end = present;
-        isRelative = false;
-        return this;
-    }
-
     /// <summary>Treats the value as an angle in degrees, which never turns by more than half a turn.</summary>
     public ValueTween TheShortWay()
     {

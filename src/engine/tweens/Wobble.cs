@@ -1,6 +1,6 @@
 namespace Cutout;
 
-/// <summary>The dying swings of punches and shakes, as a path from rest through some extremes and back to rest.</summary>
+/// <summary>The dying swings of a punch, as a path from rest through some extremes and back to rest.</summary>
 internal sealed class Wobble
 {
     private const int FEWEST_SWINGS = 2;
@@ -18,17 +18,6 @@ internal sealed class Wobble
     /// <summary>Swings out by the amount, then to and fro; elasticity is how far it swings the other way.</summary>
     public static Wobble Punch(Vector2 amount, float seconds, int vibrations, float elasticity) =>
         new(seconds, vibrations, swing => swing % 2 == 0 ? amount : -amount * elasticity);
-
-    /// <summary>Swings to and fro, each time in another direction.</summary>
-    public static Wobble Shake(float strength, float seconds, int vibrations)
-    {
-        var degrees = Rng.Shared.Range(0f, 360f);
-        return new Wobble(seconds, vibrations, _ =>
-        {
-            degrees += Rng.Shared.Range(90f, 270f);
-            return Maths.Direction(degrees) * strength;
-        });
-    }
 
     public Vector2 At(float progress)
     {

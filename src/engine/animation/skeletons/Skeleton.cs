@@ -38,9 +38,6 @@ public sealed class Skeleton : Component, IColoured
     /// <summary>A clip has passed one of its named moments.</summary>
     public event Action<string>? EventReached;
 
-    /// <summary>A clip has reached its end; one that loops does so every lap.</summary>
-    public event Action<Clip>? ClipEnded;
-
     public Rig Rig { get; }
 
     /// <summary>What it wears. Changes made to the skin afterwards show only when it is set again.</summary>
@@ -134,8 +131,6 @@ public sealed class Skeleton : Component, IColoured
     internal void Invalidate() => isPosed = false;
 
     internal void RaiseEvent(string name) => EventReached?.Invoke(name);
-
-    internal void RaiseClipEnded(Clip clip) => ClipEnded?.Invoke(clip);
 
     /// <summary>The pose is worked out only when asked for, so a skeleton that is not drawn costs next to nothing.</summary>
     internal Puppet Posed()

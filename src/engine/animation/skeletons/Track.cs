@@ -69,9 +69,6 @@ internal sealed class Track
             if ((time >= from.Time && (time < to || reachesEnd)) || (from.Loops && time + clip.Duration < to))
                 skeleton.RaiseEvent(name);
         }
-
-        if (reachesEnd)
-            skeleton.RaiseClipEnded(clip);
     }
 
     private void Switch(Playback next, float mixSeconds)
