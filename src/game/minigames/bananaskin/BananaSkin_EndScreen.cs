@@ -20,14 +20,6 @@ public sealed class BananaSkin_EndScreen : PrankMinigame_EndScreen
     public Image? crashCloudImage;
     public ParticleEmitter? crashCloudParticle;
 
-    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
-
-    public override void StopAnimationSequence()
-    {
-        animationSequence?.Stop();
-        animationSequence = null;
-    }
-
     protected override void Created()
     {
         crashCloudImage?.Colour = new Colour(1f, 1f, 1f, 0f);

@@ -11,14 +11,6 @@ public sealed class BedspringBounce_EndScreen : PrankMinigame_EndScreen
     public PrankMinigame_KartGraphic kartGraphic = null!;
     public Transform[] kartAnimationTransforms = [];
 
-    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
-
-    public override void StopAnimationSequence()
-    {
-        animationSequence?.Stop();
-        animationSequence = null;
-    }
-
     protected override void Created()
     {
         kartGraphic.SetUpKartGraphic();

@@ -12,14 +12,6 @@ public sealed class FoamFungus_EndScreen : PrankMinigame_EndScreen
     public ParticleEmitter foamFungusParticle = null!;
     public Transform[] kartAnimationTransforms = [];
 
-    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
-
-    public override void StopAnimationSequence()
-    {
-        animationSequence?.Stop();
-        animationSequence = null;
-    }
-
     protected override void Created()
     {
         kartGraphic.SetUpKartGraphic();

@@ -19,14 +19,6 @@ public sealed class GrossGoo_EndScreen : PrankMinigame_EndScreen
     public Curve grossGooThrowCurve = Curve.Linear((0f, 0f), (1f, 1f));
     public SceneObject[] grossGooEffect = [];
 
-    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
-
-    public override void StopAnimationSequence()
-    {
-        animationSequence?.Stop();
-        animationSequence = null;
-    }
-
     protected override void Created()
     {
         kartOneGraphic.SetUpKartGraphic();

@@ -15,14 +15,6 @@ public sealed class PaperPlane_EndScreen : PrankMinigame_EndScreen
     public ParticleEmitter? crashCloudParticle;
     public Image? crashCloudImage;
 
-    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
-
-    public override void StopAnimationSequence()
-    {
-        animationSequence?.Stop();
-        animationSequence = null;
-    }
-
     protected override void Created()
     {
         crashCloudImage?.Colour = new Colour(1f, 1f, 1f, 0f);

@@ -19,14 +19,6 @@ public sealed class SlimeSquirt_EndScreen : PrankMinigame_EndScreen
     public Curve grossGooThrowCurve = null!;
     public SceneObject[] dripEffect = [];
 
-    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
-
-    public override void StopAnimationSequence()
-    {
-        animationSequence?.Stop();
-        animationSequence = null;
-    }
-
     protected override void Created()
     {
         kartOneGraphic.SetUpKartGraphic();

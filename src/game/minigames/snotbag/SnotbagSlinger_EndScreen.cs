@@ -22,14 +22,6 @@ public sealed class SnotbagSlinger_EndScreen : PrankMinigame_EndScreen
     public ParticleEmitter snotExplosionParticle = null!;
     public Image crashCloudImage = null!;
 
-    public override void StartAnimationSequence() => animationSequence = StartRoutine(AnimationSequence());
-
-    public override void StopAnimationSequence()
-    {
-        animationSequence?.Stop();
-        animationSequence = null;
-    }
-
     protected override void Created()
     {
         crashCloudImage.Colour = Colour.White.WithAlpha(0f);
