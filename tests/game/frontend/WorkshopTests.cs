@@ -193,13 +193,17 @@ public sealed class WorkshopTests : GameTest
         Assert.Equal(1, PlayerData.Instance.playerInformation[0].imageIndex);
         Assert.Same(KartParts.Bodies[1], PlayerData.Instance.playerInformation[0].BodyData);
 
-        // Back from the painter reopens the workshop where it was left.
+        // Back from the painter reopens the workshop where it was left, with the slot it filled shown as filled.
         RunUntil(() => Stage.Active.Name == SceneNames.PAINTER && !LoadingScene.inTransition);
+        var painter = Stage.Find<StickerEditor>()!;
+        painter.patternSelectionPanel.SetSelectedPattern(1);
+        painter.SaveButtonPressed();
         Devices.Press(Key.Escape);
         RunUntil(() => Stage.Active.Name == SceneNames.MAIN_MENU && !LoadingScene.inTransition && Menus.CurrentState is Screens.Workshop);
         Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, Area.currentState);
         Assert.Equal((1, 1), (Area.activeBodyIndex, Area.paintSelectButtons.selectedIndex));
         Assert.False(GameData.Instance.returnToWorkshopFromPaintScene);
+        Assert.True(((Workshop_NotepadButtonSelect)Area.paintSelectButtons.buttonEntries[1].buttonSelect!).containsPattern);
     }
 
     private void OpenMenus()
