@@ -203,7 +203,10 @@ public sealed class WorkshopTests : GameTest
         Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, Area.currentState);
         Assert.Equal((1, 1), (Area.activeBodyIndex, Area.paintSelectButtons.selectedIndex));
         Assert.False(GameData.Instance.returnToWorkshopFromPaintScene);
-        Assert.True(((Workshop_NotepadButtonSelect)Area.paintSelectButtons.buttonEntries[1].buttonSelect!).containsPattern);
+        var slot = (Workshop_NotepadButtonSelect)Area.paintSelectButtons.buttonEntries[1].buttonSelect!;
+        Run(1f);
+        Assert.True(slot.containsPattern);
+        Assert.False(slot.plusImage.IsActive);
     }
 
     private void OpenMenus()
