@@ -20,4 +20,8 @@ public static class Tags
     /// <summary>The part of a racer that a collider belongs to, if the collider is a chassis.</summary>
     public static T? ChassisOf<T>(this Collider collider)
         where T : class => collider.SceneObject.Tag == CAR_BODY ? collider.GetInParents<T>() : null;
+
+    /// <summary>The prank that a collider belongs to, if the collider is a prank's.</summary>
+    public static PrankObject? PrankOf(this Collider collider) =>
+        collider.SceneObject.Tag == PRANK ? collider.GetInParents<PrankObject>() : null;
 }

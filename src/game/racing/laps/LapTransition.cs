@@ -59,7 +59,7 @@ public sealed class LapTransition : Component
     {
         if (other.ChassisOf<CarController>() is { } car)
             otherArea.CloneOf(car)?.SetActive(true);
-        else if (PrankIn(other) is { } prank && !pranksInArea.Contains(prank))
+        else if (other.PrankOf() is { } prank && !pranksInArea.Contains(prank))
             CopyAcross(prank);
     }
 
@@ -67,7 +67,7 @@ public sealed class LapTransition : Component
     {
         if (other.ChassisOf<CarController>() is { } car)
             otherArea.CloneOf(car)?.SetActive(false);
-        else if (PrankIn(other) is { } prank)
+        else if (other.PrankOf() is { } prank)
             pranksInArea.Remove(prank);
     }
 
@@ -82,9 +82,6 @@ public sealed class LapTransition : Component
                 clone.SetClonePosition(GetPositionInOtherArea(players[slot].GetTransform().Position));
         }
     }
-
-    private static PrankObject? PrankIn(Collider collider) =>
-        collider.SceneObject.Tag == Tags.PRANK ? collider.GetInParents<PrankObject>() : null;
 
     /// <summary>A prank left by the seam is met on both sides of it.</summary>
     private void CopyAcross(PrankObject prank)

@@ -21,6 +21,8 @@ public sealed class OnCollisionFunction : Relay
             ReportPlayer(collision.Other, entered);
         else if (collisionType == TriggerType.KART)
             ReportKart(collision.Other, entered);
+        else if (collisionType == TriggerType.PRANK)
+            ReportPrank(collision.Other, entered);
 
         (entered ? OnAnyEnter : OnAnyExit)?.Invoke(collision);
     }

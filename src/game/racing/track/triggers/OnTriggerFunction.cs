@@ -23,6 +23,8 @@ public sealed class OnTriggerFunction : Relay
             ReportPlayer(other, entered);
         else if (triggerType == TriggerType.KART)
             ReportKart(other, entered);
+        else if (triggerType == TriggerType.PRANK)
+            ReportPrank(other, entered);
         else if (triggerType == TriggerType.AI && other.ChassisOf<AiController>() is { } driver)
             (entered ? OnAiEnter : OnAiExit)?.Invoke(driver);
 

@@ -7,6 +7,8 @@ public abstract class Relay : Component
     public event Action<CarController>? OnPlayerExit;
     public event Action<KartHandler>? OnKartEnter;
     public event Action<KartHandler>? OnKartExit;
+    public event Action<PrankObject>? OnPrankEnter;
+    public event Action<PrankObject>? OnPrankExit;
 
     protected void ReportPlayer(Collider other, bool entered)
     {
@@ -18,5 +20,11 @@ public abstract class Relay : Component
     {
         if (other.GetInParents<KartHandler>() is { } kart)
             (entered ? OnKartEnter : OnKartExit)?.Invoke(kart);
+    }
+
+    protected void ReportPrank(Collider other, bool entered)
+    {
+        if (other.PrankOf() is { } prank)
+            (entered ? OnPrankEnter : OnPrankExit)?.Invoke(prank);
     }
 }
