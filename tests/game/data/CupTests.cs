@@ -83,6 +83,31 @@ public sealed class CupTests : GameTest
         }
     }
 
+    [Fact]
+    public void ASlotOutsideTheRosterIsReportedAndChangesNothing()
+    {
+        var roster = PlayerData.Instance;
+        var before = roster.playerInformation.ToArray();
+
+        roster.SetPlayerCharacter(4, PlayerData.PlayerCharacter.Quenton);
+        roster.SetPlayerKartData(-1, null, null, null);
+        roster.SetImageIndex(7, 2);
+        roster.SetPlayerTournamentScore(4, 9);
+        roster.IncrementPlayerTournamentScore(-2, 3);
+
+        Assert.Equal(-1, roster.GetPlayerTournamentScore(-1));
+        Assert.Equal(before, roster.playerInformation);
+        Assert.Equal(
+        [
+            "Cannot add player character. Index out of range. Index = 4",
+            "Cannot add data. Index out of range. Index = -1",
+            "Cannot change image. Index out of range. Index = 7",
+            "Cannot set tournament score. Index out of range. Index = 4",
+            "Cannot increment tournament score. Index out of range. Index = -2",
+            "Cannot get tournament score. Index out of range. Index = -1",
+        ], Logged.Where(line => line.Contains("out of range")));
+    }
+
     /// <summary>Hands in each race's finishing order as the result screen does, and answers the scenes raced.</summary>
     private static List<string?> PlayCup(string id, params int[][] races)
     {
