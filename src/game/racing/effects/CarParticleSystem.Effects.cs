@@ -14,7 +14,13 @@ public sealed partial class CarParticleSystem
     public required Template<ParticleEmitter> transformation_preset;
     public required Template<ParticleEmitter> fart_cloud_preset;
 
-    private readonly Dictionary<Template<ParticleEmitter>, ParticleEmitter> instances = [];
+    // Made from the presets when first shown, and kept for the rest of the race.
+    private ParticleEmitter? boostParticle;
+    private ParticleEmitter? crashParticle;
+    private ParticleEmitter? prankHitParticle;
+    private ParticleEmitter? starParticle;
+    private ParticleEmitter? transformationParticle;
+    private ParticleEmitter? fartCloudParticle;
     private CarController? activeCar;
     private KartHandler activeKart = null!;
     private bool mudEffectActive;
@@ -83,17 +89,17 @@ public sealed partial class CarParticleSystem
             Drawing.mudParticle?.Play();
     }
 
-    private void ShowBoost(float duration) => PlayFor(Effect(boost_preset, Drawing), duration);
+    private void ShowBoost(float duration) => PlayFor(Effect(ref boostParticle, boost_preset, Drawing), duration);
 
-    private void ShowCrash() => Effect(crash_preset, Drawing)?.Play();
+    private void ShowCrash() => Effect(ref crashParticle, crash_preset, Drawing)?.Play();
 
-    private void ShowPrankHit() => Effect(prank_hit_preset, Drawing)?.Play();
+    private void ShowPrankHit() => Effect(ref prankHitParticle, prank_hit_preset, Drawing)?.Play();
 
-    private void ShowStars() => Effect(star_preset, Drawing)?.Play();
+    private void ShowStars() => Effect(ref starParticle, star_preset, Drawing)?.Play();
 
-    private void ShowTransformation() => Effect(transformation_preset, activeKart.carPhysics)?.Restart();
+    private void ShowTransformation() => Effect(ref transformationParticle, transformation_preset, activeKart.carPhysics)?.Restart();
 
-    private void ShowFartCloud(float duration) => PlayFor(Effect(fart_cloud_preset, activeKart.carPhysics), duration);
+    private void ShowFartCloud(float duration) => PlayFor(Effect(ref fartCloudParticle, fart_cloud_preset, activeKart.carPhysics), duration);
 
     private void ShowLanding() => Drawing.landParticle.Restart();
 
@@ -108,14 +114,14 @@ public sealed partial class CarParticleSystem
     private void ShowHeadache() => StartRoutine(Ache());
 
     /// <summary>The preset's instance, made when it is first needed; null while the kart is hidden.</summary>
-    private ParticleEmitter? Effect(Template<ParticleEmitter> preset, SceneNode parent)
+    private ParticleEmitter? Effect(ref ParticleEmitter? effect, Template<ParticleEmitter> preset, SceneNode parent)
     {
         if (!activeKart.IsVisible())
             return null;
-        if (instances.TryGetValue(preset, out var effect))
+        if (effect is not null)
             return effect;
 
-        effect = instances[preset] = preset.Spawn(parent);
+        effect = preset.Spawn(parent);
         Seed(effect);
         Sort(effect);
         return effect;
