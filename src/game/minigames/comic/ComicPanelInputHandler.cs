@@ -67,5 +67,5 @@ public sealed class ComicPanelInputHandler : Component
 
     private void Previous(InputEvent _) => NavigateToPreviousPanel();
 
-    private void StepChanged(int previous, int next) => OnPanelChange?.Invoke(previous, next);
+    private void StepChanged(int previousStep, int newStep) => OnPanelChange?.Invoke(previousStep, newStep);
 }

@@ -127,23 +127,23 @@ public abstract class PrankMinigameManager_Old : PrankMinigameManager
 
     private void ReadyControllerButtonPressed(InputEvent _) => readyButton.Press();
 
-    private void OnPanelChange(int previous, int next)
+    private void OnPanelChange(int previousStep, int newStep)
     {
         if (!stateSet)
             return;
 
         if (State == GameState.Cutscene)
-            comicPanelHandler.SetForwardNavigationEnabled(next != lastCutscenePanelIndex);
+            comicPanelHandler.SetForwardNavigationEnabled(newStep != lastCutscenePanelIndex);
 
-        if (next == lastCutscenePanelIndex)
+        if (newStep == lastCutscenePanelIndex)
             PopReadyButton();
-        else if (previous == lastCutscenePanelIndex)
+        else if (previousStep == lastCutscenePanelIndex)
             HideReadyButton();
 
         var controller = comicPanelHandler.Controller;
-        if (Array.Find(indexesToSkip, skip => skip.index == next) is { } skip)
+        if (Array.Find(indexesToSkip, skip => skip.index == newStep) is { } skip)
         {
-            var onwards = previous < next;
+            var onwards = previousStep < newStep;
             StartRoutine(PassStep(skip, onwards, onwards ? !skip.inverseDelay : skip.inverseDelay));
         }
         else
@@ -151,7 +151,7 @@ public abstract class PrankMinigameManager_Old : PrankMinigameManager
             controller.gestureRate = DEFAULT_GESTURE_RATE;
         }
 
-        currentPanelIndex = next;
+        currentPanelIndex = newStep;
     }
 
     private IEnumerator<Wait> PassStep(IndexToSkip skip, bool onwards, bool forward)

@@ -11,16 +11,16 @@ internal sealed class KartWheelPivots
 
     private readonly Skeleton skeleton;
     private readonly Transform[] wheelTransforms;
-    private readonly Bone backBone;
-    private readonly Bone frontBone;
+    private readonly Bone backStringBone;
+    private readonly Bone frontStringBone;
     private Tween? wheelOneRotateTween;
     private Tween? wheelTwoRotateTween;
 
     private KartWheelPivots(Skeleton skeleton, Bone back, Bone front)
     {
         this.skeleton = skeleton;
-        backBone = back;
-        frontBone = front;
+        backStringBone = back;
+        frontStringBone = front;
         var holder = SceneObject.Create("WheelTransforms", skeleton.SceneObject);
         wheelTransforms =
         [
@@ -80,10 +80,10 @@ internal sealed class KartWheelPivots
     /// <summary>After the frame's animation: the wheel bones take the pivots' places and turns.</summary>
     public void Follow()
     {
-        backBone.LocalPosition = wheelTransforms[0].LocalPosition;
-        backBone.LocalRotation = wheelTransforms[0].Rotation;
-        frontBone.LocalPosition = wheelTransforms[1].LocalPosition;
-        frontBone.LocalRotation = wheelTransforms[1].Rotation;
+        backStringBone.LocalPosition = wheelTransforms[0].LocalPosition;
+        backStringBone.LocalRotation = wheelTransforms[0].Rotation;
+        frontStringBone.LocalPosition = wheelTransforms[1].LocalPosition;
+        frontStringBone.LocalRotation = wheelTransforms[1].Rotation;
     }
 
     private static Transform PivotAt(SceneObject pivot, Bone bone)

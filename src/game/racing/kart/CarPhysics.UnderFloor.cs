@@ -3,19 +3,20 @@ namespace ScrumbleDorrin;
 // Rescue for a kart that has been pressed through the ground.
 public sealed partial class CarPhysics
 {
-    private const float HIGH_SPEED = 3f;
     private const float HIGH_SPEED_UP = 5f;
     private const float RISING_SPEED = 1f;
     private const float MOST_TILT_TO_RESCUE = 66.7f;
     private const float BODY_RESCUE_REACH = 1.5f;
 
+    /// <summary>The vertical speed beyond which the kart's last rise or fall is taken to be a fast one.</summary>
+    private readonly float highSpeed = 3f;
     private bool lastFrameUp;
     private bool lastHighSpeedUp;
 
     public void UpdateLastState()
     {
         var rise = carRigidbody.Velocity.Y;
-        if (MathF.Abs(rise) > HIGH_SPEED)
+        if (MathF.Abs(rise) > highSpeed)
             lastHighSpeedUp = rise > HIGH_SPEED_UP;
         lastFrameUp = rise > RISING_SPEED;
     }
