@@ -59,12 +59,12 @@ public sealed partial class Terrain2DMaterial
         _ => new TerrainTextureList(),
     };
 
-    /// <summary>Drops the entries that have no sprite from every list.</summary>
     /// <summary>Brings what was stored in an earlier form up to date; the builders call it before each use.</summary>
     public void RefreshIfMissingData() => UpdateCornersToV2();
 
     public void UpdateCornersToV2() => cornerSprites.UpdateCornersToV2();
 
+    /// <summary>Drops the entries that have no sprite from every list.</summary>
     public void Purge()
     {
         foreach (var type in Enum.GetValues<TerrainType>())

@@ -45,6 +45,19 @@ public sealed class SplineDecoratorTests : EngineTest
         Assert.Equal(expected, Xs(Dress(stair, group)));
     }
 
+    [Theory]
+    [InlineData(EvenlyDistributionType.ALL_SPLINE, 2, new[] { 0.5f, 3f })]
+    [InlineData(EvenlyDistributionType.ALL_SPLINE__ONLY_SEGMENTS_WITH_DECORATIONS, 2, new[] { 0.5f, 3f })]
+    [InlineData(EvenlyDistributionType.ON_EACH_SEGMENT, 3, new[] { 0.5f, 3f, 4.5f })]
+    public void TheDistanceLimitCountsOverTheWholeSpline(EvenlyDistributionType along, int limit, float[] expected)
+    {
+        var group = Group(DistributionType.DISTANCE);
+        group.groupData.distanceDistributionSettings = new() { startAt = 0.5f, distance = 2.5f, distributionType = along };
+        group.groupData.amountLimitData.SetLimitToEachTerrainType(limit);
+
+        Assert.Equal(expected, Xs(Dress(stair, group)));
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameSceneryAndRebuildsLeaveNothingBehind()
     {

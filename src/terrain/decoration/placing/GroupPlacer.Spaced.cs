@@ -72,29 +72,63 @@ internal sealed partial class GroupPlacer
 
     private void DecorateByDistance()
     {
+        float covered = ValidatePrerequisitesForDistance();
+        switch (data.distanceDistributionSettings.distributionType)
+        {
+            case EvenlyDistributionType.ALL_SPLINE:
+                DecorateDistance_AllSpline(covered);
+                break;
+            case EvenlyDistributionType.ON_EACH_SEGMENT:
+                DecorateDistance_OnEachSegment(covered);
+                break;
+            default:
+                DecorateDistance_OnlySegmentsWithDecorations(covered);
+                break;
+        }
+    }
+
+    /// <summary>Starts the pass, mends the settings and says where the covered stretch ends.</summary>
+    private float ValidatePrerequisitesForDistance()
+    {
         BeginPass();
         var settings = data.distanceDistributionSettings;
         settings.Validate();
+        return settings.coverage == 0f ? spline.Length : settings.startAt + settings.coverage;
+    }
 
-        // The whole spline is one stretch whose side is looked up at every point.
-        bool anySide = settings.distributionType == EvenlyDistributionType.ALL_SPLINE;
-        bool restarts = settings.distributionType == EvenlyDistributionType.ON_EACH_SEGMENT;
-        var stretches = anySide ? [new Stretch(0f, spline.Length, 0f, TerrainType.NONE)] : DecorableStretches();
+    /// <summary>The side is looked up at every point, so points on undecorated segments use up the count too.</summary>
+    private void DecorateDistance_AllSpline(float covered)
+    {
+        var settings = data.distanceDistributionSettings;
+        float end = MathF.Min(covered, spline.Length);
+        int count = 0;
+        for (float along = settings.startAt; along < end && count < Limit; along += settings.distance, count++)
+            PlaceDecoAtLen01(along / spline.Length, TypeAt(along / spline.Length));
+    }
 
-        float covered = settings.coverage == 0f ? spline.Length : settings.startAt + settings.coverage;
+    /// <summary>Measures along the decorable segments as if they were joined end to end.</summary>
+    private void DecorateDistance_OnlySegmentsWithDecorations(float covered)
+    {
+        var settings = data.distanceDistributionSettings;
         float along = settings.startAt;
         int count = 0;
-        foreach (var stretch in stretches)
+        foreach (var stretch in DecorableStretches())
         {
-            if (restarts)
-                along = stretch.Start + settings.startAt;
+            for (float end = MathF.Min(stretch.End, covered); along < end && count < Limit; along += settings.distance, count++)
+                PlaceDecoAtLen01((stretch.Skipped + along) / spline.Length, stretch.Type);
+        }
+    }
 
-            float end = MathF.Min(stretch.End, restarts ? stretch.Start + covered : covered);
-            for (; along < end && count < Limit; along += settings.distance, count++)
-            {
-                float fraction = (stretch.Skipped + along) / spline.Length;
-                PlaceDecoAtLen01(fraction, anySide ? TypeAt(fraction) : stretch.Type);
-            }
+    /// <summary>Starts again on every decorable segment; the count is the whole spline's.</summary>
+    private void DecorateDistance_OnEachSegment(float covered)
+    {
+        var settings = data.distanceDistributionSettings;
+        int count = 0;
+        foreach (var stretch in DecorableStretches())
+        {
+            float end = MathF.Min(stretch.End, stretch.Start + covered);
+            for (float along = stretch.Start + settings.startAt; along < end && count < Limit; along += settings.distance, count++)
+                PlaceDecoAtLen01((stretch.Skipped + along) / spline.Length, stretch.Type);
         }
     }
 
