@@ -38,6 +38,19 @@ public sealed class LoadingScene : Component
 
     public static void ReloadLevel(string loadSceneName) => Begin(GetActiveSceneName(), loadSceneName, announce: false);
 
+    /// <summary>
+    /// Lets a scene that cannot stand send the change that is bringing it on to another scene, before the mask lifts, so
+    /// that it is never seen. Gives false, and changes nothing, unless a change to <paramref name="from"/> is under way.
+    /// </summary>
+    public static bool Redirect(string from, string to)
+    {
+        if (!inTransition || request.Value.sceneName != from)
+            return false;
+
+        request.Value.redirect = to;
+        return true;
+    }
+
     protected override void Created()
     {
         transition?.TransitionOnCompleteEvent += TransitionOnComplete;
@@ -87,7 +100,9 @@ public sealed class LoadingScene : Component
         }
 
         yield return Wait.For(SceneBundles.Load(target));
-        if (Stage.FindScene(target) is { } scene)
+
+        // A scene that sends the change on is unloaded at once, and would take the voices with it.
+        if (Stage.FindScene(target) is { } scene && request.Value.redirect is null)
             MoveVoicesInto(scene);
         else
             AssetBundlesManager.Instance.UnloadSceneBundles(target);
@@ -117,6 +132,15 @@ public sealed class LoadingScene : Component
 
         string target = request.Value.sceneName is "" ? hubSceneName : request.Value.sceneName;
         yield return Wait.For(LoadScene(target));
+
+        while (request.Value.redirect is { } next)
+        {
+            request.Value.redirect = null;
+            if (Stage.FindScene(target) is { } declined)
+                UnloadScene(declined);
+            request.Value.sceneName = target = next;
+            yield return Wait.For(LoadScene(target));
+        }
 
         if (Stage.FindScene(target) == null && target != hubSceneName)
         {
@@ -150,6 +174,7 @@ public sealed class LoadingScene : Component
     private sealed class Request
     {
         public string sceneName = "";
+        public string? redirect;
         public string activeLoadSceneName = SceneNames.LOADER;
         public bool IsBusy;
         public Action? BeginSceneUnload;
