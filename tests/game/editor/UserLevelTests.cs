@@ -121,10 +121,14 @@ public sealed class UserLevelTests : GameTest
     {
         Boot();
         Game.UserLevelString = "qWqqqqqqWGTTTTTY";
-        Load(SceneNames.USER_LEVEL);
+        LoadingScene.LoadLevel(SceneNames.USER_LEVEL, SceneNames.LOADER);
 
-        RunUntil(() => GameManager.Instance is LevelGameManager { players.Count: > 0 });
+        // However slow its first frames, the track is never uncovered before its road stands and its karts are on it.
+        RunUntil(() => Stage.Active.Name == SceneNames.USER_LEVEL);
+        Engine.Step(0.1f);
+        RunUntil(() => Stage.Find<MaskTransition>() is not { } mask || mask.maskShape.LocalScale.X > 0f);
         Assert.NotEmpty(Site.Road.generatedRoads);
+        Assert.NotEmpty(Race.players);
         RunUntil(() => Race.canPause);
 
         Assert.Contains(AssetBundlesManager.schoolBundlePrefix, LoadedBundles);

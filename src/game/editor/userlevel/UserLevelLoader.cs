@@ -52,6 +52,7 @@ public sealed partial class UserLevelLoader : Component
     public float startHeight;
 
     private bool sentOn;
+    private bool raceIsSetUp;
 
     /// <summary>The code that is raced, once <see cref="ReadLevelString"/> has found it sound.</summary>
     public UserLevel? Level { get; private set; }
@@ -75,6 +76,8 @@ public sealed partial class UserLevelLoader : Component
             return Level = null;
         }
 
+        // The track is built over the scene's first frames; the race is not shown before it is set up.
+        LoadingScene.HoldUntil(() => raceIsSetUp);
         return Level = UserLevel.Decode(levelString);
     }
 
@@ -157,6 +160,7 @@ public sealed partial class UserLevelLoader : Component
         yield return Wait.For(roadGenerator.GenerateLevelElements());
         RoadBuilt?.Invoke();
         gameManager.InitialiseLevel();
+        raceIsSetUp = true;
     }
 
     private IEnumerator<Wait> LoadUserLevel()
