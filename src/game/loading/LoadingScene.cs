@@ -5,6 +5,9 @@ public sealed class LoadingScene : Component
 {
     private const float SETTLE_SECONDS = 0.1f;
 
+    /// <summary>The longest that a scene may keep the mask closed while it finishes building; one that never does is shown anyway.</summary>
+    private const float LONGEST_HOLD_SECONDS = 5f;
+
     private static readonly PerRun<Request> request = new(() => new Request());
 
     public MaskTransition? transition;
@@ -37,6 +40,29 @@ public sealed class LoadingScene : Component
     public static void LoadLevel(string levelName, string loadSceneName) => Begin(levelName, loadSceneName, announce: true);
 
     public static void ReloadLevel(string loadSceneName) => Begin(GetActiveSceneName(), loadSceneName, announce: false);
+
+    /// <summary>
+    /// Lets a scene that builds itself over several frames keep the mask of the change that brings it closed until
+    /// <paramref name="ready"/> holds. Does nothing unless a change is under way.
+    /// </summary>
+    public static void HoldUntil(Func<bool> ready)
+    {
+        if (inTransition)
+            request.Value.ready = ready;
+    }
+
+    /// <summary>
+    /// Lets a scene that cannot stand send the change that is bringing it on to another scene, before the mask lifts, so
+    /// that it is never seen. Gives false, and changes nothing, unless a change to <paramref name="from"/> is under way.
+    /// </summary>
+    public static bool Redirect(string from, string to)
+    {
+        if (!inTransition || request.Value.sceneName != from)
+            return false;
+
+        request.Value.redirect = to;
+        return true;
+    }
 
     protected override void Created()
     {
@@ -87,7 +113,9 @@ public sealed class LoadingScene : Component
         }
 
         yield return Wait.For(SceneBundles.Load(target));
-        if (Stage.FindScene(target) is { } scene)
+
+        // A scene that sends the change on is unloaded at once, and would take the voices with it.
+        if (Stage.FindScene(target) is { } scene && request.Value.redirect is null)
             MoveVoicesInto(scene);
         else
             AssetBundlesManager.Instance.UnloadSceneBundles(target);
@@ -118,6 +146,15 @@ public sealed class LoadingScene : Component
         string target = request.Value.sceneName is "" ? hubSceneName : request.Value.sceneName;
         yield return Wait.For(LoadScene(target));
 
+        while (request.Value.redirect is { } next)
+        {
+            request.Value.redirect = null;
+            if (Stage.FindScene(target) is { } declined)
+                UnloadScene(declined);
+            request.Value.sceneName = target = next;
+            yield return Wait.For(LoadScene(target));
+        }
+
         if (Stage.FindScene(target) == null && target != hubSceneName)
         {
             target = hubSceneName;
@@ -130,6 +167,12 @@ public sealed class LoadingScene : Component
 
         // The new scene's first frames are its slowest; they pass behind the mask.
         yield return Wait.Seconds(SETTLE_SECONDS);
+        if (request.Value.ready is { } ready)
+        {
+            var until = Time.RealNow + LONGEST_HOLD_SECONDS;
+            yield return Wait.Until(() => ready() || Time.RealNow > until);
+            request.Value.ready = null;
+        }
 
         if (transition != null)
             transition.Off();
@@ -150,6 +193,8 @@ public sealed class LoadingScene : Component
     private sealed class Request
     {
         public string sceneName = "";
+        public string? redirect;
+        public Func<bool>? ready;
         public string activeLoadSceneName = SceneNames.LOADER;
         public bool IsBusy;
         public Action? BeginSceneUnload;

@@ -1,6 +1,6 @@
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The race on a user track: the track is built from the level code, and the race is set up once its road stands.</summary>
+/// <summary>The race on a user track: the loader builds the track from the level code, and sets the race up once its road stands.</summary>
 public static class UserLevelScene
 {
     /// <summary>Raced when no code was handed over: a new track of the editor, flat and bare.</summary>
@@ -8,12 +8,20 @@ public static class UserLevelScene
 
     public static void Build(Scene scene)
     {
-        var loader = scene.Add(new UserLevelLoader { levelString = DEFAULT_CODE }.Named("User Level Loader"));
-        if (loader.LoadUserLevel() is not { } level)
+        var loader = new UserLevelLoader { levelString = DEFAULT_CODE }.Named("User Level Loader");
+        if (loader.ReadLevelString() is not { } level)
+        {
+            scene.Add(loader);
             return;
+        }
 
-        var track = UserTrack.From(level, Seed(loader.levelString));
-        RaceScene.Build(scene, track).Site.Built += track.Location.StartAmbience;
+        var site = scene.Add(new TrackSite(UserTrack.From(level, Seed(loader.levelString))) { buildOnStart = false });
+        var race = scene.Add(RaceRig.Build(site.Course));
+        site.Road.gameManager = race;
+        UserTrack.Fit(loader, site, race);
+
+        // Last, so that what it moves has been placed.
+        scene.Add(loader);
     }
 
     // The same code always gets the same scenery, and codes that differ in one character get other scenery.

@@ -24,9 +24,9 @@ public sealed class Town : Location
 
     public override GenerateTownDecorations Decorations(string? scenery = null) => new()
     {
-        roadGateMaterial = Strip("town/strips/pavement", Pavement),
-        backgroundGateMaterial = Strip("town/strips/picket_fence", ["town/strips/picket_fence_b"], Fence, lift: -0.42f),
-        backgroundGrassMaterial = Strip("town/strips/lawn", Lawn),
+        townRoadGateMaterial = Strip("town/strips/pavement", Pavement),
+        townBackgroundGateMaterial = Strip("town/strips/picket_fence", ["town/strips/picket_fence_b"], Fence, lift: -0.42f),
+        townBackgroundGrassMaterial = Strip("town/strips/lawn", Lawn),
         townForegroundMaterial = PropRow.Material(
             new("town/front", "grass_tuft/ grass_tuft/ daisy poppy traffic_cone/ gnome mushroom", Foreground, Gap: 4.6f)
             { Lift = (-0.55f, -0.4f), Scale = (0.8f, 0.95f) },

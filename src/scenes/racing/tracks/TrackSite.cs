@@ -38,11 +38,27 @@ public sealed partial class TrackSite : Component
         this.Named("Track").With([Road.With(dresser), things, Collectables, .. grounds]);
         Finish = new FinishDressing(Road.RoadHeight);
         Add(Finish.Root.At(GroundAt(Layout.Finish)));
+        StartDressing = StartArea.Build(this);
         Clear(Layout.Finish - FinishDressing.HALF_WIDTH, Layout.Finish + FinishDressing.HALF_WIDTH, SceneryOrder.Roadside, SceneryOrder.Buildings);
     }
 
     /// <summary>Raised once the track is whole and can be driven on.</summary>
     public event Action? Built;
+
+    /// <summary>
+    /// Off for a scene that shapes, paves and dresses the track itself once it has started: the site then only places the
+    /// track's items, and <see cref="Tidy"/> and <see cref="Light"/> are left to that scene.
+    /// </summary>
+    public bool buildOnStart = true;
+
+    /// <summary>The level ground behind the start, the two lap pieces, and the ground between them that is raced.</summary>
+    public BezierSpline Backstage => grounds[0];
+    public BezierSpline FirstLapPiece => grounds[1];
+    public BezierSpline Main => grounds[2];
+    public BezierSpline LastLapPiece => grounds[3];
+
+    /// <summary>The objects of the start line and its barrier.</summary>
+    public IReadOnlyList<SceneObject> StartDressing { get; }
 
     public TrackFile Track { get; }
 
@@ -100,11 +116,37 @@ public sealed partial class TrackSite : Component
     /// <summary>Keeps a stretch free of the scattered props of some rows.</summary>
     public void Clear(float from, float to, params SceneryOrder[] rows) => clearings.Add((GroundAt(from).X, GroundAt(to).X, rows));
 
+    /// <summary>Gives the props of scenery that was built along a ground the same spacing and clearings as the site's own.</summary>
+    public void Tidy(BezierSpline ground, IEnumerable<BezierSpline> decoratorSplines)
+    {
+        // A ground may run either way.
+        var end = MathF.Max(ground.GetPositionTransformed(0).X, ground.GetPositionTransformed(ground.LastIndex).X);
+        foreach (var prop in Scenery.Thin(decoratorSplines))
+        {
+            // One that overhangs the end would run into the next piece's first.
+            if (prop.Bounds.Right > end || IsInClearing(prop))
+                prop.SceneObject.DestroyNow();
+        }
+    }
+
+    /// <summary>Casts the sky's light over the ground, road and scenery, and tells that the track is whole.</summary>
+    public void Light()
+    {
+        foreach (var ground in grounds)
+            Scenery.Light(ground, Track.Sky.Light);
+        Scenery.Light(Road, Track.Sky.Light);
+        Built?.Invoke();
+    }
+
+    /// <summary>The seed of a ground's scenery; the two lap pieces share one, and so their scenery.</summary>
+    public int SeedOf(BezierSpline ground) => 2 * Track.Seed + (ground.Get<GroundSurfaces>() is null ? 1 : 0);
+
     protected override void Started()
     {
-        StartArea.Build(this);
         foreach (var item in Track.Items)
             TrackItems.Kinds[item.Kind](this, item);
+        if (!buildOnStart)
+            return;
 
         Road.SetGroundMaterial(Track.Location.GroundMaterial);
         Road.CreateRoad();
@@ -113,13 +155,8 @@ public sealed partial class TrackSite : Component
         Road.CreatePlayerGround();
 
         foreach (var ground in grounds)
-        {
             Dress(ground);
-            Scenery.Light(ground, Track.Sky.Light);
-        }
-
-        Scenery.Light(Road, Track.Sky.Light);
-        Built?.Invoke();
+        Light();
     }
 
     private BezierSpline Piece((float From, float To) stretch) =>
@@ -127,17 +164,9 @@ public sealed partial class TrackSite : Component
 
     private void Dress(BezierSpline ground)
     {
-        // The two lap pieces share a seed, and so their scenery.
-        dresser.seed = 2 * Track.Seed + (ground.Get<GroundSurfaces>() is null ? 1 : 0);
+        dresser.seed = SeedOf(ground);
         dresser.selectedSpline = ground;
-
-        var end = ground.GetPositionTransformed(ground.LastIndex).X;
-        foreach (var prop in Scenery.Thin(dresser.SetTheme()))
-        {
-            // One that overhangs the end would run into the next piece's first.
-            if (prop.Bounds.Right > end || IsInClearing(prop))
-                prop.SceneObject.DestroyNow();
-        }
+        Tidy(ground, dresser.SetTheme());
     }
 
     private bool IsInClearing(SpriteRenderer prop) => clearings.Exists(clearing =>

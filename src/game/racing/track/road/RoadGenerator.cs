@@ -162,6 +162,10 @@ public sealed partial class RoadGenerator : Component
     private IEnumerator<Wait> GenerateLevelElementsRoutine()
     {
         CreateRoad();
+
+        // A new terrain is built only when asked, and a road that is never built is never seen.
+        foreach (var road in generatedRoads)
+            road.Require<Terrain2D>().Refresh(false);
         yield return Wait.EndOfFrame;
         CreatePlayerGround();
         yield return Wait.EndOfFrame;

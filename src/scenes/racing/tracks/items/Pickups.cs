@@ -4,7 +4,7 @@ namespace ScrumbleDorrin.Scenes;
 internal static class Pickups
 {
     /// <summary>The middle of a box or token: where a kart's body passes.</summary>
-    private const float HOVER = 1.3f;
+    internal const float HOVER = 1.3f;
 
     private const float TOKEN_STEP = 2.5f;
 
