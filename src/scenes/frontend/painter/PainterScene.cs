@@ -166,7 +166,12 @@ public static class PainterScene
         private static (Customisation_DisplayKart Kart, RectTransform Picture, Image Pattern) DisplayKart()
         {
             var bodies = Enum.GetValues<BodyIndex>();
-            var engines = bodies.Select(body => new Customisation_DisplayEngine { engineSpriteRenderer = new Image().Named("Engine") }).ToArray();
+            var engines = bodies.Select(body => new Customisation_DisplayEngine
+            {
+                engineSpriteRenderer = new Image().Named("Engine"),
+                partsBehind = [new Image().Named("Part behind")],
+                partsInFront = [.. Enumerable.Range(0, 3).Select(i => new Image().Named("Part in front"))],
+            }).ToArray();
             var wheels = bodies.Select(body => new Customisation_DisplayWheels
             {
                 backWheelSpriteRenderer = new Image().Named("Back wheel"),
@@ -195,10 +200,12 @@ public static class PainterScene
                 smallTireSprites = tyres,
                 tinyTireSprites = tyres,
                 engineSprites = [.. Enum.GetValues<Customisation_DisplayKart.KartEngineArrayIndex>().Select(engine => Assets.FindSprite($"karts/{engine}/engine"))],
+                engineParts = [.. Enum.GetValues<Customisation_DisplayKart.KartEngineArrayIndex>().Select(EngineParts)],
                 bodyIndex = (int)BodyIndex.boat,
             };
             var picture = Group("Kart",
-                Group("Engines", engines.Select(engine => Group("Engine holder", Group("Mount", engine.engineSpriteRenderer).Pinned(Anchor.Centre, ENGINE_X, ENGINE_Y)).With(engine).Inactive())),
+                Group("Engines", engines.Select(engine => Group("Engine holder",
+                    Group("Mount", [.. engine.partsBehind, engine.engineSpriteRenderer, .. engine.partsInFront]).Pinned(Anchor.Centre, ENGINE_X, ENGINE_Y)).With(engine).Inactive())),
                 kart.baseColourSpriteRenderer,
                 mask,
                 kart.bodyLineSpriteRenderer,
@@ -207,6 +214,19 @@ public static class PainterScene
                     Group("Front axle", wheel.frontWheelSpriteRenderer).Pinned(Anchor.Centre, WHEEL_X, 0f)).With(wheel).Inactive()))).With(kart);
             return (kart, picture, pattern);
         }
+
+        /// <summary>Where the kart's rig hangs each engine's parts, so that the painter's engine is the one that races.</summary>
+        private static KartEnginePart[] EngineParts(Customisation_DisplayKart.KartEngineArrayIndex engine) => engine switch
+        {
+            Customisation_DisplayKart.KartEngineArrayIndex.pedal =>
+            [
+                new(Assets.FindSprite("karts/pedal/propeller"), new Vector2(-114f, 12f), behind: false),
+                new(Assets.FindSprite("karts/pedal/engine_cap"), Vector2.Zero, behind: false),
+                new(Assets.FindSprite("karts/pedal/crank"), new Vector2(-48f, 12f), behind: false),
+            ],
+            Customisation_DisplayKart.KartEngineArrayIndex.jet => [new(Assets.FindSprite("karts/jet/flame"), new Vector2(-90f, 13f), behind: true)],
+            _ => [new(Assets.FindSprite("karts/electric/sparks"), Vector2.Zero, behind: false)],
+        };
 
         public PaintInputController Controller(RectTransform canvas, PaintPointer pointer) => new()
         {
