@@ -216,6 +216,45 @@ public sealed class WorkshopTests : GameTest
         Assert.Equal((false, false, false), (slot.plusImage.IsActive, slot.coverClosed.IsActive, slot.coverOpening.IsActive));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryPlayersStarsComeInClearOfTheBackButton(int players)
+    {
+        OpenMenus();
+        for (var i = 0; i < PlayerData.MAX_PLAYER_COUNT; i++)
+        {
+            PlayerData.Instance.SetAI(i, i >= players);
+            PlayerData.Instance.SetPlayerCharacter(i, (PlayerData.PlayerCharacter)i);
+        }
+
+        Menus.SetState(Screens.Workshop, true);
+        Run(1f);
+        var areas = Menus.workshopScreen.multiplayerPlayerAreas.Take(players).ToArray();
+        foreach (var area in areas)
+            area.Select();
+        Run(1.5f);
+
+        var back = ScreenBox(Menus.workshopScreen.GetAllInChildren<Button>()
+            .First(button => button.GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "kit/icons/back")).Rect);
+        foreach (var area in areas)
+        {
+            Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, area.currentState);
+            var stars = ScreenBox(area.kartStats.rectTransform);
+            var apart = stars.Min.X >= back.Max.X || stars.Max.X <= back.Min.X || stars.Min.Y >= back.Max.Y || stars.Max.Y <= back.Min.Y;
+            Assert.True(apart, $"player {area.activePlayerIndex + 1}'s stars {stars} meet the back button {back}");
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) ScreenBox(RectTransform rect)
+    {
+        var box = rect.Rect;
+        Vector2[] corners = [.. new[] { new Vector2(box.X, box.Y), new Vector2(box.Right, box.Top), new Vector2(box.X, box.Top), new Vector2(box.Right, box.Y) }
+            .Select(corner => Vector2.Transform(corner, rect.LocalToScreen))];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     private void OpenMenus()
     {
         Boot();
