@@ -68,8 +68,8 @@ public static class PainterScene
         var canvas = ScreenCanvas(
             Wash(Palette.Sky),
             Sheet(1060f, 760f).Pinned(Anchor.Centre, KART_X, 20f).Turned(-1f),
-            Banner("painter_title", Hue.Grape, 720f).Pinned(Anchor.Top, KART_X, -80f),
-            Counter(editor.stickerCounter).Pinned(Anchor.Top, KART_X, -210f),
+            Banner("painter_title", Hue.Grape, 720f).Pinned(Anchor.Top, KART_X, -74f),
+            Counter(editor.stickerCounter).Pinned(Anchor.Top, KART_X, -226f),
             parts.Stage,
             stickerPanel,
             patternPanel,
@@ -143,7 +143,7 @@ public static class PainterScene
     {
         counter.counterImages = [.. Enumerable.Range(0, StickerLayoutSaveData.TOTAL_STICKERS + 1).Select(n => Picture($"painter/counter_{n}"))];
         return Group("Counter",
-            Text("painter_left", TextStyle.Heading with { Size = 36f }).Sized(460f, 48f).Pinned(Anchor.Centre, 0f, 60f),
+            Text("painter_left", TextStyle.Heading with { Size = 36f }).Sized(460f, 46f).Pinned(Anchor.Centre, 0f, 57f),
             Group("Pictures", counter.counterImages).Sized(500f, 68f)).Sized(500f, 140f).With(counter);
     }
 
