@@ -208,7 +208,13 @@ public sealed class PainterTests : GameTest
         var shown = kart.displayWheels[kart.bodyIndex];
         Assert.Equal($"karts/wheel_{wheels.skeletonSkinName}", shown.backWheelSpriteRenderer.Sprite?.Name);
         Assert.Equal($"karts/wheel_{wheels.skeletonSkinName}", shown.frontWheelSpriteRenderer.Sprite?.Name);
-        Assert.Equal($"karts/{engine.skeletonSkinName}/engine", kart.displayEngines[kart.bodyIndex].engineSpriteRenderer.Sprite?.Name);
+        var shownEngine = kart.displayEngines[kart.bodyIndex];
+        Assert.Equal($"karts/{engine.skeletonSkinName}/engine", shownEngine.engineSpriteRenderer.Sprite?.Name);
+
+        // Its own crank, propeller, flame or sparks, and none of another engine's.
+        string[] parts = [.. shownEngine.partsBehind.Concat(shownEngine.partsInFront).Where(p => p.IsActive).Select(p => p.Sprite?.Name ?? "")];
+        Assert.NotEmpty(parts);
+        Assert.All(parts, name => Assert.StartsWith($"karts/{engine.skeletonSkinName}/", name));
 
         // The mask lies where the workshop lays it, and stickers count from the point between the axles.
         var toCanvas = Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE / body.mask.PixelsPerUnit;

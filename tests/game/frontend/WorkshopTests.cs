@@ -178,20 +178,27 @@ public sealed class WorkshopTests : GameTest
         Assert.Equal(Workshop_PlayerArea.WHEELS_ROW, Area.activeButtonsIndex);
     }
 
-    [Fact]
-    public void ThePaintersKeyWritesTheKartAndItsSlotAndTheWorkshopReopensOnIt()
+    // The first slot is the one a fresh workshop chooses before it knows what the slots hold.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void ThePaintersKeyWritesTheKartAndItsSlotAndTheWorkshopReopensOnIt(int body, int design)
     {
         OpenWorkshop();
-        Area.NavigateRight();
-        Run(1.2f);
+        for (var i = 0; i < body; i++)
+        {
+            Area.NavigateRight();
+            Run(1.2f);
+        }
+
         Area.Select();
-        Area.paintSelectButtons.SetIndex(1);
+        Area.paintSelectButtons.SetIndex(design);
         Devices.Press(Key.R);
         Run(0.2f);
 
         Assert.True(GameData.Instance.returnToWorkshopFromPaintScene);
-        Assert.Equal(1, PlayerData.Instance.playerInformation[0].imageIndex);
-        Assert.Same(KartParts.Bodies[1], PlayerData.Instance.playerInformation[0].BodyData);
+        Assert.Equal(design, PlayerData.Instance.playerInformation[0].imageIndex);
+        Assert.Same(KartParts.Bodies[body], PlayerData.Instance.playerInformation[0].BodyData);
 
         // Back from the painter reopens the workshop where it was left, with the slot it filled shown as filled.
         RunUntil(() => Stage.Active.Name == SceneNames.PAINTER && !LoadingScene.inTransition);
@@ -201,12 +208,51 @@ public sealed class WorkshopTests : GameTest
         Devices.Press(Key.Escape);
         RunUntil(() => Stage.Active.Name == SceneNames.MAIN_MENU && !LoadingScene.inTransition && Menus.CurrentState is Screens.Workshop);
         Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, Area.currentState);
-        Assert.Equal((1, 1), (Area.activeBodyIndex, Area.paintSelectButtons.selectedIndex));
+        Assert.Equal((body, design), (Area.activeBodyIndex, Area.paintSelectButtons.selectedIndex));
         Assert.False(GameData.Instance.returnToWorkshopFromPaintScene);
-        var slot = (Workshop_NotepadButtonSelect)Area.paintSelectButtons.buttonEntries[1].buttonSelect!;
+        var slot = (Workshop_NotepadButtonSelect)Area.paintSelectButtons.buttonEntries[design].buttonSelect!;
         Run(1f);
         Assert.True(slot.containsPattern);
-        Assert.False(slot.plusImage.IsActive);
+        Assert.Equal((false, false, false), (slot.plusImage.IsActive, slot.coverClosed.IsActive, slot.coverOpening.IsActive));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryPlayersStarsComeInClearOfTheBackButton(int players)
+    {
+        OpenMenus();
+        for (var i = 0; i < PlayerData.MAX_PLAYER_COUNT; i++)
+        {
+            PlayerData.Instance.SetAI(i, i >= players);
+            PlayerData.Instance.SetPlayerCharacter(i, (PlayerData.PlayerCharacter)i);
+        }
+
+        Menus.SetState(Screens.Workshop, true);
+        Run(1f);
+        var areas = Menus.workshopScreen.multiplayerPlayerAreas.Take(players).ToArray();
+        foreach (var area in areas)
+            area.Select();
+        Run(1.5f);
+
+        var back = ScreenBox(Menus.workshopScreen.GetAllInChildren<Button>()
+            .First(button => button.GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "kit/icons/back")).Rect);
+        foreach (var area in areas)
+        {
+            Assert.Equal(Workshop_PlayerArea.PlayerAreaState.PartSelect, area.currentState);
+            var stars = ScreenBox(area.kartStats.rectTransform);
+            var apart = stars.Min.X >= back.Max.X || stars.Max.X <= back.Min.X || stars.Min.Y >= back.Max.Y || stars.Max.Y <= back.Min.Y;
+            Assert.True(apart, $"player {area.activePlayerIndex + 1}'s stars {stars} meet the back button {back}");
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) ScreenBox(RectTransform rect)
+    {
+        var box = rect.Rect;
+        Vector2[] corners = [.. new[] { new Vector2(box.X, box.Y), new Vector2(box.Right, box.Top), new Vector2(box.X, box.Top), new Vector2(box.Right, box.Y) }
+            .Select(corner => Vector2.Transform(corner, rect.LocalToScreen))];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private void OpenMenus()

@@ -55,8 +55,17 @@ internal sealed class Steps(Playthrough game)
         _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture, no-picture."),
     };
 
-    private static bool Shows(string picture) =>
-        Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true);
+    private static bool Shows(string picture, Vector2? at = null) =>
+        Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true
+            && (at is not { } point || image.Rect.ContainsScreenPoint(point)));
+
+    /// <summary>One picture among many alike, such as one slot of a row, is told apart by a point that it covers.</summary>
+    private static Func<bool> PictureAt(string subject, string value, Vector2 point) => subject switch
+    {
+        "picture" => () => Shows(value, point),
+        "no-picture" => () => !Shows(value, point),
+        _ => throw new PlaytestException($"Only picture and no-picture take a point, not '{subject}'."),
+    };
 
     private Action Find(string[] words) => words switch
     {
@@ -84,7 +93,11 @@ internal sealed class Steps(Playthrough game)
         ["wait", var seconds] => () => game.Wait(Number(seconds)),
         ["until", var subject, var value] => () => Until(subject, value, Playthrough.PATIENCE),
         ["until", var subject, var value, "within", var seconds] => () => Until(subject, value, Number(seconds)),
+        ["until", var subject, var value, "at", var x, var y] =>
+            () => game.WaitUntil($"{subject} {value} at {x} {y}", PictureAt(subject, value, Point(x, y)), Playthrough.PATIENCE),
         ["expect", var subject, var value] => () => Until(subject, value, 0f),
+        ["expect", var subject, var value, "at", var x, var y] =>
+            () => game.WaitUntil($"{subject} {value} at {x} {y}", PictureAt(subject, value, Point(x, y)), 0f),
         ["repeat", var times, .. var step] => () => Repeat(Whole(times), step),
 
         ["load", var scene] => () => game.Load(scene),

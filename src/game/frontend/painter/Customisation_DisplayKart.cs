@@ -43,6 +43,9 @@ public sealed class Customisation_DisplayKart : Component
     /// <summary>By <see cref="KartEngineArrayIndex"/>.</summary>
     public Sprite?[] engineSprites = [];
 
+    /// <summary>By <see cref="KartEngineArrayIndex"/>: the parts each engine carries besides its block.</summary>
+    public KartEnginePart[][] engineParts = [];
+
     public int bodyIndex;
     public int engineIndex;
     public int wheelIndex;
@@ -92,7 +95,12 @@ public sealed class Customisation_DisplayKart : Component
             displayWheels[body].SetActive(false);
         for (var body = 0; body < displayEngines.Length; body++)
             displayEngines[body].SetActive(false);
-        displayEngines.ElementAtOrDefault(bodyIndex)?.SetEngineSprite(engineSprites, engineIndex);
+        if (displayEngines.ElementAtOrDefault(bodyIndex) is { } engine)
+        {
+            engine.SetEngineSprite(engineSprites, engineIndex);
+            engine.SetEngineParts(engineParts.ElementAtOrDefault(engineIndex) ?? []);
+        }
+
         displayWheels.ElementAtOrDefault(bodyIndex)?.SetWheelSprites(largeTireSprites, mediumTireSprites, smallTireSprites, tinyTireSprites, wheelIndex);
     }
 

@@ -36,8 +36,15 @@ public sealed class Workshop_NotepadButtonSelect : OnButtonSelect
         buttonsDisabled += OnButtonGroupDelected;
     }
 
+    /// <summary>
+    /// Ends any turn of the cover first: a fresh workshop chooses the first slot before it knows what the slots hold,
+    /// and a cover still dropping from that would come down over the design once it is known.
+    /// </summary>
     public void SetSaveDataStatus(bool containsPattern, bool isMultiplayer)
     {
+        notepadAnimation?.Stop();
+        notepadAnimation = null;
+        open = false;
         (this.containsPattern, this.isMultiplayer) = (containsPattern, isMultiplayer);
         baseImage.Sprite = containsPattern ? baseSticker : baseBlank;
         plusImage.SetActive(!containsPattern);

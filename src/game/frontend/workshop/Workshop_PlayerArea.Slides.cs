@@ -21,10 +21,10 @@ public sealed partial class Workshop_PlayerArea
     public static readonly Vector2 KartStatsPosDisplay = new(56f, -190f);
 
     /// <summary>
-    /// Two players' panels are wide, and the screen's back button stands over the first one's top left corner at full
-    /// size, so the stars move right of it.
+    /// Panels of several players are drawn at half size, where the screen's back button covers the first one's top left
+    /// corner, so the stars move right of it; every such panel keeps its stars in the same place, so that they match.
     /// </summary>
-    public static readonly Vector2 KartStatsPosDisplayTwoPlayer = new(340f, -190f);
+    public static readonly Vector2 KartStatsPosDisplayMultiplayer = new(340f, -190f);
 
     /// <summary>
     /// Off the panel's left edge. Every layout has that edge at its frame's, so one place serves panels of any width.

@@ -77,9 +77,13 @@ public sealed partial class Workshop_PlayerArea : Component
 
     private KartBodyData ActiveBody => availableBodyData[activeBodyIndex];
 
+    /// <param name="twoPlayer">
+    /// Whether the panel is one of two. The stars' places need not know: every layout has its panel's left edge at its
+    /// frame's, and they count from there.
+    /// </param>
     public void InitPlayerArea(int playerIndex, bool reloadKart, KartBodyData[] bodyData, bool twoPlayer)
     {
-        kartStatsPosDisplay = twoPlayer && isMultiplayer ? KartStatsPosDisplayTwoPlayer : KartStatsPosDisplay;
+        kartStatsPosDisplay = isMultiplayer ? KartStatsPosDisplayMultiplayer : KartStatsPosDisplay;
         availableBodyData = bodyData;
         activeBodyIndex = Math.Clamp(activeBodyIndex, 0, availableBodyData.Length - 1);
         SetPlayerAreaState(PlayerAreaState.KartSelect);

@@ -68,8 +68,8 @@ public static class PainterScene
         var canvas = ScreenCanvas(
             Wash(Palette.Sky),
             Sheet(1060f, 760f).Pinned(Anchor.Centre, KART_X, 20f).Turned(-1f),
-            Banner("painter_title", Hue.Grape, 720f).Pinned(Anchor.Top, KART_X, -80f),
-            Counter(editor.stickerCounter).Pinned(Anchor.Top, KART_X, -210f),
+            Banner("painter_title", Hue.Grape, 720f).Pinned(Anchor.Top, KART_X, -74f),
+            Counter(editor.stickerCounter).Pinned(Anchor.Top, KART_X, -226f),
             parts.Stage,
             stickerPanel,
             patternPanel,
@@ -143,7 +143,7 @@ public static class PainterScene
     {
         counter.counterImages = [.. Enumerable.Range(0, StickerLayoutSaveData.TOTAL_STICKERS + 1).Select(n => Picture($"painter/counter_{n}"))];
         return Group("Counter",
-            Text("painter_left", TextStyle.Heading with { Size = 36f }).Sized(460f, 48f).Pinned(Anchor.Centre, 0f, 60f),
+            Text("painter_left", TextStyle.Heading with { Size = 36f }).Sized(460f, 46f).Pinned(Anchor.Centre, 0f, 57f),
             Group("Pictures", counter.counterImages).Sized(500f, 68f)).Sized(500f, 140f).With(counter);
     }
 
@@ -166,7 +166,12 @@ public static class PainterScene
         private static (Customisation_DisplayKart Kart, RectTransform Picture, Image Pattern) DisplayKart()
         {
             var bodies = Enum.GetValues<BodyIndex>();
-            var engines = bodies.Select(body => new Customisation_DisplayEngine { engineSpriteRenderer = new Image().Named("Engine") }).ToArray();
+            var engines = bodies.Select(body => new Customisation_DisplayEngine
+            {
+                engineSpriteRenderer = new Image().Named("Engine"),
+                partsBehind = [new Image().Named("Part behind")],
+                partsInFront = [.. Enumerable.Range(0, 3).Select(i => new Image().Named("Part in front"))],
+            }).ToArray();
             var wheels = bodies.Select(body => new Customisation_DisplayWheels
             {
                 backWheelSpriteRenderer = new Image().Named("Back wheel"),
@@ -195,10 +200,12 @@ public static class PainterScene
                 smallTireSprites = tyres,
                 tinyTireSprites = tyres,
                 engineSprites = [.. Enum.GetValues<Customisation_DisplayKart.KartEngineArrayIndex>().Select(engine => Assets.FindSprite($"karts/{engine}/engine"))],
+                engineParts = [.. Enum.GetValues<Customisation_DisplayKart.KartEngineArrayIndex>().Select(EngineParts)],
                 bodyIndex = (int)BodyIndex.boat,
             };
             var picture = Group("Kart",
-                Group("Engines", engines.Select(engine => Group("Engine holder", Group("Mount", engine.engineSpriteRenderer).Pinned(Anchor.Centre, ENGINE_X, ENGINE_Y)).With(engine).Inactive())),
+                Group("Engines", engines.Select(engine => Group("Engine holder",
+                    Group("Mount", [.. engine.partsBehind, engine.engineSpriteRenderer, .. engine.partsInFront]).Pinned(Anchor.Centre, ENGINE_X, ENGINE_Y)).With(engine).Inactive())),
                 kart.baseColourSpriteRenderer,
                 mask,
                 kart.bodyLineSpriteRenderer,
@@ -207,6 +214,19 @@ public static class PainterScene
                     Group("Front axle", wheel.frontWheelSpriteRenderer).Pinned(Anchor.Centre, WHEEL_X, 0f)).With(wheel).Inactive()))).With(kart);
             return (kart, picture, pattern);
         }
+
+        /// <summary>Where the kart's rig hangs each engine's parts, so that the painter's engine is the one that races.</summary>
+        private static KartEnginePart[] EngineParts(Customisation_DisplayKart.KartEngineArrayIndex engine) => engine switch
+        {
+            Customisation_DisplayKart.KartEngineArrayIndex.pedal =>
+            [
+                new(Assets.FindSprite("karts/pedal/propeller"), new Vector2(-114f, 12f), behind: false),
+                new(Assets.FindSprite("karts/pedal/engine_cap"), Vector2.Zero, behind: false),
+                new(Assets.FindSprite("karts/pedal/crank"), new Vector2(-48f, 12f), behind: false),
+            ],
+            Customisation_DisplayKart.KartEngineArrayIndex.jet => [new(Assets.FindSprite("karts/jet/flame"), new Vector2(-90f, 13f), behind: true)],
+            _ => [new(Assets.FindSprite("karts/electric/sparks"), Vector2.Zero, behind: false)],
+        };
 
         public PaintInputController Controller(RectTransform canvas, PaintPointer pointer) => new()
         {

@@ -57,7 +57,7 @@ internal static class LevelSelectPage
             Banner("title_level_select", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -86f),
             Sheet(920f, 720f,
                 grid.Pinned(Anchor.Centre, 50f, 70f),
-                Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 20f, 100f)).At(-450f, 10f),
+                Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 20f, 100f)).At(-450f, -25f),
             Card(780f, 800f, racePanel, slotPanel).At(480f, 0f).Turned(1f),
             BackButton(screen.BackPromptPressed),
             PromptBar(

@@ -78,8 +78,9 @@ internal static class PlayerPanel
     /// <summary>Whose panel it is, and the keys of that player's own controls.</summary>
     private static SceneNode Corner(int player)
     {
-        var badge = Plate(150f, 90f, PlayerData.Instance.playerIndexColours[player],
-            Text("player_number", TextStyle.Outlined with { Size = 56f }).Stretched(10f).As(out var number));
+        // Rimmed in ink, since the first player's blue would melt into the sky behind it.
+        var badge = Plate(162f, 102f, Palette.Ink, Plate(150f, 90f, PlayerData.Instance.playerIndexColours[player],
+            Text("player_number", TextStyle.Outlined with { Size = 56f }).Stretched(10f).As(out var number)));
         number.Localised.SetParameter("number", $"{player + 1}");
 
         var keys = new StackLayout { Spacing = 30f, Padding = new Vector2(24f, 0f), FitsWidth = true }

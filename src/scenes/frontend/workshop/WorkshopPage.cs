@@ -12,7 +12,7 @@ internal static class WorkshopPage
         var paint = Round("brush", () => screen.KartPainterButtonPressed(0), Hue.Grape, 150f)
             .PointerOnly()
             .WithKey(PlayerAction.Reset)
-            .Pinned(Anchor.BottomRight, -130f, 200f);
+            .Pinned(Anchor.BottomRight, -105f, 140f);
 
         screen.kartBodyParts = KartParts.Bodies;
         screen.kartEngineParts = KartParts.Engines;
