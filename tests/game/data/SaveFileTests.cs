@@ -112,6 +112,20 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void ADraftOlderThanTheProcessNowHoldingItsNumberIsSwept()
+    {
+        Directory.CreateDirectory(SaveFolder);
+        // Process 1 started after this draft was written: its writer died and the number was handed on.
+        string reused = $"{SavePath(SETTINGS)}.1.tmp";
+        File.WriteAllText(reused, "half");
+        File.SetLastWriteTimeUtc(reused, new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+
+        _ = SettingsModule.Instance;
+
+        Assert.False(File.Exists(reused));
+    }
+
+    [Fact]
     public void TheGameRunsWithoutASaveFolder()
     {
         File.WriteAllText(SaveFolder, "in the way");

@@ -94,7 +94,9 @@ public static class SaveDataManager
 
     /// <summary>
     /// A game that was killed while it wrote leaves its draft behind, and nothing will ever move it into place: such
-    /// drafts are deleted, once a run, while those of a game that still runs beside this one are left alone.
+    /// drafts are deleted, once a run, while those of a game that still runs beside this one are left alone. A busy
+    /// machine hands a dead game's id on to new processes, so a writer counts as running only if it started before it
+    /// wrote the draft.
     /// </summary>
     private static void SweepDrafts(string filename)
     {
@@ -102,17 +104,17 @@ public static class SaveDataManager
         foreach (string draft in Directory.EnumerateFiles(store.Value.Folder, prefix + "*.tmp"))
         {
             string writer = Path.GetFileName(draft)[prefix.Length..^".tmp".Length];
-            if (int.TryParse(writer, out int id) && !IsRunning(id))
+            if (int.TryParse(writer, out int id) && !IsRunning(id, File.GetLastWriteTimeUtc(draft)))
                 Discard(draft);
         }
     }
 
-    private static bool IsRunning(int processId)
+    private static bool IsRunning(int processId, DateTime draftWritten)
     {
         try
         {
             using var process = Process.GetProcessById(processId);
-            return !process.HasExited;
+            return !process.HasExited && process.StartTime.ToUniversalTime() <= draftWritten;
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {
