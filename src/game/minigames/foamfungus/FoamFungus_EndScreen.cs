@@ -12,29 +12,23 @@ public sealed class FoamFungus_EndScreen : PrankMinigame_EndScreen
     public ParticleEmitter foamFungusParticle = null!;
     public Transform[] kartAnimationTransforms = [];
 
-    protected override void Created()
-    {
-        kartGraphic.SetUpKartGraphic();
-        base.Created();
-    }
+    protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartGraphic];
 
     protected override IEnumerator<Wait> AnimationSequence()
     {
-        yield return Wait.Until(kartGraphic.IsInitialised);
+        yield return KartsReady();
 
         var kart = kartGraphic.rectTransform.Transform;
         while (true)
         {
             foamFungusParticle.Stop();
-            kartGraphic.RotateWheels(SLOW_WHEELS);
-            kart.KillTweens();
-            kartGraphic.SetRotPos(kartAnimationTransforms[0]);
+            SpinWheels(SLOW_WHEELS);
+            Restart(kartGraphic, kartAnimationTransforms[0]);
             yield return Wait.Seconds(0.5f);
 
             foamFungusParticle.Play();
-            kartGraphic.RotateWheels(FAST_WHEELS);
-            kart.MoveTo(kartAnimationTransforms[1].Position, DRIVE_SECONDS).Eased(Ease.InOutSine);
-            kart.RotateTo(kartAnimationTransforms[1].Rotation, TURN_SECONDS);
+            SpinWheels(FAST_WHEELS);
+            DriveTo(kart, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InOutSine, TURN_SECONDS);
             yield return Wait.Seconds(DRIVE_SECONDS);
             yield return Wait.Seconds(1f);
         }
