@@ -27,34 +27,24 @@ public sealed class BananaSkin_EndScreen : PrankMinigame_EndScreen
         base.Created();
     }
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
+        SpinWheels(RACING_WHEELS);
+        Restart(kartOneGraphic, kartAnimationTransforms[0]);
+        yield return Wait.For(Lob(bananaGraphic, bananaAnimationTransforms, bananaThrowCurve, TOSS_SECONDS, TOSS_SECONDS));
 
-        var kart = kartOneGraphic.rectTransform.Transform;
-        while (true)
-        {
-            SpinWheels(RACING_WHEELS);
-            Restart(kartOneGraphic, kartAnimationTransforms[0]);
-            Throw(bananaGraphic, bananaAnimationTransforms[0], bananaAnimationTransforms[1], TOSS_SECONDS, bananaThrowCurve,
-                TOSS_SECONDS);
-            yield return Wait.Seconds(TOSS_SECONDS);
+        kartOneGraphic.RotateWheels(SKIDDING_WHEELS);
+        Leap(kartOneGraphic, kartAnimationTransforms[1], LIFT_SECONDS, Ease.OutQuad, turn: Ease.Linear);
+        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.4f);
 
-            bananaGraphic.Transform.MoveTo(bananaAnimationTransforms[2].Position, TOSS_SECONDS).Eased(Ease.Linear);
-            yield return Wait.Seconds(TOSS_SECONDS);
+        Leap(kartOneGraphic, kartAnimationTransforms[2], FALL_SECONDS, Ease.InQuad, turn: Ease.Linear);
+        yield return Wait.Seconds(FALL_SECONDS);
 
-            bananaGraphic.SetActive(false);
-            kartOneGraphic.RotateWheels(SKIDDING_WHEELS);
-            Leap(kart, kartAnimationTransforms[1], LIFT_SECONDS, Ease.OutQuad, turn: Ease.Linear);
-            yield return Wait.Seconds(0.3f);
-            yield return Wait.Seconds(0.4f);
-
-            Leap(kart, kartAnimationTransforms[2], FALL_SECONDS, Ease.InQuad, turn: Ease.Linear);
-            yield return Wait.Seconds(FALL_SECONDS);
-
-            DriveTo(kart, kartAnimationTransforms[3], SETTLE_SECONDS, Ease.Linear, SETTLE_SECONDS, turn: Ease.Linear);
-            kartOneGraphic.StopWheelRotation();
-            yield return Wait.Seconds(1f);
-        }
+        DriveTo(kartOneGraphic, kartAnimationTransforms[3], SETTLE_SECONDS, Ease.Linear, SETTLE_SECONDS, turn: Ease.Linear);
+        kartOneGraphic.StopWheelRotation();
+        yield return Wait.Seconds(1f);
     }
 }

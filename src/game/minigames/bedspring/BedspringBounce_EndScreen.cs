@@ -13,25 +13,21 @@ public sealed class BedspringBounce_EndScreen : PrankMinigame_EndScreen
 
     protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartGraphic];
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
+        SpinWheels(FAST_WHEELS);
+        Restart(kartGraphic, kartAnimationTransforms[0]);
+        DriveTo(kartGraphic, kartAnimationTransforms[1], HOP_SECONDS, Ease.Linear, HOP_SECONDS);
+        yield return Wait.Seconds(HOP_SECONDS);
 
-        var kart = kartGraphic.rectTransform.Transform;
-        while (true)
-        {
-            SpinWheels(FAST_WHEELS);
-            Restart(kartGraphic, kartAnimationTransforms[0]);
-            DriveTo(kart, kartAnimationTransforms[1], HOP_SECONDS, Ease.Linear, HOP_SECONDS);
-            yield return Wait.Seconds(HOP_SECONDS);
+        kartGraphic.RotateWheels(SLOW_WHEELS);
+        Leap(kartGraphic, kartAnimationTransforms[2], HOP_SECONDS, Ease.OutQuad);
+        kartGraphic.BounceWheels();
+        yield return Wait.Seconds(HOP_SECONDS);
 
-            kartGraphic.RotateWheels(SLOW_WHEELS);
-            Leap(kart, kartAnimationTransforms[2], HOP_SECONDS, Ease.OutQuad);
-            kartGraphic.BounceWheels();
-            yield return Wait.Seconds(HOP_SECONDS);
-
-            kartGraphic.StopWheelRotation();
-            yield return Wait.Seconds(REST_SECONDS);
-        }
+        kartGraphic.StopWheelRotation();
+        yield return Wait.Seconds(REST_SECONDS);
     }
 }

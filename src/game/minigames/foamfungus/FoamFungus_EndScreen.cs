@@ -14,23 +14,19 @@ public sealed class FoamFungus_EndScreen : PrankMinigame_EndScreen
 
     protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartGraphic];
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
+        foamFungusParticle.Stop();
+        SpinWheels(SLOW_WHEELS);
+        Restart(kartGraphic, kartAnimationTransforms[0]);
+        yield return Wait.Seconds(0.5f);
 
-        var kart = kartGraphic.rectTransform.Transform;
-        while (true)
-        {
-            foamFungusParticle.Stop();
-            SpinWheels(SLOW_WHEELS);
-            Restart(kartGraphic, kartAnimationTransforms[0]);
-            yield return Wait.Seconds(0.5f);
-
-            foamFungusParticle.Play();
-            SpinWheels(FAST_WHEELS);
-            DriveTo(kart, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InOutSine, TURN_SECONDS);
-            yield return Wait.Seconds(DRIVE_SECONDS);
-            yield return Wait.Seconds(1f);
-        }
+        foamFungusParticle.Play();
+        SpinWheels(FAST_WHEELS);
+        DriveTo(kartGraphic, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InOutSine, TURN_SECONDS);
+        yield return Wait.Seconds(DRIVE_SECONDS);
+        yield return Wait.Seconds(1f);
     }
 }

@@ -83,8 +83,13 @@ public class PrankMinigame_EndScreen : AppScreen
             UnlockNextTournament();
     }
 
-    /// <summary>Waits until every kart of the cartoon is dressed and knows its wheels.</summary>
-    protected Wait KartsReady() => Wait.Until(() => Karts.All(kart => kart.IsInitialised()));
+    /// <summary>Plays a cartoon's round over and over, once every kart of it is dressed and knows its wheels.</summary>
+    protected IEnumerator<Wait> Looping(Func<IEnumerator<Wait>> round)
+    {
+        yield return Wait.Until(() => Karts.All(kart => kart.IsInitialised()));
+        while (true)
+            yield return Wait.For(round());
+    }
 
     protected void SpinWheels(float rotationsPerSecond)
     {
@@ -118,19 +123,34 @@ public class PrankMinigame_EndScreen : AppScreen
         thing.Transform.MoveYTo(to.Position.Y, seconds).Eased(arc);
     }
 
-    /// <summary>Sends a kart through the air to a key: across evenly, up or down by the rise, turning to its angle.</summary>
-    protected static void Leap(Transform kart, Transform key, float seconds, Ease rise, Ease turn = Ease.OutQuad)
+    /// <summary>Throws a thing from the first key up over the second and down onto the third, where it is gone.</summary>
+    protected static IEnumerator<Wait> Lob(Image thing, Transform[] keys, Curve arc, float riseSeconds, float fallSeconds)
     {
-        kart.MoveXTo(key.Position.X, seconds).Eased(Ease.Linear);
-        kart.MoveYTo(key.Position.Y, seconds).Eased(rise);
-        kart.RotateTo(key.Rotation, seconds).Eased(turn);
+        Throw(thing, keys[0], keys[1], riseSeconds, arc, riseSeconds);
+        yield return Wait.Seconds(riseSeconds);
+
+        thing.Transform.MoveTo(keys[2].Position, fallSeconds).Eased(Ease.Linear);
+        yield return Wait.Seconds(fallSeconds);
+
+        thing.SetActive(false);
+    }
+
+    /// <summary>Sends a kart through the air to a key: across evenly, up or down by the rise, turning to its angle.</summary>
+    protected static void Leap(PrankMinigame_KartGraphic kart, Transform key, float seconds, Ease rise, Ease turn = Ease.OutQuad)
+    {
+        var transform = kart.rectTransform.Transform;
+        transform.MoveXTo(key.Position.X, seconds).Eased(Ease.Linear);
+        transform.MoveYTo(key.Position.Y, seconds).Eased(rise);
+        transform.RotateTo(key.Rotation, seconds).Eased(turn);
     }
 
     /// <summary>Drives a kart along the road to a key, turning to its angle on the way.</summary>
-    protected static void DriveTo(Transform kart, Transform key, float seconds, Ease ease, float turnSeconds, Ease turn = Ease.OutQuad)
+    protected static void DriveTo(
+        PrankMinigame_KartGraphic kart, Transform key, float seconds, Ease ease, float turnSeconds, Ease turn = Ease.OutQuad)
     {
-        kart.MoveTo(key.Position, seconds).Eased(ease);
-        kart.RotateTo(key.Rotation, turnSeconds).Eased(turn);
+        var transform = kart.rectTransform.Transform;
+        transform.MoveTo(key.Position, seconds).Eased(ease);
+        transform.RotateTo(key.Rotation, turnSeconds).Eased(turn);
     }
 
     protected static void ShowAll(IEnumerable<SceneObject> things, bool shown)

@@ -20,31 +20,22 @@ public sealed class GrossGoo_EndScreen : PrankMinigame_EndScreen
 
     protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartOneGraphic, kartTwoGraphic];
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
+        SpinWheels(FAST_WHEELS);
+        ShowAll(grossGooEffect, false);
+        Restart(kartOneGraphic, kartAnimationTransforms[0]);
+        yield return Wait.For(Lob(grossGooGraphic, grossGooAnimationTransforms, grossGooThrowCurve, RISE_SECONDS, FALL_SECONDS));
 
+        ShowAll(grossGooEffect, true);
+        kartOneGraphic.RotateWheels(SLOW_WHEELS);
         var kart = kartOneGraphic.rectTransform.Transform;
-        while (true)
-        {
-            SpinWheels(FAST_WHEELS);
-            ShowAll(grossGooEffect, false);
-            Restart(kartOneGraphic, kartAnimationTransforms[0]);
-            Throw(grossGooGraphic, grossGooAnimationTransforms[0], grossGooAnimationTransforms[1], RISE_SECONDS, grossGooThrowCurve,
-                RISE_SECONDS);
-            yield return Wait.Seconds(RISE_SECONDS);
-
-            grossGooGraphic.Transform.MoveTo(grossGooAnimationTransforms[2].Position, FALL_SECONDS).Eased(Ease.Linear);
-            yield return Wait.Seconds(FALL_SECONDS);
-
-            grossGooGraphic.SetActive(false);
-            ShowAll(grossGooEffect, true);
-            kartOneGraphic.RotateWheels(SLOW_WHEELS);
-            kart.MoveXTo(kartAnimationTransforms[1].Position.X, DRIVE_SECONDS).Eased(Ease.InSine);
-            kart.MoveYTo(kartAnimationTransforms[1].Position.Y, DRIVE_SECONDS).Eased(Ease.Linear);
-            kart.RotateTo(kartAnimationTransforms[1].Rotation, DRIVE_SECONDS);
-            yield return Wait.Seconds(DRIVE_SECONDS);
-            yield return Wait.Seconds(REST_SECONDS);
-        }
+        kart.MoveXTo(kartAnimationTransforms[1].Position.X, DRIVE_SECONDS).Eased(Ease.InSine);
+        kart.MoveYTo(kartAnimationTransforms[1].Position.Y, DRIVE_SECONDS).Eased(Ease.Linear);
+        kart.RotateTo(kartAnimationTransforms[1].Rotation, DRIVE_SECONDS);
+        yield return Wait.Seconds(DRIVE_SECONDS);
+        yield return Wait.Seconds(REST_SECONDS);
     }
 }

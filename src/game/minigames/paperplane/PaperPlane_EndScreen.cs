@@ -22,33 +22,29 @@ public sealed class PaperPlane_EndScreen : PrankMinigame_EndScreen
         base.Created();
     }
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
+        SpinWheels(FAST_WHEELS);
+        Restart(kartTwoGraphic, kartAnimationTransforms[0]);
+        PopUp(paperPlaneGraphic, bananaAnimationTransforms[0], 0.25f);
+        yield return Wait.Seconds(0.25f);
 
-        var kart = kartTwoGraphic.rectTransform.Transform;
-        while (true)
-        {
-            SpinWheels(FAST_WHEELS);
-            Restart(kartTwoGraphic, kartAnimationTransforms[0]);
-            PopUp(paperPlaneGraphic, bananaAnimationTransforms[0], 0.25f);
-            yield return Wait.Seconds(0.25f);
+        paperPlaneGraphic.Transform.MoveXTo(bananaAnimationTransforms[1].Position.X, 0.5f).Eased(Ease.Linear);
+        yield return Wait.Seconds(0.5f);
 
-            paperPlaneGraphic.Transform.MoveXTo(bananaAnimationTransforms[1].Position.X, 0.5f).Eased(Ease.Linear);
-            yield return Wait.Seconds(0.5f);
+        paperPlaneGraphic.SetActive(false);
+        kartTwoGraphic.RotateWheels(SLOW_WHEELS);
+        Leap(kartTwoGraphic, kartAnimationTransforms[1], 0.7f, Ease.OutQuad);
+        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.4f);
 
-            paperPlaneGraphic.SetActive(false);
-            kartTwoGraphic.RotateWheels(SLOW_WHEELS);
-            Leap(kart, kartAnimationTransforms[1], 0.7f, Ease.OutQuad);
-            yield return Wait.Seconds(0.3f);
-            yield return Wait.Seconds(0.4f);
+        Leap(kartTwoGraphic, kartAnimationTransforms[2], 0.5f, Ease.InQuad);
+        yield return Wait.Seconds(0.5f);
 
-            Leap(kart, kartAnimationTransforms[2], 0.5f, Ease.InQuad);
-            yield return Wait.Seconds(0.5f);
-
-            DriveTo(kart, kartAnimationTransforms[3], 0.7f, Ease.Linear, 0.35f);
-            kartTwoGraphic.StopWheelRotation();
-            yield return Wait.Seconds(1.5f);
-        }
+        DriveTo(kartTwoGraphic, kartAnimationTransforms[3], 0.7f, Ease.Linear, 0.35f);
+        kartTwoGraphic.StopWheelRotation();
+        yield return Wait.Seconds(1.5f);
     }
 }

@@ -20,30 +20,26 @@ public sealed class SlimeSquirt_EndScreen : PrankMinigame_EndScreen
 
     protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartOneGraphic, kartTwoGraphic];
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
-
-        var kart = kartOneGraphic.rectTransform.Transform;
         var squirt = slimeSquirtGraphic.Transform;
-        while (true)
-        {
-            SpinWheels(FAST_WHEELS);
-            ShowAll(dripEffect, false);
-            Restart(kartOneGraphic, kartAnimationTransforms[0]);
-            PopUp(slimeSquirtGraphic, slimeSquirtAnimationTransforms[0], SQUIRT_GROW_SECONDS);
-            squirt.MoveTo(slimeSquirtAnimationTransforms[1].Position, SQUIRT_RISE_SECONDS).Eased(grossGooThrowCurve);
-            yield return Wait.Seconds(0.3f);
+        SpinWheels(FAST_WHEELS);
+        ShowAll(dripEffect, false);
+        Restart(kartOneGraphic, kartAnimationTransforms[0]);
+        PopUp(slimeSquirtGraphic, slimeSquirtAnimationTransforms[0], SQUIRT_GROW_SECONDS);
+        squirt.MoveTo(slimeSquirtAnimationTransforms[1].Position, SQUIRT_RISE_SECONDS).Eased(grossGooThrowCurve);
+        yield return Wait.Seconds(0.3f);
 
-            squirt.MoveTo(slimeSquirtAnimationTransforms[2].Position, SQUIRT_FALL_SECONDS).Eased(Ease.Linear);
-            yield return Wait.Seconds(0.25f);
+        squirt.MoveTo(slimeSquirtAnimationTransforms[2].Position, SQUIRT_FALL_SECONDS).Eased(Ease.Linear);
+        yield return Wait.Seconds(0.25f);
 
-            slimeSquirtGraphic.SetActive(false);
-            ShowAll(dripEffect, true);
-            kartOneGraphic.RotateWheels(SLOW_WHEELS);
-            DriveTo(kart, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InSine, DRIVE_SECONDS);
-            yield return Wait.Seconds(DRIVE_SECONDS);
-            yield return Wait.Seconds(1f);
-        }
+        slimeSquirtGraphic.SetActive(false);
+        ShowAll(dripEffect, true);
+        kartOneGraphic.RotateWheels(SLOW_WHEELS);
+        DriveTo(kartOneGraphic, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InSine, DRIVE_SECONDS);
+        yield return Wait.Seconds(DRIVE_SECONDS);
+        yield return Wait.Seconds(1f);
     }
 }

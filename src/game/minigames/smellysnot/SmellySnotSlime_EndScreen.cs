@@ -14,26 +14,22 @@ public sealed class SmellySnotSlime_EndScreen : PrankMinigame_EndScreen
 
     protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartGraphic];
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
+        stinkCloudParticle.Stop();
+        stinkCloudParticle.Clear();
+        SpinWheels(SLOW_WHEELS);
+        Restart(kartGraphic, kartAnimationTransforms[0]);
+        yield return Wait.Seconds(0.5f);
 
-        var kart = kartGraphic.rectTransform.Transform;
-        while (true)
-        {
-            stinkCloudParticle.Stop();
-            stinkCloudParticle.Clear();
-            SpinWheels(SLOW_WHEELS);
-            Restart(kartGraphic, kartAnimationTransforms[0]);
-            yield return Wait.Seconds(0.5f);
+        SpinWheels(FAST_WHEELS);
+        DriveTo(kartGraphic, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InOutSine, TURN_SECONDS);
+        yield return Wait.Seconds(1f);
 
-            SpinWheels(FAST_WHEELS);
-            DriveTo(kart, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InOutSine, TURN_SECONDS);
-            yield return Wait.Seconds(1f);
-
-            stinkCloudParticle.Play();
-            yield return Wait.Seconds(2f);
-            yield return Wait.Seconds(1f);
-        }
+        stinkCloudParticle.Play();
+        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(1f);
     }
 }

@@ -29,36 +29,32 @@ public sealed class SnotbagSlinger_EndScreen : PrankMinigame_EndScreen
         base.Created();
     }
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return KartsReady();
+        SpinWheels(FAST_WHEELS);
+        Restart(kartTwoGraphic, kartAnimationTransforms[0]);
+        Throw(snotbagGraphic, bananaAnimationTransforms[0], bananaAnimationTransforms[1], BAG_FLIGHT_SECONDS, snotbagThrowCurve,
+            BAG_GROW_SECONDS);
+        yield return Wait.Seconds(BAG_FLIGHT_SECONDS);
 
-        var kart = kartTwoGraphic.rectTransform.Transform;
-        while (true)
-        {
-            SpinWheels(FAST_WHEELS);
-            Restart(kartTwoGraphic, kartAnimationTransforms[0]);
-            Throw(snotbagGraphic, bananaAnimationTransforms[0], bananaAnimationTransforms[1], BAG_FLIGHT_SECONDS, snotbagThrowCurve,
-                BAG_GROW_SECONDS);
-            yield return Wait.Seconds(BAG_FLIGHT_SECONDS);
+        snotbagGraphic.SetActive(false);
+        snotExplosionParticle.Play();
+        Puff();
+        kartTwoGraphic.RotateWheels(SLOW_WHEELS);
+        Leap(kartTwoGraphic, kartAnimationTransforms[1], SKID_SECONDS, Ease.OutQuad);
+        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.4f);
 
-            snotbagGraphic.SetActive(false);
-            snotExplosionParticle.Play();
-            Puff();
-            kartTwoGraphic.RotateWheels(SLOW_WHEELS);
-            Leap(kart, kartAnimationTransforms[1], SKID_SECONDS, Ease.OutQuad);
-            yield return Wait.Seconds(0.3f);
-            yield return Wait.Seconds(0.4f);
+        Leap(kartTwoGraphic, kartAnimationTransforms[2], HOP_SECONDS, Ease.InQuad);
+        kartTwoGraphic.BounceWheels();
+        yield return Wait.Seconds(HOP_SECONDS);
 
-            Leap(kart, kartAnimationTransforms[2], HOP_SECONDS, Ease.InQuad);
-            kartTwoGraphic.BounceWheels();
-            yield return Wait.Seconds(HOP_SECONDS);
-
-            DriveTo(kart, kartAnimationTransforms[3], ROLL_SECONDS, Ease.Linear, ROLL_SECONDS, turn: Ease.Linear);
-            kartTwoGraphic.StopWheelRotation();
-            yield return Wait.Seconds(ROLL_SECONDS);
-            yield return Wait.Seconds(1f);
-        }
+        DriveTo(kartTwoGraphic, kartAnimationTransforms[3], ROLL_SECONDS, Ease.Linear, ROLL_SECONDS, turn: Ease.Linear);
+        kartTwoGraphic.StopWheelRotation();
+        yield return Wait.Seconds(ROLL_SECONDS);
+        yield return Wait.Seconds(1f);
     }
 
     // The crash cloud bursts where the bag lands and fades as the kart skids out of it.
