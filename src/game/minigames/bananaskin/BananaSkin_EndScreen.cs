@@ -6,7 +6,6 @@ public sealed class BananaSkin_EndScreen : PrankMinigame_EndScreen
     private const float RACING_WHEELS = 5f;
     private const float SKIDDING_WHEELS = 2.5f;
     private const float TOSS_SECONDS = 0.25f;
-    private const float BANANA_SCALE = 0.8f;
     private const float LIFT_SECONDS = 0.7f;
     private const float FALL_SECONDS = 0.5f;
     private const float SETTLE_SECONDS = 0.35f;
@@ -20,60 +19,32 @@ public sealed class BananaSkin_EndScreen : PrankMinigame_EndScreen
     public Image? crashCloudImage;
     public ParticleEmitter? crashCloudParticle;
 
+    protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartOneGraphic, kartTwoGraphic];
+
     protected override void Created()
     {
         crashCloudImage?.Colour = new Colour(1f, 1f, 1f, 0f);
-        kartOneGraphic.SetUpKartGraphic();
-        kartTwoGraphic.SetUpKartGraphic();
         base.Created();
     }
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return Wait.Until(kartOneGraphic.IsInitialised);
-        yield return Wait.Until(kartTwoGraphic.IsInitialised);
+        SpinWheels(RACING_WHEELS);
+        Restart(kartOneGraphic, kartAnimationTransforms[0]);
+        yield return Wait.For(Lob(bananaGraphic, bananaAnimationTransforms, bananaThrowCurve, TOSS_SECONDS, TOSS_SECONDS));
 
-        var kart = kartOneGraphic.rectTransform.Transform;
-        var banana = bananaGraphic.Transform;
-        while (true)
-        {
-            kartOneGraphic.RotateWheels(RACING_WHEELS);
-            kartTwoGraphic.RotateWheels(RACING_WHEELS);
-            bananaGraphic.SetActive(true);
-            banana.KillTweens();
-            kart.KillTweens();
-            banana.LocalScale = Vector2.Zero;
-            kartOneGraphic.SetRotPos(kartAnimationTransforms[0]);
-            banana.Position = bananaAnimationTransforms[0].Position;
-            var toss = bananaAnimationTransforms[1].Position;
-            banana.MoveXTo(toss.X, TOSS_SECONDS).Eased(Ease.Linear);
-            banana.MoveYTo(toss.Y, TOSS_SECONDS).Eased(bananaThrowCurve);
-            banana.ScaleTo(BANANA_SCALE, TOSS_SECONDS);
-            yield return Wait.Seconds(TOSS_SECONDS);
+        kartOneGraphic.RotateWheels(SKIDDING_WHEELS);
+        Leap(kartOneGraphic, kartAnimationTransforms[1], LIFT_SECONDS, Ease.OutQuad, turn: Ease.Linear);
+        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.4f);
 
-            banana.MoveTo(bananaAnimationTransforms[2].Position, TOSS_SECONDS).Eased(Ease.Linear);
-            yield return Wait.Seconds(TOSS_SECONDS);
+        Leap(kartOneGraphic, kartAnimationTransforms[2], FALL_SECONDS, Ease.InQuad, turn: Ease.Linear);
+        yield return Wait.Seconds(FALL_SECONDS);
 
-            bananaGraphic.SetActive(false);
-            kartOneGraphic.RotateWheels(SKIDDING_WHEELS);
-            MoveKart(kart, kartAnimationTransforms[1], LIFT_SECONDS, Ease.OutQuad);
-            yield return Wait.Seconds(0.3f);
-            yield return Wait.Seconds(0.4f);
-
-            MoveKart(kart, kartAnimationTransforms[2], FALL_SECONDS, Ease.InQuad);
-            yield return Wait.Seconds(FALL_SECONDS);
-
-            kart.MoveTo(kartAnimationTransforms[3].Position, SETTLE_SECONDS).Eased(Ease.Linear);
-            kart.RotateTo(kartAnimationTransforms[3].Rotation, SETTLE_SECONDS).Eased(Ease.Linear);
-            kartOneGraphic.StopWheelRotation();
-            yield return Wait.Seconds(1f);
-        }
-    }
-
-    private static void MoveKart(Transform kart, Transform key, float seconds, Ease rise)
-    {
-        kart.MoveXTo(key.Position.X, seconds).Eased(Ease.Linear);
-        kart.MoveYTo(key.Position.Y, seconds).Eased(rise);
-        kart.RotateTo(key.Rotation, seconds).Eased(Ease.Linear);
+        DriveTo(kartOneGraphic, kartAnimationTransforms[3], SETTLE_SECONDS, Ease.Linear, SETTLE_SECONDS, turn: Ease.Linear);
+        kartOneGraphic.StopWheelRotation();
+        yield return Wait.Seconds(1f);
     }
 }

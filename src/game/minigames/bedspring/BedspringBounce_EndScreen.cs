@@ -11,36 +11,23 @@ public sealed class BedspringBounce_EndScreen : PrankMinigame_EndScreen
     public PrankMinigame_KartGraphic kartGraphic = null!;
     public Transform[] kartAnimationTransforms = [];
 
-    protected override void Created()
+    protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartGraphic];
+
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        kartGraphic.SetUpKartGraphic();
-        base.Created();
-    }
+        SpinWheels(FAST_WHEELS);
+        Restart(kartGraphic, kartAnimationTransforms[0]);
+        DriveTo(kartGraphic, kartAnimationTransforms[1], HOP_SECONDS, Ease.Linear, HOP_SECONDS);
+        yield return Wait.Seconds(HOP_SECONDS);
 
-    protected override IEnumerator<Wait> AnimationSequence()
-    {
-        yield return Wait.Until(kartGraphic.IsInitialised);
+        kartGraphic.RotateWheels(SLOW_WHEELS);
+        Leap(kartGraphic, kartAnimationTransforms[2], HOP_SECONDS, Ease.OutQuad);
+        kartGraphic.BounceWheels();
+        yield return Wait.Seconds(HOP_SECONDS);
 
-        var kart = kartGraphic.rectTransform.Transform;
-        while (true)
-        {
-            kartGraphic.RotateWheels(FAST_WHEELS);
-            kart.KillTweens();
-            kartGraphic.SetRotPos(kartAnimationTransforms[0]);
-            kart.MoveTo(kartAnimationTransforms[1].Position, HOP_SECONDS).Eased(Ease.Linear);
-            kart.RotateTo(kartAnimationTransforms[1].Rotation, HOP_SECONDS);
-            yield return Wait.Seconds(HOP_SECONDS);
-
-            kartGraphic.RotateWheels(SLOW_WHEELS);
-            var landing = kartAnimationTransforms[2];
-            kart.MoveXTo(landing.Position.X, HOP_SECONDS).Eased(Ease.Linear);
-            kart.MoveYTo(landing.Position.Y, HOP_SECONDS).Eased(Ease.OutQuad);
-            kart.RotateTo(landing.Rotation, HOP_SECONDS);
-            kartGraphic.BounceWheels();
-            yield return Wait.Seconds(HOP_SECONDS);
-
-            kartGraphic.StopWheelRotation();
-            yield return Wait.Seconds(REST_SECONDS);
-        }
+        kartGraphic.StopWheelRotation();
+        yield return Wait.Seconds(REST_SECONDS);
     }
 }

@@ -12,34 +12,24 @@ public sealed class SmellySnotSlime_EndScreen : PrankMinigame_EndScreen
     public ParticleEmitter stinkCloudParticle = null!;
     public Transform[] kartAnimationTransforms = [];
 
-    protected override void Created()
+    protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartGraphic];
+
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        kartGraphic.SetUpKartGraphic();
-        base.Created();
-    }
+        stinkCloudParticle.Stop();
+        stinkCloudParticle.Clear();
+        SpinWheels(SLOW_WHEELS);
+        Restart(kartGraphic, kartAnimationTransforms[0]);
+        yield return Wait.Seconds(0.5f);
 
-    protected override IEnumerator<Wait> AnimationSequence()
-    {
-        yield return Wait.Until(kartGraphic.IsInitialised);
+        SpinWheels(FAST_WHEELS);
+        DriveTo(kartGraphic, kartAnimationTransforms[1], DRIVE_SECONDS, Ease.InOutSine, TURN_SECONDS);
+        yield return Wait.Seconds(1f);
 
-        var kart = kartGraphic.rectTransform.Transform;
-        while (true)
-        {
-            stinkCloudParticle.Stop();
-            stinkCloudParticle.Clear();
-            kartGraphic.RotateWheels(SLOW_WHEELS);
-            kart.KillTweens();
-            kartGraphic.SetRotPos(kartAnimationTransforms[0]);
-            yield return Wait.Seconds(0.5f);
-
-            kartGraphic.RotateWheels(FAST_WHEELS);
-            kart.MoveTo(kartAnimationTransforms[1].Position, DRIVE_SECONDS).Eased(Ease.InOutSine);
-            kart.RotateTo(kartAnimationTransforms[1].Rotation, TURN_SECONDS);
-            yield return Wait.Seconds(1f);
-
-            stinkCloudParticle.Play();
-            yield return Wait.Seconds(2f);
-            yield return Wait.Seconds(1f);
-        }
+        stinkCloudParticle.Play();
+        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(1f);
     }
 }

@@ -7,7 +7,6 @@ public sealed class SnotbagSlinger_EndScreen : PrankMinigame_EndScreen
     private const float SLOW_WHEELS = 2.5f;
     private const float BAG_FLIGHT_SECONDS = 0.5f;
     private const float BAG_GROW_SECONDS = 0.25f;
-    private const float BAG_SIZE = 0.8f;
     private const float SKID_SECONDS = 0.7f;
     private const float HOP_SECONDS = 0.5f;
     private const float ROLL_SECONDS = 0.75f;
@@ -22,61 +21,40 @@ public sealed class SnotbagSlinger_EndScreen : PrankMinigame_EndScreen
     public ParticleEmitter snotExplosionParticle = null!;
     public Image crashCloudImage = null!;
 
+    protected override IEnumerable<PrankMinigame_KartGraphic> Karts => [kartOneGraphic, kartTwoGraphic];
+
     protected override void Created()
     {
         crashCloudImage.Colour = Colour.White.WithAlpha(0f);
-        kartOneGraphic.SetUpKartGraphic();
-        kartTwoGraphic.SetUpKartGraphic();
         base.Created();
     }
 
-    protected override IEnumerator<Wait> AnimationSequence()
+    protected override IEnumerator<Wait> AnimationSequence() => Looping(Round);
+
+    private IEnumerator<Wait> Round()
     {
-        yield return Wait.Until(kartOneGraphic.IsInitialised);
-        yield return Wait.Until(kartTwoGraphic.IsInitialised);
+        SpinWheels(FAST_WHEELS);
+        Restart(kartTwoGraphic, kartAnimationTransforms[0]);
+        Throw(snotbagGraphic, bananaAnimationTransforms[0], bananaAnimationTransforms[1], BAG_FLIGHT_SECONDS, snotbagThrowCurve,
+            BAG_GROW_SECONDS);
+        yield return Wait.Seconds(BAG_FLIGHT_SECONDS);
 
-        var kart = kartTwoGraphic.rectTransform.Transform;
-        var bag = snotbagGraphic.Transform;
-        while (true)
-        {
-            kartOneGraphic.RotateWheels(FAST_WHEELS);
-            kartTwoGraphic.RotateWheels(FAST_WHEELS);
-            kart.KillTweens();
-            kartTwoGraphic.SetRotPos(kartAnimationTransforms[0]);
-            bag.KillTweens();
-            snotbagGraphic.SetActive(true);
-            bag.LocalScale = Vector2.Zero;
-            bag.Position = bananaAnimationTransforms[0].Position;
-            bag.MoveXTo(bananaAnimationTransforms[1].Position.X, BAG_FLIGHT_SECONDS).Eased(Ease.Linear);
-            bag.MoveYTo(bananaAnimationTransforms[1].Position.Y, BAG_FLIGHT_SECONDS).Eased(snotbagThrowCurve);
-            bag.ScaleTo(BAG_SIZE, BAG_GROW_SECONDS);
-            yield return Wait.Seconds(BAG_FLIGHT_SECONDS);
+        snotbagGraphic.SetActive(false);
+        snotExplosionParticle.Play();
+        Puff();
+        kartTwoGraphic.RotateWheels(SLOW_WHEELS);
+        Leap(kartTwoGraphic, kartAnimationTransforms[1], SKID_SECONDS, Ease.OutQuad);
+        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.4f);
 
-            snotbagGraphic.SetActive(false);
-            snotExplosionParticle.Play();
-            Puff();
-            kartTwoGraphic.RotateWheels(SLOW_WHEELS);
-            MoveKart(kart, kartAnimationTransforms[1], SKID_SECONDS, Ease.OutQuad);
-            yield return Wait.Seconds(0.3f);
-            yield return Wait.Seconds(0.4f);
+        Leap(kartTwoGraphic, kartAnimationTransforms[2], HOP_SECONDS, Ease.InQuad);
+        kartTwoGraphic.BounceWheels();
+        yield return Wait.Seconds(HOP_SECONDS);
 
-            MoveKart(kart, kartAnimationTransforms[2], HOP_SECONDS, Ease.InQuad);
-            kartTwoGraphic.BounceWheels();
-            yield return Wait.Seconds(HOP_SECONDS);
-
-            kart.MoveTo(kartAnimationTransforms[3].Position, ROLL_SECONDS).Eased(Ease.Linear);
-            kart.RotateTo(kartAnimationTransforms[3].Rotation, ROLL_SECONDS).Eased(Ease.Linear);
-            kartTwoGraphic.StopWheelRotation();
-            yield return Wait.Seconds(ROLL_SECONDS);
-            yield return Wait.Seconds(1f);
-        }
-    }
-
-    private static void MoveKart(Transform kart, Transform to, float seconds, Ease vertical)
-    {
-        kart.MoveXTo(to.Position.X, seconds).Eased(Ease.Linear);
-        kart.MoveYTo(to.Position.Y, seconds).Eased(vertical);
-        kart.RotateTo(to.Rotation, seconds);
+        DriveTo(kartTwoGraphic, kartAnimationTransforms[3], ROLL_SECONDS, Ease.Linear, ROLL_SECONDS, turn: Ease.Linear);
+        kartTwoGraphic.StopWheelRotation();
+        yield return Wait.Seconds(ROLL_SECONDS);
+        yield return Wait.Seconds(1f);
     }
 
     // The crash cloud bursts where the bag lands and fades as the kart skids out of it.

@@ -1,3 +1,4 @@
+using static ScrumbleDorrin.Scenes.EndCartoon;
 using Character = ScrumbleDorrin.PlayerData.PlayerCharacter;
 
 namespace ScrumbleDorrin.Scenes;
@@ -8,7 +9,9 @@ internal static class BananaSkinEnd
     public static BananaSkin_EndScreen Build()
     {
         var (kartOne, kartOneObject) = Kart(Character.Dorrin, 3, 0, 0);
-        var (kartTwo, kartTwoObject) = Kart(Character.Ossley, 1, 1, 1);
+        var (kartTwo, kartTwoObject) = Kart(Character.Ossley, 1);
+        kartOne.skeletonGraphic!.Skeleton.Play("idle", loop: true);
+        kartTwo.skeletonGraphic!.Skeleton.Play("idle", loop: true);
         kartTwoObject.Pinned(Anchor.BottomLeft, 200f, 360f).Scaled(0.5f);
         kartOneObject.Scaled(0.7f);
 
@@ -18,15 +21,16 @@ internal static class BananaSkinEnd
         var banana = Picture("street/banana", 150f, 92f).Named("Banana");
         var cloud = Picture("street/puff", 300f, 260f).Named("Crash cloud").Pinned(Anchor.BottomLeft, 900f, 420f);
 
-        RectTransform Key(string name, float x, float y, float degrees = 0f) =>
-            Group(name).Pinned(Anchor.BottomLeft, x, y).Turned(degrees);
-
         var keys = new[]
         {
-            Key("Kart start", 640f, 330f), Key("Kart flying", 1030f, 640f, 170f),
-            Key("Kart landing", 1330f, 360f, 330f), Key("Kart settled", 1440f, 330f, 360f),
+            Key("Kart start", Anchor.BottomLeft, 640f, 330f), Key("Kart flying", Anchor.BottomLeft, 1030f, 640f, 170f),
+            Key("Kart landing", Anchor.BottomLeft, 1330f, 360f, 330f), Key("Kart settled", Anchor.BottomLeft, 1440f, 330f, 360f),
         };
-        var bananaKeys = new[] { Key("Banana start", 1560f, 560f), Key("Banana high", 1200f, 540f), Key("Banana down", 870f, 290f) };
+        var bananaKeys = new[]
+        {
+            Key("Banana start", Anchor.BottomLeft, 1560f, 560f), Key("Banana high", Anchor.BottomLeft, 1200f, 540f),
+            Key("Banana down", Anchor.BottomLeft, 870f, 290f),
+        };
         var screen = new BananaSkin_EndScreen
         {
             kartOneGraphic = kartOne,
@@ -46,27 +50,9 @@ internal static class BananaSkinEnd
             new Image { Colour = Palette.Paper }.Named("Pavement").Sized(1920f, 60f).Pinned(Anchor.Bottom, 0f, 460f),
             new Image { Colour = Colour.Hex("#77748f") }.Named("Road").Sized(1920f, 330f).Pinned(Anchor.Bottom, 0f, 265f),
             new Image { Colour = Palette.Paper }.Named("Kerb").Sized(1920f, 24f).Pinned(Anchor.Bottom, 0f, 100f),
-            Banner("prank_banana_skid", Hue.Sun, 900f).Pinned(Anchor.Top, 0f, -160f),
+            Title("prank_banana_skid", Hue.Sun),
             Picture("street/lamp_post").Pinned(Anchor.BottomLeft, 420f, 470f),
             cloud, thrower, Picture("street/bush").Scaled(1.2f).Pinned(Anchor.BottomRight, -200f, 440f), kartTwoObject, .. keys, .. bananaKeys, banana, kartOneObject,
         ]);
-    }
-
-    private static (PrankMinigame_KartGraphic Graphic, RectTransform Holder) Kart(Character driver, int body, int engine, int wheels)
-    {
-        var graphic = new SkeletonGraphic(KartRig.Skeleton().Play("idle", loop: true));
-        var kart = new PrankMinigame_KartGraphic
-        {
-            skeletonGraphic = graphic,
-            character = driver,
-            bodyData = KartParts.Bodies[body],
-            engineData = KartParts.Engines[engine],
-            wheelData = KartParts.Wheels[wheels],
-            backWheelBoneString = KartRig.BACK_WHEEL,
-            frontWheelBoneString = KartRig.FRONT_WHEEL,
-        };
-        var holder = Group(driver + "'s kart", graphic).With(kart).Sized(10f, 10f);
-        kart.rectTransform = holder;
-        return (kart, holder);
     }
 }

@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.EndCartoon;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>The closing cartoon: a kart drives onto the bed and is bounced up onto the chest of drawers.</summary>
@@ -5,24 +7,10 @@ internal static class BedspringEnd
 {
     public static BedspringBounce_EndScreen Build()
     {
-        var skeleton = KartRig.Skeleton();
-        var graphic = new SkeletonGraphic(skeleton);
-        var kart = new PrankMinigame_KartGraphic
-        {
-            skeletonGraphic = graphic,
-            character = PlayerData.PlayerCharacter.Dorrin,
-            bodyData = KartParts.Bodies[0],
-            engineData = KartParts.Engines[0],
-            wheelData = KartParts.Wheels[0],
-            backWheelBoneString = KartRig.BACK_WHEEL,
-            frontWheelBoneString = KartRig.FRONT_WHEEL,
-        };
-        var kartObject = Group("Kart", graphic).With(kart).Sized(10f, 10f);
-        kart.rectTransform = kartObject;
-
-        var start = Group("Start").Pinned(Anchor.BottomLeft, 380f, 420f);
-        var dip = Group("Dip").Pinned(Anchor.BottomLeft, 820f, 395f).Turned(-6f);
-        var top = Group("Drawers top").Pinned(Anchor.BottomRight, -330f, 700f).Turned(8f);
+        var (kart, kartObject) = Kart(PlayerData.PlayerCharacter.Dorrin);
+        var start = Key("Start", Anchor.BottomLeft, 380f, 420f);
+        var dip = Key("Dip", Anchor.BottomLeft, 820f, 395f, -6f);
+        var top = Key("Drawers top", Anchor.BottomRight, -330f, 700f, 8f);
         var screen = new BedspringBounce_EndScreen
         {
             kartGraphic = kart,

@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.EndCartoon;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>The closing cartoon: Dorrin drives up to the shed and is lost in a green cloud of stink.</summary>
@@ -5,21 +7,8 @@ internal static class SmellySnotEnd
 {
     public static SmellySnotSlime_EndScreen Build()
     {
-        var skeleton = KartRig.Skeleton();
-        var graphic = new SkeletonGraphic(skeleton);
-        var kart = new PrankMinigame_KartGraphic
-        {
-            skeletonGraphic = graphic,
-            character = PlayerData.PlayerCharacter.Dorrin,
-            bodyData = KartParts.Bodies[0],
-            engineData = KartParts.Engines[0],
-            wheelData = KartParts.Wheels[0],
-            backWheelBoneString = KartRig.BACK_WHEEL,
-            frontWheelBoneString = KartRig.FRONT_WHEEL,
-        };
-        var kartObject = Group("Kart", graphic).With(kart).Sized(10f, 10f);
-        kart.rectTransform = kartObject;
-        var stink = new ParticleEmitter(new ParticleStyle
+        var (kart, kartObject) = Kart(PlayerData.PlayerCharacter.Dorrin);
+        var stink = Particles("Stink", new ParticleStyle
         {
             Sprites = [Assets.Sprite("lab/stink")],
             Colours = [Colour.White, Colour.Hex("#e6ffd0")],
@@ -32,11 +21,11 @@ internal static class SmellySnotEnd
             Lifetime = new Between(1f, 1.8f),
             Size = new Between(60f, 130f),
             Gravity = new Vector2(0f, 30f),
-        }).Named("Stink").With(new ParticleGraphic()).Pinned(Anchor.Centre, 0f, 60f);
+        }).Pinned(Anchor.Centre, 0f, 60f);
         kartObject.With(stink);
 
-        var start = Group("Start").Pinned(Anchor.BottomLeft, -200f, 330f);
-        var finish = Group("Finish").Pinned(Anchor.BottomLeft, 1180f, 330f).Turned(-2f);
+        var start = Key("Start", Anchor.BottomLeft, -200f, 330f);
+        var finish = Key("Finish", Anchor.BottomLeft, 1180f, 330f, -2f);
         var screen = new SmellySnotSlime_EndScreen
         {
             kartGraphic = kart,
@@ -49,7 +38,7 @@ internal static class SmellySnotEnd
             new Image { Colour = Palette.SoftInk }.Named("Path").Sized(1920f, 120f).Pinned(Anchor.Bottom, 0f, 270f),
             Picture("lab/foam").Pinned(Anchor.BottomRight, -250f, 520f).Scaled(0.8f),
             Picture("lab/jar_glass").Pinned(Anchor.BottomRight, -250f, 350f).Scaled(0.9f),
-            Banner("prank_smelly_snot", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -160f),
+            Title("prank_smelly_snot"),
             start, finish, kartObject);
     }
 }
