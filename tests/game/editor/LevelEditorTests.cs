@@ -119,13 +119,13 @@ public sealed class LevelEditorTests : GameTest
         Boot(SceneNames.LEVEL_EDITOR);
         Step(2);
         var town = Editor.Dressing.ToList();
-        Assert.Equal(3 * Editor.themes.Single(look => look.theme == LevelEditor.UserLevelTheme.Town).decorations!.DecorLayers.Length, town.Count);
+        Assert.Equal(3 * Editor.DecorationsOf(LevelEditor.UserLevelTheme.Town)!.DecorLayers.Length, town.Count);
 
         Editor.SwapLevelTheme();
         Step(2);
         var school = Editor.Dressing.ToList();
         Assert.All(town, spline => Assert.False(spline.IsAlive));
-        Assert.Equal(3 * Editor.themes.Single(look => look.theme == LevelEditor.UserLevelTheme.School).decorations!.DecorLayers.Length, school.Count);
+        Assert.Equal(3 * Editor.DecorationsOf(LevelEditor.UserLevelTheme.School)!.DecorLayers.Length, school.Count);
 
         Editor.NavigateToMarker(5);
         Editor.OnHeightUpButtonPressed();
@@ -134,7 +134,7 @@ public sealed class LevelEditorTests : GameTest
         RunUntil(() => school.TrueForAll(spline => !spline.IsAlive));
 
         // The first layer on the level ground lies on it, so it has its new shape.
-        var point = Editor.BezierIndexOf(5);
+        var point = LevelEditor.BezierIndexOf(5);
         var onLevel = Editor.Dressing[school.Count / 3];
         Assert.Equal(Editor.levelBezier.GetPositionTransformed(point).Y, onLevel.GetPositionTransformed(point).Y, 3);
         Assert.Equal(24f, Editor.levelBezier.GetPositionTransformed(point).Y);
