@@ -30,11 +30,11 @@ public sealed partial class LevelEditor
     public void SetLevelTheme(UserLevelTheme theme)
     {
         editorCamera.parallaxBackground?.Reset();
-        if (Look(theme) is var (ground, road, background, _))
+        if (Look(theme) is { } look)
         {
-            editorCamera.InitialiseBackground(background);
-            roadGenerator.SetGroundMaterial(ground);
-            roadGenerator.SetRoadMaterial(road);
+            editorCamera.InitialiseBackground(look.Background);
+            roadGenerator.SetGroundMaterial(look.Ground);
+            roadGenerator.SetRoadMaterial(look.Road);
         }
 
         StartRoutine(UpdateTheme());
