@@ -12,6 +12,12 @@ public sealed partial class LevelEditor
     private readonly List<BezierSpline> dressing = [];
     private int dressingRequest;
 
+    /// <summary>
+    /// Takes away the props that stand in each other's way, as a race's scenery does, and gives the rest; all are kept
+    /// when absent.
+    /// </summary>
+    public Func<IEnumerable<SceneNode>, List<SpriteRenderer>>? thinScenery;
+
     /// <summary>The scenery splines that stand along the track now.</summary>
     public IReadOnlyList<BezierSpline> Dressing => dressing;
 
@@ -23,7 +29,7 @@ public sealed partial class LevelEditor
             spline.SceneObject.DestroyNow();
         dressing.Clear();
 
-        if (Array.Find(themes, look => look.theme == currentLevelTheme)?.decorations is not { } dresser)
+        if (DecorationsOf(currentLevelTheme) is not { } dresser)
             return;
 
         dresser.roadGenerator = roadGenerator;
@@ -36,6 +42,9 @@ public sealed partial class LevelEditor
             dresser.selectedSpline = ground;
             dressing.AddRange(dresser.SetTheme());
         }
+
+        // All three grounds at once, so that props at the joins are thinned against each other too.
+        thinScenery?.Invoke(dressing);
     }
 
     private void RequestDressing() => StartRoutine(DressWhenSettled(++dressingRequest));

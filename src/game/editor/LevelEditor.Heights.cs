@@ -6,10 +6,6 @@ namespace ScrumbleDorrin;
 // edit samples every spline it touched once at its end, and the meshes on them rebuild on the next frame.
 public sealed partial class LevelEditor
 {
-    private const float START_ROAD_LIFT = 1.25f;
-    private const float SPAWN_LIFT = 1.75f;
-    private const float FINISH_LIFT = 2.5f;
-
     public float GetPointHeight() => CurrentMarker.yPosition;
 
     /// <summary>A height asked for by a drag; the limits apply as for any other change.</summary>
@@ -26,13 +22,13 @@ public sealed partial class LevelEditor
 
         int i = marker.bezierIndex;
         SetPointY(i, q);
-        PlaceOnPoint(marker);
+        marker.UpdatePosition(levelBezier);
         UpdateCursorPosition();
         Audio.Play("ui_editor_adjust_height");
         AdjustPointsFromIndex(i);
-        if (i == PointCount - 3)
+        if (i == BEZIER_START_INDEX)
             SetStartPosition(q);
-        else if (i == 2)
+        else if (i == BEZIER_END_INDEX)
             SetEndPosition(q);
 
         UpdateLevelBezierTangents();
@@ -72,54 +68,59 @@ public sealed partial class LevelEditor
         if (d == 0)
             return;
 
-        for (int j = i - 1; j >= 2; j--)
-            SetPointY(j, levelBezier.GetPosition(j).Y + HEIGHT_STEP * d);
+        for (int j = i - 1; j >= BEZIER_END_INDEX; j--)
+        {
+            MoveBezierYPosition(levelBezier, j, d);
+            UpdateLevelRoadSplineAtPosition(j);
+        }
 
         for (int k = 0; k < heightMarkers.Count; k++)
         {
             var marker = heightMarkers[k];
             marker.yPosition = ClampY(k, levelBezier.GetPosition(marker.bezierIndex).Y);
             SetPointY(marker.bezierIndex, marker.yPosition);
-            PlaceOnPoint(marker);
+            marker.UpdatePosition(levelBezier);
         }
 
-        SetEndPosition(levelBezier.GetPosition(2).Y);
+        SetEndPosition(levelBezier.GetPosition(BEZIER_END_INDEX).Y);
     }
 
     public void SetStartPosition(float y)
     {
-        for (int i = PointCount - 1; i >= PointCount - 3; i--)
+        for (int i = BEZIER_START_INDEX + STARTING_POINT; i >= BEZIER_START_INDEX; i--)
             SetPointY(i, y);
-        SetAll(startBezier, y);
-        Lift(startRoadBezier?.Transform, startRoadBaseY + y - joinBaseY);
-        Lift(spawnPosition, y + SPAWN_LIFT);
+        for (int i = 0; i < startBezier.PointCount; i++)
+            SetBezierYPosition(startBezier, i, y);
+        Lift(startRoadBezier?.Transform, y + ROAD_HEIGHT_OFFSET);
+        Lift(spawnPosition, y + START_HEIGHT_OFFSET);
     }
 
     public void SetEndPosition(float y)
     {
-        SetPointY(0, y);
-        SetPointY(1, y);
-        SetAll(endBezier, y);
-        Lift(endRoadBezier?.Transform, endRoadBaseY + y - joinBaseY);
-        Lift(finishLine, y + FINISH_LIFT);
+        for (int i = 0; i < END_POINT; i++)
+            SetPointY(i, y);
+        for (int i = 0; i < endBezier.PointCount; i++)
+            SetBezierYPosition(endBezier, i, y);
+        Lift(endRoadBezier?.Transform, y + ROAD_HEIGHT_OFFSET);
+        Lift(finishLine, y + FINISH_HEIGHT_OFFSET);
     }
 
     /// <summary>Both tangents of a height point lie along the mean direction of its two segments.</summary>
     public void UpdateLevelBezierTangents()
     {
-        for (int n = PointCount - 3; n >= 2; n--)
+        for (int n = BEZIER_START_INDEX; n >= BEZIER_END_INDEX; n--)
         {
             var (before, here, after) = (levelBezier.GetPosition(n - 1), levelBezier.GetPosition(n), levelBezier.GetPosition(n + 1));
-            var a1 = Angle(before, here);
-            var a2 = Angle(here, after);
+            var a1 = GetAngleFromTwoVectors(before, here);
+            var a2 = GetAngleFromTwoVectors(here, after);
             var a = (a1 + a2) * 0.5f + 90f;
             if (a > 180f)
                 a -= 180f;
             if (a < 0f)
                 a += 180f;
 
-            var left = TANGENT_LENGTH * Direction(a - 90f);
-            var right = TANGENT_LENGTH * Direction(a + 90f);
+            var left = TANGENT_LENGTH * AngleToNormalisedVector(a - 90f);
+            var right = TANGENT_LENGTH * AngleToNormalisedVector(a + 90f);
             levelBezier.SetLeftTangent(n, left, false);
             levelBezier.SetRightTangent(n, right, false);
             UpdateRoadBezierTangents(n, left, right);
@@ -146,7 +147,7 @@ public sealed partial class LevelEditor
 
         var ground = levelBezier.GetPositionTransformed(i);
         levelRoadBezier.SetPointPositionInverted(i, ground, false);
-        levelRoadBezier.SetPointPositionInverted(FarIndex(i), ground + new Vector2(0f, roadGenerator.RoadHeight), false);
+        levelRoadBezier.SetPointPositionInverted(FarIndex(i), ground + new Vector2(0f, ROAD_HEIGHT), false);
     }
 
     public void UpdateRoadBezierTangents(int n, Vector2 left, Vector2 right)
@@ -162,17 +163,51 @@ public sealed partial class LevelEditor
         levelRoadBezier.SetRightTangent(FarIndex(n), left, false);
     }
 
-    private static float Floored(float y) => MathF.Floor(y * 0.25f) * HEIGHT_STEP;
+    /// <summary>A random track: each height a step of -12 to +8 from the one before, none below the ground line.</summary>
+    public void GenerateProceduralLevel() => GenerateProceduralLevel(ref Rng.Shared);
 
-    private static float Angle(Vector2 from, Vector2 to) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * 57.29578f;
-
-    private static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * 0.017453292f), MathF.Sin(degrees * 0.017453292f));
-
-    private static void SetAll(BezierSpline spline, float y)
+    public void GenerateProceduralLevel(ref Rng rng)
     {
-        for (int i = 0; i < spline.PointCount; i++)
-            spline.SetPointPositionInverted(i, spline.GetPositionTransformed(i) with { Y = y }, false);
+        float y = BEZIER_START_HEIGHT;
+        for (int i = BEZIER_START_INDEX; i >= BEZIER_END_INDEX; i--)
+        {
+            y = MathF.Round(rng.Range((int)y + HEIGHT_DIFFERENCE_LOWERLIMIT, (int)y + HEIGHT_DIFFERENCE_UPPERLIMIT) * 0.25f, MidpointRounding.ToEven) * HEIGHT_STEP;
+            y = MathF.Max(y, MIN_HEIGHT);
+            SetPointY(i, y);
+        }
+
+        SetStartPosition(levelBezier.GetPosition(BEZIER_START_INDEX).Y);
+        SetEndPosition(levelBezier.GetPosition(BEZIER_END_INDEX).Y);
+
+        // The markers follow, so that what is edited and encoded next is the track that is shown.
+        foreach (var marker in heightMarkers)
+        {
+            marker.yPosition = levelBezier.GetPosition(marker.bezierIndex).Y;
+            marker.UpdatePosition(levelBezier);
+        }
+
+        UpdateLevelBezierTangents();
+        RefreshAll();
+        UpdateMarkerPositions();
+        UpdateCursorPosition();
+        RequestDressing();
     }
+
+    /// <summary>The direction from a to b, in degrees.</summary>
+    public static float GetAngleFromTwoVectors(Vector2 a, Vector2 b) => MathF.Atan2(b.Y - a.Y, b.X - a.X) * 57.29578f;
+
+    public static Vector2 AngleToNormalisedVector(float degrees) =>
+        new(MathF.Cos(degrees * 0.017453292f), MathF.Sin(degrees * 0.017453292f));
+
+    /// <summary>Sets the height of one point, which is a world height: the editor's splines stand at the world's origin.</summary>
+    public static void SetBezierYPosition(BezierSpline spline, int index, float y) =>
+        spline.SetPointPosition(index, spline.GetPosition(index) with { Y = y }, false);
+
+    /// <summary>Moves one point by a number of height steps.</summary>
+    public static void MoveBezierYPosition(BezierSpline spline, int index, int amount) =>
+        SetBezierYPosition(spline, index, spline.GetPosition(index).Y + amount * HEIGHT_STEP);
+
+    private static float Floored(float y) => MathF.Floor(y * 0.25f) * HEIGHT_STEP;
 
     private static void Lift(Transform? transform, float y)
     {
@@ -180,15 +215,11 @@ public sealed partial class LevelEditor
             transform.Position = transform.Position with { Y = y };
     }
 
-    private int FarIndex(int i) => 2 * PointCount - 1 - i;
+    private static int FarIndex(int i) => ROAD_BEZIER_SIZE - i;
 
-    /// <summary>The level spline is at the world's origin, so a point's height is a world height.</summary>
     private void SetPointY(int i, float y)
     {
-        levelBezier.SetPointPosition(i, levelBezier.GetPosition(i) with { Y = y }, false);
+        SetBezierYPosition(levelBezier, i, y);
         UpdateLevelRoadSplineAtPosition(i);
     }
-
-    private void PlaceOnPoint(HeightMarker marker) =>
-        marker.markerObject.Transform.Position = levelBezier.GetPositionTransformed(marker.bezierIndex);
 }

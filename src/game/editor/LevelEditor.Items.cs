@@ -5,19 +5,23 @@ public sealed partial class LevelEditor
 {
     public void PlacePrank()
     {
-        var marker = GetPrankMarker();
-        Toggle(marker);
+        bool placed = Toggle(GetPrankMarker());
         Audio.Play(SettingsModule.Instance.IsSystemLanguageJapanese() ? "ui_button_select_paint" : "ui_editor_place_prank");
+        UpdateItemCounters();
+        if (placed && PranksRemaining == 0)
+            editorUI?.RanOutOfPranks();
     }
 
     public void PlaceToken()
     {
-        var marker = GetTokenMarker();
-        Toggle(marker);
+        bool placed = Toggle(GetTokenMarker());
         Audio.Play("ui_editor_place_token");
+        UpdateItemCounters();
+        if (placed && TokensRemaining == 0)
+            editorUI?.RanOutOfTokens();
     }
 
-    /// <summary>The prank slot under the cursor, with any token there taken away first.</summary>
+    /// <summary>The prank marker for the point under the cursor, with any token there taken away first.</summary>
     public PrankMarker GetPrankMarker()
     {
         int point = GetCursorBezierIndex();
@@ -34,10 +38,15 @@ public sealed partial class LevelEditor
         return Array.Find(tokenMarkers, token => token.bezierIndex == point) ?? tokenMarkers.First(token => !token.placed);
     }
 
+    public int PranksRemaining => AVALIABLE_PRANKS - prankMarkers.Count(prank => prank.placed);
+
+    public int TokensRemaining => AVALIABLE_TOKENS - tokenMarkers.Count(token => token.placed);
+
+    /// <summary>Placed or not, every item marker stands over the point it last had.</summary>
     public void UpdateMarkerPositions()
     {
         foreach (var marker in prankMarkers.Concat<ItemMarker>(tokenMarkers))
-            PlaceAbovePoint(marker);
+            marker.UpdatePosition(levelBezier, PRANK_GROUND_OFFSET);
     }
 
     public void UpdateCursorPosition()
@@ -56,15 +65,18 @@ public sealed partial class LevelEditor
         plusHeightButton?.SetActive(cursor.Position.Y != p + HEIGHT_DIFFERENCE_UPPERLIMIT);
     }
 
-    private void Toggle(ItemMarker marker)
+    private void UpdateItemCounters()
     {
-        marker.SetPlaced(!marker.placed);
-        PlaceAbovePoint(marker);
+        editorUI?.SetPranksRemaining(PranksRemaining);
+        editorUI?.SetTokensRemaining(TokensRemaining);
     }
 
-    private void PlaceAbovePoint(ItemMarker marker)
+    /// <summary>Gives whether the marker is now placed.</summary>
+    private bool Toggle(ItemMarker marker)
     {
-        if (marker.markerObject is { } item)
-            item.Transform.Position = levelBezier.GetPositionTransformed(marker.bezierIndex) + new Vector2(0f, PRANK_GROUND_OFFSET);
+        marker.SetPlaced(!marker.placed);
+        marker.bezierIndex = GetCursorBezierIndex();
+        marker.UpdatePosition(levelBezier, PRANK_GROUND_OFFSET);
+        return marker.placed;
     }
 }

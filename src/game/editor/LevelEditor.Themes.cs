@@ -11,14 +11,30 @@ public sealed partial class LevelEditor
     private static readonly UserLevelTheme[] themeCycle =
         [UserLevelTheme.Town, UserLevelTheme.School, UserLevelTheme.Park, UserLevelTheme.Zavevezuvu];
 
+    public required Terrain2DMaterial townGroundMaterial;
+    public required Terrain2DMaterial townRoadMaterial;
+    public required Template<RectTransform> townParallaxBackground;
+    public required Terrain2DMaterial schoolGroundMaterial;
+    public required Terrain2DMaterial schoolRoadMaterial;
+    public required Template<RectTransform> schoolParallaxBackground;
+    public required Terrain2DMaterial parkGroundMaterial;
+    public required Terrain2DMaterial parkRoadMaterial;
+    public required Template<RectTransform> parkParallaxBackground;
+    public required Terrain2DMaterial zavevezuvuGroundMaterial;
+    public required Terrain2DMaterial zavevezuvuRoadMaterial;
+    public required Template<RectTransform> zavevezuvuParallaxBackground;
+
+    /// <summary>The scenery that each theme lays along the grounds; none where absent.</summary>
+    public LocationDecorations? townDecorations, schoolDecorations, parkDecorations, zavevezuvuDecorations;
+
     public void SetLevelTheme(UserLevelTheme theme)
     {
         editorCamera.parallaxBackground?.Reset();
-        if (Array.Find(themes, look => look.theme == theme) is { } look)
+        if (Look(theme) is { } look)
         {
-            editorCamera.InitialiseBackground(look.parallaxBackground);
-            roadGenerator.SetGroundMaterial(look.groundMaterial);
-            roadGenerator.SetRoadMaterial(look.roadMaterial);
+            editorCamera.InitialiseBackground(look.Background);
+            roadGenerator.SetGroundMaterial(look.Ground);
+            roadGenerator.SetRoadMaterial(look.Road);
         }
 
         StartRoutine(UpdateTheme());
@@ -31,9 +47,22 @@ public sealed partial class LevelEditor
         SetLevelTheme(themeCycle[next]);
     }
 
+    /// <summary>The scenery dresser of a theme, if it has one.</summary>
+    public LocationDecorations? DecorationsOf(UserLevelTheme theme) => Look(theme)?.Decorations;
+
     public Routine? FadeOutAmbientMusicRoutine() => StartRoutine(FadeOutAmbientMusic());
 
     public Routine? FadeInAmbientMusicRoutine() => StartRoutine(FadeInAmbientMusic());
+
+    private (Terrain2DMaterial Ground, Terrain2DMaterial Road, Template<RectTransform> Background, LocationDecorations? Decorations)? Look(
+        UserLevelTheme theme) => theme switch
+        {
+            UserLevelTheme.Town => (townGroundMaterial, townRoadMaterial, townParallaxBackground, townDecorations),
+            UserLevelTheme.School => (schoolGroundMaterial, schoolRoadMaterial, schoolParallaxBackground, schoolDecorations),
+            UserLevelTheme.Park => (parkGroundMaterial, parkRoadMaterial, parkParallaxBackground, parkDecorations),
+            UserLevelTheme.Zavevezuvu => (zavevezuvuGroundMaterial, zavevezuvuRoadMaterial, zavevezuvuParallaxBackground, zavevezuvuDecorations),
+            _ => null,
+        };
 
     private IEnumerator<Wait> UpdateTheme()
     {

@@ -14,9 +14,38 @@ public sealed partial class LevelEditor : Component
     public const float TANGENT_LENGTH = 8f;
     public const float PRANK_GROUND_OFFSET = 3f;
     public const float PRANK_SCALE = 2f;
-    public const float MIN_HEIGHT = 0f;
     public const float MAX_HEIGHT = 40f;
-    public const int MARKER_COUNT = 18;
+    public const float MIN_HEIGHT = 0f;
+
+    /// <summary>How many height points a track has.</summary>
+    public const int BEZIER_LENGTH = 18;
+
+    public const int BEZIER_START_HEIGHT = 20;
+
+    /// <summary>The level spline's points of the first and the last height marker.</summary>
+    public const int BEZIER_START_INDEX = 19;
+
+    public const int BEZIER_END_INDEX = 2;
+
+    /// <summary>The road strips of the joins are moved as a whole; their middle sits this far above the ground.</summary>
+    public const float ROAD_HEIGHT_OFFSET = 1.25f;
+
+    public const float START_HEIGHT_OFFSET = 1.75f;
+    public const float FINISH_HEIGHT_OFFSET = 2.5f;
+
+    /// <summary>The road band's thickness above the level spline.</summary>
+    public const float ROAD_HEIGHT = 2.5f;
+
+    /// <summary>The road band's last point: its point <c>ROAD_BEZIER_SIZE - i</c> lies over level point i.</summary>
+    public const int ROAD_BEZIER_SIZE = 43;
+
+    public const int AVALIABLE_PRANKS = BEZIER_LENGTH;
+    public const int AVALIABLE_TOKENS = BEZIER_LENGTH;
+
+    /// <summary>Points of the level spline beyond the height markers: the start join's and the end join's.</summary>
+    public const int STARTING_POINT = 2;
+
+    public const int END_POINT = 2;
 
     public required RoadGenerator roadGenerator;
     public LevelEditor_Tutorial? levelEditorTutorial;
@@ -25,15 +54,32 @@ public sealed partial class LevelEditor : Component
     public required LevelEditor_TouchControls touchControls;
     public required EditorCamera editorCamera;
     public required Transform cursor;
+    public required Transform markerHolder;
+    public required Transform prankMarkerHolder;
+    public required Transform tokenMarkerHolder;
     public SceneObject? plusHeightButton;
     public SceneObject? minusHeightButton;
+    public required Sprite markerImage;
+    public required Sprite multiplayerAmmoSprite;
+    public required Sprite multiplayerAmmoQuestionSprite;
+    public required Sprite tokenSprite;
+
+    /// <summary>The rings that a token's face is drawn over; a token without them is its face alone.</summary>
+    public Sprite? tokenBackground1;
+
+    public Sprite? tokenBackground2;
     public Slider? levelSlider;
     public required BezierSpline startBezier;
     public required BezierSpline levelBezier;
     public required BezierSpline endBezier;
     public required Transform spawnPosition;
     public required Transform finishLine;
-    public required EditorTheme[] themes;
+
+    /// <summary>How large a height marker is drawn, and so how large a circle a click may land in.</summary>
+    public float markerScale = 1f;
+
+    /// <summary>How large the prank boxes and tokens are drawn, before they are doubled as every item marker is.</summary>
+    public float itemScale = 1f;
 
     public string levelString = "";
     public List<HeightMarker> heightMarkers = [];
@@ -44,18 +90,22 @@ public sealed partial class LevelEditor : Component
     public UserLevelTheme currentLevelTheme;
     public Sound? backgroundMusic;
 
-    /// <summary>The roads over the start join, the track and the end join, once they stand.</summary>
-    private BezierSpline? startRoadBezier, levelRoadBezier, endRoadBezier;
-    private float startRoadBaseY, endRoadBaseY, joinBaseY;
+    /// <summary>The roads over the start join, the track and the end join, made from the grounds when the scene starts.</summary>
+    public BezierSpline? startRoadBezier, levelRoadBezier, endRoadBezier;
 
     public int PointCount => levelBezier.PointCount;
 
     public HeightMarker CurrentMarker => heightMarkers[currentMarkerIndex];
 
     /// <summary>The spline point of a height marker: marker 0 stands next to the start join.</summary>
-    public int BezierIndexOf(int markerIndex) => PointCount - 3 - markerIndex;
+    public static int BezierIndexOf(int markerIndex) => BEZIER_START_INDEX - markerIndex;
 
-    protected override void Created() => StartRoutine(PlayAmbientMusic());
+    protected override void Created()
+    {
+        StartRoutine(PlayAmbientMusic());
+        MakeHeightMarkers();
+        MakeItemMarkers();
+    }
 
     protected override void Started()
     {
@@ -81,6 +131,7 @@ public sealed partial class LevelEditor : Component
         game.returnToEditorFromUserLevel = false;
         UpdateCursorPosition();
         UpdateSliderValue();
+        UpdateItemCounters();
         if (!SettingsModule.Instance.GetEditorTutorialCompleted() || game.loadEditorTutorial)
         {
             game.loadEditorTutorial = false;
@@ -105,30 +156,30 @@ public sealed partial class LevelEditor : Component
 
         // Some valid codes hold steps beyond what the editor makes; they race as they are, but are edited within limits.
         SetStartPosition(Math.Clamp(heights[0], MIN_HEIGHT, MAX_HEIGHT));
-        for (int k = 0; k < MARKER_COUNT; k++)
+        for (int k = 0; k < BEZIER_LENGTH; k++)
         {
             var marker = heightMarkers[k];
             marker.yPosition = k == 0
                 ? Math.Clamp(heights[0], MIN_HEIGHT, MAX_HEIGHT)
                 : ClampY(k, heightMarkers[k - 1].yPosition + heights[k] - heights[k - 1]);
             SetPointY(marker.bezierIndex, marker.yPosition);
-            PlaceOnPoint(marker);
+            marker.UpdatePosition(levelBezier);
         }
 
         SetEndPosition(heightMarkers[^1].yPosition);
+
+        // Markers left placed from before would stand beside the code's own, two items on one point.
         foreach (var marker in prankMarkers.Concat<ItemMarker>(tokenMarkers))
             marker.SetPlaced(false);
-        foreach (var prank in pranks)
-            Array.Find(prankMarkers, marker => marker.bezierIndex == prank.bezierIndex)?.SetPlaced(true);
-        foreach (var token in tokens)
-            Array.Find(tokenMarkers, marker => marker.bezierIndex == token.bezierIndex)?.SetPlaced(true);
+        PlaceDecoded(prankMarkers, pranks);
+        PlaceDecoded(tokenMarkers, tokens);
 
         SetLevelTheme(theme);
         UpdateLevelBezierTangents();
         RefreshAll();
         StartRoutine(RefreshBezierSplines());
-        UpdateMarkerPositions();
         UpdateCursorPosition();
+        UpdateItemCounters();
     }
 
     /// <summary>Encodes the track. A code that would not pass validation is never handed on.</summary>
@@ -147,6 +198,18 @@ public sealed partial class LevelEditor : Component
         return true;
     }
 
+    public bool SaveLevel() => CreateLevelString();
+
+    private void PlaceDecoded(ItemMarker[] pool, IEnumerable<ItemMarker> decoded)
+    {
+        foreach (var (marker, item) in pool.Zip(decoded))
+        {
+            marker.SetPlaced(true);
+            marker.bezierIndex = item.bezierIndex;
+            marker.UpdatePosition(levelBezier, PRANK_GROUND_OFFSET);
+        }
+    }
+
     private IEnumerator<Wait> RefreshBezierSplines()
     {
         yield return Wait.EndOfFrame;
@@ -163,9 +226,6 @@ public sealed partial class LevelEditor : Component
         startRoadBezier = RoadOver(startBezier);
         levelRoadBezier = RoadOver(levelBezier);
         endRoadBezier = RoadOver(endBezier);
-        joinBaseY = levelBezier.GetPositionTransformed(PointCount - 1).Y;
-        startRoadBaseY = startRoadBezier?.Transform.Position.Y ?? 0f;
-        endRoadBaseY = endRoadBezier?.Transform.Position.Y ?? 0f;
     }
 
     private BezierSpline? RoadOver(BezierSpline ground)

@@ -65,9 +65,9 @@ public sealed class LevelEditor_Tutorial : Component
             SetState(state);
     }
 
-    public void EnterState(TutorialState state)
+    public void EnterState(TutorialState tutorialState)
     {
-        switch (state)
+        switch (tutorialState)
         {
             case TutorialState.Navigation:
                 Step("editor_tutorial_1", "editor_tutorial_2", showNext: false, Screens.NavigationTutorial);

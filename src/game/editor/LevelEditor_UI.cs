@@ -14,10 +14,16 @@ public sealed class LevelEditor_UI : Component
 
     public LevelEditor_Tutorial levelEditorTutorial = null!;
     public required Button nextButton;
-    public Label? pranksRemainingText;
-    public Label? tokensRemainingText;
+    public required Transform nextButtonTransform;
 
-    private Transform NextTransform => nextButton.Transform;
+    /// <summary>Each counter is a text over an outline copy of it, which keeps its colour when the text flashes.</summary>
+    public Label? pranksRemainingText;
+
+    public Label? pranksRemainingOutline;
+    public Label? tokensRemainingText;
+    public Label? tokensRemainingOutline;
+
+    private Transform NextTransform => nextButtonTransform;
 
     /// <summary>The button is enabled again every time it is shown, so that a second run of the tutorial can use it.</summary>
     public void ShowNextButton(bool instant)
@@ -52,25 +58,38 @@ public sealed class LevelEditor_UI : Component
 
     public void NextButtonPressed() => levelEditorTutorial.GoToNextState();
 
-    public void SetPranksRemaining(int availablePranks) => pranksRemainingText?.Text = "x " + availablePranks;
+    public void SetPranksRemaining(int availablePranks) => Count(availablePranks, pranksRemainingText, pranksRemainingOutline);
 
-    public void SetTokensRemaining(int availableTokens) => tokensRemainingText?.Text = "x " + availableTokens;
+    public void SetTokensRemaining(int availableTokens) => Count(availableTokens, tokensRemainingText, tokensRemainingOutline);
 
-    public void RanOutOfPranks() => Flash(pranksRemainingText);
+    public void RanOutOfPranks() => Flash(pranksRemainingText, pranksRemainingOutline);
 
-    public void RanOutOfTokens() => Flash(tokensRemainingText);
+    public void RanOutOfTokens() => Flash(tokensRemainingText, tokensRemainingOutline);
+
+    private static void Count(int remaining, Label? text, Label? outline)
+    {
+        var count = "x " + remaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        text?.Text = count;
+        outline?.Text = count;
+    }
 
     // A flash still running is finished first, so that the colour and size it returns to are the resting ones.
-    private static void Flash(Label? counter)
+    private static void Flash(Label? text, Label? outline)
     {
-        if (counter is null)
+        if (text is null)
             return;
 
-        counter.KillTweens(complete: true);
-        counter.Transform.KillTweens(complete: true);
-        counter.ColourTo(runOutColour, FLASH_SECONDS).Looped(2, Loop.Yoyo);
-        counter.Transform.ScaleTo(new Vector2(FLASH_SCALE), FLASH_SECONDS).Looped(2, Loop.Yoyo);
-        counter.Transform.PunchRotation(SHAKE_DEGREES, SHAKE_SECONDS, SHAKE_VIBRATIONS, elasticity: 1f);
+        text.KillTweens(complete: true);
+        text.ColourTo(runOutColour, FLASH_SECONDS).Looped(2, Loop.Yoyo);
+        foreach (var label in new[] { text, outline })
+        {
+            if (label is null)
+                continue;
+
+            label.Transform.KillTweens(complete: true);
+            label.Transform.ScaleTo(new Vector2(FLASH_SCALE), FLASH_SECONDS).Looped(2, Loop.Yoyo);
+            label.Transform.PunchRotation(SHAKE_DEGREES, SHAKE_SECONDS, SHAKE_VIBRATIONS, elasticity: 1f);
+        }
     }
 
     protected override void Started() => nextButton.SceneObject.SetActive(false);

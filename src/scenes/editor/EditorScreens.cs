@@ -17,6 +17,11 @@ public static class EditorScreens
     private static readonly TextStyle promptStyle = TextStyle.Body with { Size = 48f, Colour = Palette.Ink };
     private static readonly TextStyle codeStyle = TextStyle.Title with { Size = 96f, Colour = Palette.Ink, Rim = 0f, Drop = 0f };
 
+    /// <summary>The counters' letters over their outline copies, which carry the rim.</summary>
+    private static readonly TextStyle counterStyle = TextStyle.Counter with { Size = 56f, Rim = 0f, Drop = 0f };
+
+    private static readonly TextStyle counterOutlineStyle = TextStyle.Counter with { Size = 56f };
+
     public static LevelEditor_ScreenManager Build(
         LevelEditor_TouchControls touch, out LevelEditor_UI ui, out LevelEditor_Tutorial tutorial,
         out EditorHud hud)
@@ -24,7 +29,17 @@ public static class EditorScreens
         hud = Hud(touch);
         var next = Pill("next", null, Hue.Mint, "play", 300f).PointerOnly().WithKey(PlayerAction.UISubmit)
             .Pinned(Anchor.Top, 400f, -340f);
-        var editorUI = new LevelEditor_UI { nextButton = next };
+        var (pranksLeft, pranksOutline) = Counter(110f);
+        var (tokensLeft, tokensOutline) = Counter(290f);
+        var editorUI = new LevelEditor_UI
+        {
+            nextButton = next,
+            nextButtonTransform = next.Transform,
+            pranksRemainingText = pranksLeft,
+            pranksRemainingOutline = pranksOutline,
+            tokensRemainingText = tokensLeft,
+            tokensRemainingOutline = tokensOutline,
+        };
         next.Clicked += editorUI.NextButtonPressed;
         ui = editorUI;
 
@@ -34,7 +49,9 @@ public static class EditorScreens
         var save = SaveMenu();
         var code = CodeScreen();
 
-        LevelEditor_PromptScreen Prompt(string term, PlayerAction action, bool advances = false, PlayerAction? alt = null, InputEventKind altKind = InputEventKind.Pressed)
+        LevelEditor_PromptScreen Prompt(
+            string term, PlayerAction action, bool advances = false, PlayerAction? alt = null, InputEventKind altKind = InputEventKind.Pressed,
+            params SceneNode[] extras)
         {
             var prompt = new LevelEditor_PromptScreen
             {
@@ -45,7 +62,7 @@ public static class EditorScreens
                 altControllerPromptButton = alt ?? action,
                 altPromptButtonEventType = altKind,
             };
-            return Page(prompt, Speech(term));
+            return Page(prompt, [Speech(term), .. extras]);
         }
 
         var sequence = new LevelEditor_SequenceScreen { levelEditorTutorial = null! };
@@ -63,8 +80,8 @@ public static class EditorScreens
             navigationPromptScreen = Prompt("editor_tutorial_navigation", PlayerAction.UIHorizontal, alt: PlayerAction.UIHorizontal, altKind: InputEventKind.NegativePressed),
             elevationPromptScreen = Prompt("editor_tutorial_elevation", PlayerAction.UIVertical, alt: PlayerAction.UIVertical, altKind: InputEventKind.NegativePressed),
             elevationExtraScreen = Page(new AppScreen(), Speech("editor_tutorial_elevation_extra")),
-            addPranksPromptScreen = Prompt("editor_tutorial_pranks", PlayerAction.UIPlaceItem),
-            addTokensPromptScreen = Prompt("editor_tutorial_tokens", PlayerAction.UIPlaceToken),
+            addPranksPromptScreen = Prompt("editor_tutorial_pranks", PlayerAction.UIPlaceItem, extras: [pranksOutline, pranksLeft]),
+            addTokensPromptScreen = Prompt("editor_tutorial_tokens", PlayerAction.UIPlaceToken, extras: [tokensOutline, tokensLeft]),
             addPranksExtraScreen = Page(new AppScreen(), Speech("editor_tutorial_pranks_extra")),
             pressPausePromptScreen = Prompt("editor_tutorial_pause", PlayerAction.UIPause, advances: true),
             saveAndTestScreen = Page(sequence, [.. pages, pageNext]),
@@ -104,6 +121,7 @@ public static class EditorScreens
         drag.Clicked += touch.TrackClicked;
         markerDrag.DragBegan += touch.SelectedMarkerBeginDrag;
         markerDrag.Dragged += touch.SelectedMarkerDrag;
+        markerDrag.DragEnded += touch.SelectedMarkerEndDrag;
 
         var plus = Key(PlayerAction.UIVertical, "plus", Hue.Mint, 1).Pinned(Anchor.Right, -110f, 120f);
         var minus = Key(PlayerAction.UIVertical, "minus", Hue.Coral, -1).Pinned(Anchor.Right, -110f, -110f);
@@ -122,6 +140,11 @@ public static class EditorScreens
             Key(PlayerAction.UIPause, "pause", Hue.Sun).Pinned(Anchor.TopRight, -110f, -110f)).Stretched();
         return new EditorHud(root.SceneObject, plus.SceneObject, minus.SceneObject, slider);
     }
+
+    /// <summary>How many of one item are left, shown under its button in the lesson that places it.</summary>
+    private static (Label Text, Label Outline) Counter(float x) =>
+        (Words("", counterStyle).Sized(200f, 70f).Pinned(Anchor.TopLeft, x, -215f),
+            Words("", counterOutlineStyle).Sized(200f, 70f).Pinned(Anchor.TopLeft, x, -215f));
 
     private static ActionButton Key(PlayerAction action, string icon, Hue hue, int side = 0)
     {

@@ -8,19 +8,17 @@ public static class LevelEditorScene
 {
     /// <summary>A level code holds no spacing, so this is fixed for good; the race on the track uses the same.</summary>
     public const float POINT_SPACING = UserLevel.POINT_SPACING;
-    public const int POINT_COUNT = 22;
-    public const float NEW_TRACK_HEIGHT = 20f;
+    public const int POINT_COUNT = LevelEditor.BEZIER_LENGTH + LevelEditor.STARTING_POINT + LevelEditor.END_POINT;
+    public const float NEW_TRACK_HEIGHT = LevelEditor.BEZIER_START_HEIGHT;
 
     private const float JOIN_LENGTH = 72f;
     private const float VIEW_SIZE = 24f;
     private const float MARKER_SCALE = 4f;
     private const float CURSOR_SCALE = 2.6f;
+    private const float ITEM_SCALE = 1.5f;
 
     /// <summary>Heights have no lower bound but at the first point, so the soil reaches far down.</summary>
     private const float SOIL_BOTTOM = -240f;
-
-    private static readonly (Theme Theme, Location Location)[] looks =
-        [(Theme.Town, Location.Town), (Theme.Zavevezuvu, Location.Zavevezuvu), (Theme.School, Location.School), (Theme.Park, Location.Park)];
 
     public static void Build(Scene scene)
     {
@@ -43,9 +41,11 @@ public static class LevelEditorScene
         };
         follow.With(editorCamera, background);
 
-        var spawn = new SceneObject("Spawn").At(new Vector2(2f, NEW_TRACK_HEIGHT + 1.75f));
-        var finish = new SceneObject("Finish Line").At(new Vector2(LastX, NEW_TRACK_HEIGHT + 2.5f));
-        var markers = new SceneObject("Markers");
+        var spawn = new SceneObject("Spawn").At(new Vector2(2f, NEW_TRACK_HEIGHT + LevelEditor.START_HEIGHT_OFFSET));
+        var finish = new SceneObject("Finish Line").At(new Vector2(LastX, NEW_TRACK_HEIGHT + LevelEditor.FINISH_HEIGHT_OFFSET));
+        var (markers, pranks, tokens) = (new SceneObject("Markers"), new SceneObject("Prank Markers"), new SceneObject("Token Markers"));
+        var decorations = (Town: Location.Town.Decorations(), School: Location.School.Decorations(), Park: Location.Park.Decorations(),
+            Zavevezuvu: Location.Zavevezuvu.Decorations());
 
         var touch = new LevelEditor_TouchControls { levelEditor = null!, followCamera = follow };
         var screens = EditorScreens.Build(touch, out var ui, out var tutorial, out var hud);
@@ -58,6 +58,17 @@ public static class LevelEditorScene
             touchControls = touch,
             editorCamera = editorCamera,
             cursor = cursor.Transform,
+            markerHolder = markers.Transform,
+            prankMarkerHolder = pranks.Transform,
+            tokenMarkerHolder = tokens.Transform,
+            markerImage = Assets.Sprite("kit/knob"),
+            markerScale = MARKER_SCALE,
+            multiplayerAmmoSprite = Assets.Sprite("pranks/box_random"),
+            multiplayerAmmoQuestionSprite = Assets.Sprite("kit/icons/question"),
+            tokenSprite = Assets.Sprite("pranks/token_dorrin_fill"),
+            tokenBackground1 = Assets.Sprite("pranks/token_dorrin_border"),
+            tokenBackground2 = Assets.Sprite("pranks/token_dorrin_edge"),
+            itemScale = ITEM_SCALE,
             plusHeightButton = hud.Plus,
             minusHeightButton = hud.Minus,
             levelSlider = hud.Slider,
@@ -66,30 +77,40 @@ public static class LevelEditorScene
             endBezier = end,
             spawnPosition = spawn.Transform,
             finishLine = finish.Transform,
-            themes = [.. looks.Select(look => new EditorTheme
-            {
-                theme = look.Theme,
-                groundMaterial = look.Location.GroundMaterial,
-                roadMaterial = look.Location.RoadMaterial,
-                parallaxBackground = look.Location.ParallaxBackground,
-                decorations = look.Location.Decorations(),
-            })],
+            townGroundMaterial = Location.Town.GroundMaterial,
+            townRoadMaterial = Location.Town.RoadMaterial,
+            townParallaxBackground = Location.Town.ParallaxBackground,
+            schoolGroundMaterial = Location.School.GroundMaterial,
+            schoolRoadMaterial = Location.School.RoadMaterial,
+            schoolParallaxBackground = Location.School.ParallaxBackground,
+            parkGroundMaterial = Location.Park.GroundMaterial,
+            parkRoadMaterial = Location.Park.RoadMaterial,
+            parkParallaxBackground = Location.Park.ParallaxBackground,
+            zavevezuvuGroundMaterial = Location.Zavevezuvu.GroundMaterial,
+            zavevezuvuRoadMaterial = Location.Zavevezuvu.RoadMaterial,
+            zavevezuvuParallaxBackground = Location.Zavevezuvu.ParallaxBackground,
+            townDecorations = decorations.Town,
+            schoolDecorations = decorations.School,
+            parkDecorations = decorations.Park,
+            zavevezuvuDecorations = decorations.Zavevezuvu,
+            thinScenery = Scenery.Thin,
         };
         touch.levelEditor = editor;
         screens.editorScreen.levelEditor = editor;
         screens.optionsScreen.levelEditor = editor;
         tutorial.levelEditor = editor;
-        AddMarkers(editor, level, markers);
-        hud.Slider.Changed += value =>
+        hud.Slider.DragBegan += touch.OnSliderBeginDrag;
+        hud.Slider.DragEnded += touch.OnSliderDragEnd;
+        hud.Slider.Changed += _ =>
         {
-            if (!editor.IsSettingSlider && touch.inputEnabled)
-                editor.SetCursorIndexFromLength01(value, snap: false);
+            if (!editor.IsSettingSlider)
+                touch.OnSliderDrag();
         };
 
         scene.Add(new SceneObject("Editor", editor, touch, tutorial));
         scene.Add(follow);
-        road.With([.. editor.themes.Select(look => look.decorations!)]);
-        scene.Add(new SceneObject("Track", road, start, level, end, markers, cursor, spawn, finish));
+        road.With(decorations.Town, decorations.School, decorations.Park, decorations.Zavevezuvu);
+        scene.Add(new SceneObject("Track", road, start, level, end, markers, pranks, tokens, cursor, spawn, finish));
         scene.Add(screens);
         scene.Add(ControllerInputManager.Instance);
     }
@@ -114,36 +135,5 @@ public static class LevelEditorScene
         return spline.With(
             new Terrain2DArchitecture(),
             new Terrain2D { skirtType = Terrain2D.SkirtType.Y_GLOBAL_POSITION, skirtData = { posY = SOIL_BOTTOM } });
-    }
-
-    private static void AddMarkers(LevelEditor editor, BezierSpline level, SceneObject holder)
-    {
-        var pranks = new List<PrankMarker>();
-        var tokens = new List<TokenMarker>();
-        for (int k = 0; k < LevelEditor.MARKER_COUNT; k++)
-        {
-            int point = POINT_COUNT - 3 - k;
-            var position = level.GetPosition(point);
-            var dot = new SpriteRenderer { Sprite = Assets.Sprite("kit/knob"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 41 }.Named($"Height {k}");
-            dot.Transform.Position = position;
-            dot.Transform.LocalScale = new Vector2(MARKER_SCALE);
-            holder.With(dot);
-            editor.heightMarkers.Add(new HeightMarker(dot.SceneObject, dot, point));
-
-            var box = new SpriteRenderer { Sprite = Assets.Sprite("pranks/box_random"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 42 }.Named($"Prank {k}");
-            var token = new SpriteRenderer { Sprite = Assets.Sprite("pranks/token_dorrin_fill"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 42 }.Named($"Token {k}");
-            foreach (var item in new[] { box, token })
-            {
-                item.Transform.Position = position + new Vector2(0f, LevelEditor.PRANK_GROUND_OFFSET);
-                holder.With(item);
-                item.SceneObject.SetActive(false);
-            }
-
-            pranks.Add(new PrankMarker(false, box.SceneObject, box, point));
-            tokens.Add(new TokenMarker(false, token.SceneObject, token, point));
-        }
-
-        editor.prankMarkers = [.. pranks];
-        editor.tokenMarkers = [.. tokens];
     }
 }

@@ -8,6 +8,11 @@ public sealed class Slider : Selectable, IDragHandler
     /// <summary>Raised for every change, whoever made it.</summary>
     public event Action<float>? Changed;
 
+    /// <summary>Raised when the pointer starts to drag the slider, before the change that the drag makes.</summary>
+    public event Action<PointerEvent>? DragBegan;
+
+    public event Action<PointerEvent>? DragEnded;
+
     /// <summary>A child that rides along the slider.</summary>
     public RectTransform? Handle { get; set; }
 
@@ -35,6 +40,10 @@ public sealed class Slider : Selectable, IDragHandler
         base.OnPointerDown(pointer);
         OnDrag(pointer);
     }
+
+    public void OnBeginDrag(PointerEvent pointer) => DragBegan?.Invoke(pointer);
+
+    public void OnEndDrag(PointerEvent pointer) => DragEnded?.Invoke(pointer);
 
     public void OnDrag(PointerEvent pointer)
     {

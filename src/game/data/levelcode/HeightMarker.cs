@@ -1,3 +1,5 @@
+using Zarvel2d;
+
 namespace ScrumbleDorrin;
 
 /// <summary>One height point of the track editor.</summary>
@@ -10,4 +12,7 @@ public sealed class HeightMarker(SceneObject markerObject, SpriteRenderer sprite
     public readonly int bezierIndex = bezierIndex;
 
     public float yPosition = markerObject.Transform.Position.Y;
+
+    /// <summary>Stands the marker's object on its point.</summary>
+    public void UpdatePosition(BezierSpline spline) => markerObject.Transform.Position = spline.GetPositionTransformed(bezierIndex);
 }

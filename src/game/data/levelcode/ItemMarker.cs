@@ -1,3 +1,5 @@
+using Zarvel2d;
+
 namespace ScrumbleDorrin;
 
 /// <summary>An item slot of a user track. The editor's markers have an object to show; the codec's are only data.</summary>
@@ -8,8 +10,8 @@ public abstract class ItemMarker
     public readonly SceneObject? markerObject;
     public readonly SpriteRenderer? spriteRenderer;
 
-    /// <summary>The point of the level spline that the slot lies over.</summary>
-    public readonly int bezierIndex;
+    /// <summary>The point of the level spline that the slot lies over; an editor's marker moves to the point it is placed on.</summary>
+    public int bezierIndex;
 
     public bool placed;
 
@@ -27,4 +29,8 @@ public abstract class ItemMarker
         placed = active;
         markerObject?.SetActive(active);
     }
+
+    /// <summary>Stands the marker's object over its point, raised by an offset.</summary>
+    public void UpdatePosition(BezierSpline spline, float offset) =>
+        markerObject?.Transform.Position = spline.GetPositionTransformed(bezierIndex) + new Vector2(0f, offset);
 }
