@@ -163,6 +163,32 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(State.Game, Screens.CurrentState);
     }
 
+    // The lesson used to close on the key alone: pressed while the full gauge was still tucking away, it went with no
+    // transformation and no word of praise, and left the player to find out for themselves that the key now worked.
+    [Fact]
+    public void TheLastLessonIsAnsweredByTheTransformationNotByAnEarlyPressOfItsKey()
+    {
+        OpenTutorial();
+        var car = Tutorial.player.carController;
+        var gauge = Tutorial.player.playerUI.moodGauge;
+        Screens.SetState(State.MoodGauge, true);
+        gauge.AddToGauge(1f);
+        Screens.SetState(State.TransformationUsage, true);
+        Step(2);
+        Assert.False(gauge.CanUseTransformation());
+
+        Devices.Press(Key.X);
+        RunUntil(gauge.CanUseTransformation, withinSeconds: 3f);
+        Assert.Equal((State.TransformationUsage, 0f, false), (Screens.CurrentState, Time.Scale, car.UsingTransformation()));
+
+        Devices.Press(Key.X);
+        Step(2);
+        Assert.True(car.UsingTransformation());
+        Run(Screens.transformationUsageScreen.hidePromptDelay + 2f * FRAME);
+        Assert.Equal((State.Game, 1f), (Screens.CurrentState, Time.Scale));
+        RunUntil(() => Audio.IsPlaying("race_tutorial_12"), withinSeconds: 2f);
+    }
+
     [Fact]
     public void ALessonIsShownOnlyTheFirstTimeTheRacerReachesIt()
     {
