@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>The meadow with its ground, stakes and star flags, Dorrin with his whirling arm, and the goo itself.</summary>
@@ -25,6 +27,11 @@ internal static class GrossGooField
     private const float WALL = 30f;
     private const float METRE = 1f / GrossGoo_GameManager.DISPLAY_FACTOR;
     private const float STAKES_TO = 60f;
+    private const float CANVAS_SCALE = 0.01f;
+    private const float NUMBER_BOX = 120f;
+    private const float NUMBER_HEIGHT = 1.25f;
+
+    private static readonly TextStyle stakeNumber = TextStyle.Outlined with { Size = 76f };
 
     private static readonly Vector2 dorrinAt = new(-3.5f, 0f);
     private static readonly Vector2 shoulder = new(-0.12f, 1.42f);
@@ -122,15 +129,28 @@ internal static class GrossGooField
         return new SceneObject(name, strips);
     }
 
-    // A stake each metre, so a child can count how far the goo went.
+    // A stake each metre with its number above it, so a child can count how far the goo went. The stakes beside a flag
+    // stay, so the count runs on past it; only one under the flag's own pole would hide.
     private static SceneObject Stakes(float startX)
     {
         var stakes = new List<SceneNode>();
+        var numbers = new List<SceneNode>();
         float[] flags = [GrossGoo_GameManager.TWO_STAR_DISTANCE, GrossGoo_GameManager.THREE_STAR_DISTANCE];
+        float middle = startX + (METRE + STAKES_TO) / 2f;
         for (float x = METRE; x <= STAKES_TO; x += METRE)
-            if (flags.All(flag => MathF.Abs(flag - x) > METRE / 2f))
-                stakes.Add(Sprite("field/post", MARKS).At(new Vector2(startX + x, 0f)).Scaled(STAKE_SCALE));
-        return new SceneObject("Stakes", stakes);
+        {
+            if (flags.Any(flag => MathF.Abs(flag - x) < METRE / 4f))
+                continue;
+            stakes.Add(Sprite("field/post", MARKS).At(new Vector2(startX + x, 0f)).Scaled(STAKE_SCALE));
+            var metres = MathF.Round(x * GrossGoo_GameManager.DISPLAY_FACTOR).ToString(CultureInfo.InvariantCulture);
+            numbers.Add(Kit.Words(metres, stakeNumber).Sized(NUMBER_BOX, NUMBER_BOX)
+                .Pinned(Anchor.Centre, (startX + x - middle) / CANVAS_SCALE));
+        }
+
+        // One canvas for all the numbers keeps them to one batch however many stakes there are.
+        var canvas = new Canvas { Mode = CanvasMode.World, SortingOrder = MARKS }.Named("Stake numbers").With(numbers)
+            .Sized((STAKES_TO + METRE) / CANVAS_SCALE, NUMBER_BOX).Scaled(CANVAS_SCALE).At(new Vector2(middle, NUMBER_HEIGHT));
+        return new SceneObject("Stakes", [.. stakes, canvas.SceneObject]);
     }
 
     private static SpriteRenderer Flag(string id, float x) => Sprite(id, MARKS + 1).At(new Vector2(x, 0f)).Scaled(FLAG_SCALE);
