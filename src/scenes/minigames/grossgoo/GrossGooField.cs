@@ -27,11 +27,8 @@ internal static class GrossGooField
     private const float WALL = 30f;
     private const float METRE = 1f / GrossGoo_GameManager.DISPLAY_FACTOR;
     private const float STAKES_TO = 60f;
-    private const float CANVAS_SCALE = 0.01f;
-    private const float NUMBER_BOX = 120f;
-    private const float NUMBER_HEIGHT = 1.25f;
-
-    private static readonly TextStyle stakeNumber = TextStyle.Outlined with { Size = 76f };
+    private const float NUMBER_HEIGHT = 1.3f;
+    private const float DIGIT_SPACING = 0.4f;
 
     private static readonly Vector2 dorrinAt = new(-3.5f, 0f);
     private static readonly Vector2 shoulder = new(-0.12f, 1.42f);
@@ -134,23 +131,24 @@ internal static class GrossGooField
     private static SceneObject Stakes(float startX)
     {
         var stakes = new List<SceneNode>();
-        var numbers = new List<SceneNode>();
         float[] flags = [GrossGoo_GameManager.TWO_STAR_DISTANCE, GrossGoo_GameManager.THREE_STAR_DISTANCE];
-        float middle = startX + (METRE + STAKES_TO) / 2f;
         for (float x = METRE; x <= STAKES_TO; x += METRE)
         {
             if (flags.Any(flag => MathF.Abs(flag - x) < METRE / 4f))
                 continue;
             stakes.Add(Sprite("field/post", MARKS).At(new Vector2(startX + x, 0f)).Scaled(STAKE_SCALE));
-            var metres = MathF.Round(x * GrossGoo_GameManager.DISPLAY_FACTOR).ToString(CultureInfo.InvariantCulture);
-            numbers.Add(Kit.Words(metres, stakeNumber).Sized(NUMBER_BOX, NUMBER_BOX)
-                .Pinned(Anchor.Centre, (startX + x - middle) / CANVAS_SCALE));
+            stakes.Add(Number((int)MathF.Round(x * GrossGoo_GameManager.DISPLAY_FACTOR)).At(new Vector2(startX + x, NUMBER_HEIGHT)));
         }
 
-        // One canvas for all the numbers keeps them to one batch however many stakes there are.
-        var canvas = new Canvas { Mode = CanvasMode.World, SortingOrder = MARKS }.Named("Stake numbers").With(numbers)
-            .Sized((STAKES_TO + METRE) / CANVAS_SCALE, NUMBER_BOX).Scaled(CANVAS_SCALE).At(new Vector2(middle, NUMBER_HEIGHT));
-        return new SceneObject("Stakes", [.. stakes, canvas.SceneObject]);
+        return new SceneObject("Stakes", stakes);
+    }
+
+    // Drawn digits rather than text: the numbers belong to the meadow and scroll past the edge of the view with it.
+    private static SceneObject Number(int metres)
+    {
+        var digits = metres.ToString(CultureInfo.InvariantCulture);
+        return new SceneObject("Number " + digits, digits.Select((digit, index) =>
+            Sprite($"field/digit_{digit}", MARKS).At(new Vector2((index - (digits.Length - 1) / 2f) * DIGIT_SPACING, 0f))));
     }
 
     private static SpriteRenderer Flag(string id, float x) => Sprite(id, MARKS + 1).At(new Vector2(x, 0f)).Scaled(FLAG_SCALE);
