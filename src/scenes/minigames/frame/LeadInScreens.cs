@@ -9,24 +9,32 @@ internal static class LeadInScreens
     private const float DOING_WIDTH = 470f;
     private const float WAY_WIDTH = 300f;
 
-    /// <summary>Where three or four panels come to rest, and how crooked they lie.</summary>
-    private static readonly (Vector2 At, float Degrees)[][] layouts =
+    // The title card and the sheets sit below the comic strip.
+    private const float CARD_Y = -90f;
+    private const float SHEET_Y = -100f;
+
+    // The panels rest as a strip along the top of the screen, whole, so that the title card and the controls page
+    // below them leave the story in sight instead of cutting its panels in half.
+    private const float STRIP_Y = 395f;
+
+    /// <summary>Where three or four panels come to rest on the screen, how crooked they lie, and how small they are.</summary>
+    private static readonly ((float X, float Degrees)[] Rests, float Scale)[] layouts =
     [
-        [(new(-600f, 110f), -3f), (new(0f, 150f), 2f), (new(600f, 90f), -2f)],
-        [(new(-330f, 260f), -2f), (new(330f, 270f), 2.5f), (new(-330f, -200f), 1.5f), (new(330f, -210f), -2f)],
+        ([(-560f, -2f), (0f, 1.5f), (560f, -1.5f)], 0.5f),
+        ([(-630f, -2f), (-210f, 1.5f), (210f, -1.5f), (630f, 2f)], 0.47f),
     ];
 
     public static PrankMinigame_CutsceneScreen Comic(PrankMinigameManager game, MinigameLeadIn leadIn)
     {
-        var layout = layouts[leadIn.panels.Length > 3 ? 1 : 0];
+        var (layout, scale) = layouts[leadIn.panels.Length > 3 ? 1 : 0];
         var size = MinigameFrame.PANEL_SIZE;
         var rests = new List<SceneNode>();
         var panels = new List<PrankMinigameIntro_Panel>();
         var frames = new List<SceneNode>();
         foreach (var (picture, index) in leadIn.panels.Take(layout.Length).Select((picture, index) => (picture, index)))
         {
-            var (at, degrees) = layout[index];
-            var rest = Group("Rest " + index).Sized(size.X, size.Y).At(at).Turned(degrees);
+            var (x, degrees) = layout[index];
+            var rest = Group("Rest " + index).Sized(size.X, size.Y).At(new Vector2(x, STRIP_Y) / scale).Turned(degrees);
             var image = Panel(size.X + PANEL_FRAME, size.Y + PANEL_FRAME, Palette.Paper,
                 Porthole(size.X, size.Y, picture),
                 Picture("kit/tape").Pinned(Anchor.Top, 0f, 4f).Turned(index % 2 == 0 ? 6f : -5f).Scaled(0.8f));
@@ -45,7 +53,7 @@ internal static class LeadInScreens
         var manager = new PrankMinigameIntro_Manager { prankMinigameManager = game, panels = [.. panels] };
         var screen = new PrankMinigame_CutsceneScreen { introManager = manager };
         return Page(screen, Wash(Palette.Sky), Picture("kit/doodle_star").Pinned(Anchor.TopLeft, 120f, -110f).Scaled(1.2f),
-            Group("Rests", rests).Stretched(), Group("Panels", frames).Stretched().With(manager));
+            Group("Rests", rests).Stretched().Scaled(scale), Group("Panels", frames).Stretched().Scaled(scale).With(manager));
     }
 
     public static PrankMinigame_ExplanationScreen Explanation(GameData.PrankMinigame minigame)
@@ -60,7 +68,7 @@ internal static class LeadInScreens
             Sheet(1100f, 780f,
                 large.Pinned(Anchor.Top, 30f, -170f),
                 text.Pinned(Anchor.Centre, 40f, -20f),
-                Row(40f, icons).Pinned(Anchor.Bottom, 40f, 110f)).PoppingIn()).Stretched();
+                Row(40f, icons).Pinned(Anchor.Bottom, 40f, 110f)).Pinned(Anchor.Centre, 0f, SHEET_Y).PoppingIn()).Stretched();
         var overlay = Dim(0.55f);
         screen = new PrankMinigame_ExplanationScreen
         {
@@ -78,10 +86,10 @@ internal static class LeadInScreens
     {
         PrankMinigame_IntroScreen screen = null!;
         var overlay = new Image { Colour = Colour.Black.WithAlpha(0f) }.Named("Overlay").Stretched();
-        var splat = Picture("frame/splat").Named("Splat").Pinned(Anchor.Centre, 0f, 40f);
-        var picture = Group("Game picture", leadIn.gamePicture).Sized(520f, 420f).Pinned(Anchor.Centre, -380f, 60f);
+        var splat = Picture("frame/splat").Named("Splat").Pinned(Anchor.Centre, 0f, CARD_Y);
+        var picture = Group("Game picture", leadIn.gamePicture).Sized(520f, 420f).Pinned(Anchor.Centre, -380f, CARD_Y + 20f);
         var title = Group("Title", Banner(Text(leadIn.titleTerm, TextStyle.Title).Sized(760f, 130f), Hue.Coral, 900f))
-            .Sized(900f, 200f).Pinned(Anchor.Centre, 300f, 40f).Turned(-3f);
+            .Sized(900f, 200f).Pinned(Anchor.Centre, 300f, CARD_Y).Turned(-3f);
         var next = Continue(() => screen.ContinueButtonPressed());
         screen = new PrankMinigame_IntroScreen
         {
@@ -98,7 +106,7 @@ internal static class LeadInScreens
     {
         PrankMinigame_ControllerScreen screen = null!;
         var next = Continue(() => screen.ContinueButtonPressed());
-        SceneNode[] pages = [ControlsSheet(leadIn.controls).Pinned(Anchor.Centre, -60f, 30f), .. leadIn.morePages];
+        SceneNode[] pages = [ControlsSheet(leadIn.controls).Pinned(Anchor.Centre, -60f, SHEET_Y), .. leadIn.morePages];
         screen = leadIn.pagedControls?.Invoke([.. pages.Select(page => page.OwnObject())]) ?? new PrankMinigame_ControllerScreen();
         screen.continueButton = next.SceneObject;
         return Page(screen, [Dim(0.35f), .. pages, next]);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>The meadow with its ground, stakes and star flags, Dorrin with his whirling arm, and the goo itself.</summary>
@@ -25,6 +27,8 @@ internal static class GrossGooField
     private const float WALL = 30f;
     private const float METRE = 1f / GrossGoo_GameManager.DISPLAY_FACTOR;
     private const float STAKES_TO = 60f;
+    private const float NUMBER_HEIGHT = 1.3f;
+    private const float DIGIT_SPACING = 0.4f;
 
     private static readonly Vector2 dorrinAt = new(-3.5f, 0f);
     private static readonly Vector2 shoulder = new(-0.12f, 1.42f);
@@ -122,15 +126,29 @@ internal static class GrossGooField
         return new SceneObject(name, strips);
     }
 
-    // A stake each metre, so a child can count how far the goo went.
+    // A stake each metre with its number above it, so a child can count how far the goo went. The stakes beside a flag
+    // stay, so the count runs on past it; only one under the flag's own pole would hide.
     private static SceneObject Stakes(float startX)
     {
         var stakes = new List<SceneNode>();
         float[] flags = [GrossGoo_GameManager.TWO_STAR_DISTANCE, GrossGoo_GameManager.THREE_STAR_DISTANCE];
         for (float x = METRE; x <= STAKES_TO; x += METRE)
-            if (flags.All(flag => MathF.Abs(flag - x) > METRE / 2f))
-                stakes.Add(Sprite("field/post", MARKS).At(new Vector2(startX + x, 0f)).Scaled(STAKE_SCALE));
+        {
+            if (flags.Any(flag => MathF.Abs(flag - x) < METRE / 4f))
+                continue;
+            stakes.Add(Sprite("field/post", MARKS).At(new Vector2(startX + x, 0f)).Scaled(STAKE_SCALE));
+            stakes.Add(Number((int)MathF.Round(x * GrossGoo_GameManager.DISPLAY_FACTOR)).At(new Vector2(startX + x, NUMBER_HEIGHT)));
+        }
+
         return new SceneObject("Stakes", stakes);
+    }
+
+    // Drawn digits rather than text: the numbers belong to the meadow and scroll past the edge of the view with it.
+    private static SceneObject Number(int metres)
+    {
+        var digits = metres.ToString(CultureInfo.InvariantCulture);
+        return new SceneObject("Number " + digits, digits.Select((digit, index) =>
+            Sprite($"field/digit_{digit}", MARKS).At(new Vector2((index - (digits.Length - 1) / 2f) * DIGIT_SPACING, 0f))));
     }
 
     private static SpriteRenderer Flag(string id, float x) => Sprite(id, MARKS + 1).At(new Vector2(x, 0f)).Scaled(FLAG_SCALE);

@@ -39,7 +39,7 @@ internal static class SnotbagControls
         Text("snotbag_rules", TextStyle.Title).Sized(900f, 130f).Pinned(Anchor.Top, 40f, -92f),
         Rule(Flag(Palette.Mint, Face("imbry", 160f), splatted: true), "+1", Palette.Mint, "snotbag_rule_flag").Pinned(Anchor.Centre, -330f, -40f),
         Rule(Flag(Palette.Grape, Picture("field/paw", 150f, 150f), splatted: true), "-1", Palette.Coral, "snotbag_rule_gang")
-            .Pinned(Anchor.Centre, 390f, -40f)).Pinned(Anchor.Centre, -60f, 30f);
+            .Pinned(Anchor.Centre, 390f, -40f)).Pinned(Anchor.Centre, -60f, -100f);
 
     private static RectTransform Rule(RectTransform flag, string points, Colour colour, string term) => Group("Rule",
         flag.Pinned(Anchor.Top, -90f, -110f),

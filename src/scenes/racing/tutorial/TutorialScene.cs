@@ -8,8 +8,12 @@ public static class TutorialScene
 {
     private const string MUSIC = "music_tutorial";
 
-    /// <summary>The kart to aim at waits this far beyond the start, in the second lane.</summary>
-    private const float TARGET_X = 203f;
+    /// <summary>
+    /// The kart to aim at waits this far beyond the start, in the second lane. A snot bag lobbed at the lesson's stop
+    /// comes down about here, so the kart a little ahead comes into sight as the bag lands on it; any nearer and the
+    /// bag sails over its roof.
+    /// </summary>
+    private const float TARGET_X = 228f;
 
     /// <summary>Where a kart's body passes.</summary>
     private const float HOVER = 1.3f;
