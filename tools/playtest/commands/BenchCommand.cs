@@ -107,7 +107,7 @@ internal static class BenchCommand
         return frames;
     }
 
-    private static int DrawCalls()
+    internal static int DrawCalls()
     {
         var calls = 0;
         foreach (var view in Rendering.Frame.Views)

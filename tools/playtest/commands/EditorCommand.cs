@@ -5,7 +5,7 @@ namespace ScrumbleDorrin.Playtest;
 
 /// <summary>
 /// Times a height change in the track editor, once warm: the edit itself, and the edit with the frame that rebuilds and
-/// draws what it changed.
+/// draws what it changed, of which the GL driver's share, and the most draw calls a frame.
 /// </summary>
 internal static class EditorCommand
 {
@@ -21,11 +21,16 @@ internal static class EditorCommand
         game.WaitUntil("the editing view", () => Playthrough.ScreenName == nameof(LevelEditor_ScreenManager.AppScreens.Editor));
         var editor = Stage.Find<LevelEditor>() ?? throw new PlaytestException("The editor scene has no editor.");
 
-        var (edits, shown) = (new List<double>(), new List<double>());
+        // Off screen a window draws only when asked; the figure must include the pixels of the frame.
+        var window = game.RequireWindow();
+        window.DrawsEveryFrame = true;
+        var (edits, shown, driver) = (new List<double>(), new List<double>(), new List<double>());
+        var calls = 0;
         for (int i = 0; i < WARM_UP + CHANGES; i++)
         {
             // Up and down in turn over the middle of the track, so that every change really moves the spline.
             editor.NavigateToMarker(8 + i % 2);
+            var driverBefore = window.DriverTime;
             var clock = Stopwatch.StartNew();
             if (i / 2 % 2 == 0)
                 editor.OnHeightUpButtonPressed();
@@ -38,6 +43,8 @@ internal static class EditorCommand
 
             edits.Add(edit);
             shown.Add(clock.Elapsed.TotalMilliseconds);
+            driver.Add((window.DriverTime - driverBefore).TotalMilliseconds);
+            calls = Math.Max(calls, BenchCommand.DrawCalls());
         }
 
         Console.WriteLine(JsonSerializer.Serialize(new
@@ -47,6 +54,8 @@ internal static class EditorCommand
             shownMsP50 = Percentile(shown, 0.5),
             shownMsP99 = Percentile(shown, 0.99),
             shownMsMax = shown.Max(),
+            driverMsP50 = Percentile(driver, 0.5),
+            drawCalls = calls,
         }));
     }
 
