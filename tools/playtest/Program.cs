@@ -10,7 +10,7 @@ internal static class Program
           run FILE       play a script, one step a line ("-" reads standard input); see docs/playtest.md
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
           race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME)
-          bench          measure start-up, loading and a race
+          bench          measure start-up, loading and a race ("bench start": only the start, in this process)
           lint           check the content against the code, and every label in every language against its box
           survey SCENE DIR
                          picture a track, or all, from end to end
@@ -39,6 +39,9 @@ internal static class Program
                     break;
                 case ["bench"]:
                     BenchCommand.Execute(options);
+                    break;
+                case ["bench", "start"]:
+                    BenchCommand.MeasureStart(options);
                     break;
                 case ["survey", var scene, var folder]:
                     SurveyCommand.Execute(scene, folder, options);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace ScrumbleDorrin.Playtest;
@@ -14,15 +15,15 @@ internal static class BenchCommand
     private const int SCENE_CHANGES = 50;
     private const float SETTLE_SECONDS = 1f;
 
+    /// <summary>Cold starts to time, each in a process of its own; the middle one is kept.</summary>
+    private const int STARTS = 3;
+
     public static void Execute(Options options)
     {
+        var startMs = Enumerable.Range(0, STARTS).Select(_ => StartInFreshProcess()).Order().ElementAt(STARTS / 2);
+
         using var game = new Playthrough(options, draws: true);
         var window = game.RequireWindow();
-        window.DrawsEveryFrame = true;
-        game.Step();
-        var startMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-
-        window.DrawsEveryFrame = false;
         game.WaitForBoot();
         var loadMs = ScenesToLoad().Max(scene => Milliseconds(() => game.Load(scene)));
 
@@ -49,6 +50,37 @@ internal static class BenchCommand
             rssMbAfterScenes = changedMb,
             rssGrowthMb = changedMb - settledMb,
         }));
+    }
+
+    /// <summary>Milliseconds from the start of this process to the end of its first drawn frame.</summary>
+    public static void MeasureStart(Options options)
+    {
+        using var game = new Playthrough(options, draws: true);
+        game.RequireWindow().DrawsEveryFrame = true;
+        game.Step();
+        Console.WriteLine(Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds));
+    }
+
+    /// <summary>
+    /// A process keeps the start time of the one that became it, so this one's own would count whatever ran before it
+    /// under the same id, such as the build in the script that starts the playtest.
+    /// </summary>
+    private static double StartInFreshProcess()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        start.ArgumentList.Add("bench");
+        start.ArgumentList.Add("start");
+        foreach (var argument in Environment.GetCommandLineArgs().Skip(1).Where(argument => argument != "bench"))
+            start.ArgumentList.Add(argument);
+
+        using var process = Process.Start(start) ?? throw new PlaytestException("Cannot start the game to time its start.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 && double.TryParse(output, CultureInfo.InvariantCulture, out var ms)
+            ? ms
+            : throw new PlaytestException($"Timing the start failed with exit code {process.ExitCode}.");
     }
 
     /// <summary>A track of each location, which also loads the location's art, then the other scenes that need no state.</summary>
