@@ -32,7 +32,7 @@ public sealed partial class LevelEditor
             SetEndPosition(q);
 
         UpdateLevelBezierTangents();
-        RefreshAll();
+        RefreshAll(onlyTouched: true);
         UpdateMarkerPositions();
         UpdateCursorPosition();
         RequestDressing();
@@ -127,12 +127,15 @@ public sealed partial class LevelEditor
         }
     }
 
-    /// <summary>Samples what the edits touched and tells what is built on it.</summary>
-    public void RefreshAll()
+    /// <summary>
+    /// Samples the splines and tells what is built on them. A height change asks only for those whose points it
+    /// touched: most changes leave the joins alone, and each spline told rebuilds its meshes on the next frame.
+    /// </summary>
+    public void RefreshAll(bool onlyTouched = false)
     {
         foreach (var spline in new[] { startBezier, levelBezier, endBezier, startRoadBezier, levelRoadBezier, endRoadBezier })
         {
-            if (spline is null)
+            if (spline is null || (onlyTouched && !spline.HasDirtyPoints))
                 continue;
 
             spline.Refresh();
@@ -187,7 +190,7 @@ public sealed partial class LevelEditor
         }
 
         UpdateLevelBezierTangents();
-        RefreshAll();
+        RefreshAll(onlyTouched: true);
         UpdateMarkerPositions();
         UpdateCursorPosition();
         RequestDressing();

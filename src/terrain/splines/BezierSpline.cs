@@ -93,6 +93,9 @@ public partial class BezierSpline : Component
     /// <summary>The control points touched since the last <see cref="Callbacks"/>.</summary>
     public HashSet<int> GetDirtyPointsCopy() => [.. dirtyPoints];
 
+    /// <summary>Whether any control point was touched since the last <see cref="Callbacks"/>.</summary>
+    public bool HasDirtyPoints => dirtyPoints.Count > 0;
+
     public void ValidateQuality() => quality.Validate();
 
     /// <summary>The curve that starts at a control point.</summary>

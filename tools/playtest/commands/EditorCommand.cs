@@ -9,7 +9,9 @@ namespace ScrumbleDorrin.Playtest;
 /// </summary>
 internal static class EditorCommand
 {
-    private const int WARM_UP = 20;
+    // The runtime compiles a method again, optimised, after about thirty calls, so the rebuild's code is warm only
+    // after more changes than that.
+    private const int WARM_UP = 60;
     private const int CHANGES = 200;
 
     public static void Execute(Options options)
