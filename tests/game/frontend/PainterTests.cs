@@ -111,6 +111,18 @@ public sealed class PainterTests : GameTest
     }
 
     [Fact]
+    public void APainterReachedWithNoDesignSlotPaintsAndSavesTheFirst()
+    {
+        // A race leaves player 0 with no design; only the workshop picks a slot before it opens the painter.
+        OpenPainter(bodyIndex: 2, slot: PatternSaveDataHandler.NO_DESIGN);
+        Release(ScreenPointOf(onBody));
+        Editor.SaveButtonPressed();
+
+        Assert.Equal(0, PlayerData.Instance.playerInformation[0]!.imageIndex);
+        Assert.NotEqual(StickerSaveData.StickerType.none, Stored(2, 0)[0].GetStickerType());
+    }
+
+    [Fact]
     public void APadsCursorPressesWhereItStandsAfterTheWindowIsResized()
     {
         Devices.Connect(0);

@@ -137,7 +137,12 @@ public sealed partial class StickerEditor : Component
         colourSelectionPanel.Setup(this);
         AddInputEvents();
 
+        // The workshop picks a design slot before it opens the painter; reached any other way, after a race for
+        // instance, the painter paints the first slot, as the workshop would.
         var player = PlayerData.Instance.playerInformation[0];
+        if (player is { imageIndex: PatternSaveDataHandler.NO_DESIGN })
+            PlayerData.Instance.SetImageIndex(0, 0);
+
         if (player is { BodyData: { } body, EngineData: { } engine, WheelData: { } wheels })
         {
             displayKart.SetupDisplayKart(body, engine, wheels);
