@@ -24,8 +24,12 @@ internal static class BananaSkinControls
     public static MinigameLeadIn LeadIn() => new()
     {
         titleTerm = "prank_banana_skid",
-        panels = [ComicPanel("street/banana", "nibbs", CastRig.Mood.Happy), ComicPanel("street/lamp_post", "dorrin", CastRig.Mood.Happy),
-            ComicPanel("street/bang", "dorrin", CastRig.Mood.Sad)],
+        panels =
+        [
+            ComicPanel(Picture("street/banana", 220f, 140f).Turned(-12f), "nibbs", CastRig.Mood.Happy),
+            ComicPanel(Picture("street/lamp_post", 170f, 340f), "dorrin", CastRig.Mood.Happy),
+            ComicPanel(Picture("street/bang", 220f, 220f), "dorrin", CastRig.Mood.Sad),
+        ],
         gamePicture = Group("Banana", Picture("street/bang", 380f, 360f).Turned(10f).Pinned(Anchor.Centre, 40f, 20f),
             Picture("street/banana", 420f, 260f).Turned(-10f).Pinned(Anchor.Centre, 0f, -20f)).Sized(520f, 420f),
         controls =
@@ -35,11 +39,12 @@ internal static class BananaSkinControls
         ],
     };
 
-    private static RectTransform ComicPanel(string prop, string character, CastRig.Mood mood)
+    // Each prop is fitted into a box of its own, so that the whole of it, the lamp post's head too, is in the panel.
+    private static RectTransform ComicPanel(Image prop, string character, CastRig.Mood mood)
     {
         var size = MinigameFrame.PANEL_SIZE;
         return Group("Panel " + character, Wash(character == "nibbs" ? Palette.Sun : Palette.Sky),
             new Image { Sprite = CastRig.Portrait(character, mood), KeepsAspect = true }.Sized(300f, 320f).Pinned(Anchor.Centre, -90f, -20f),
-            Picture(prop).Scaled(prop == "street/lamp_post" ? 0.8f : 0.9f).Pinned(Anchor.Centre, 150f, 30f)).Sized(size.X, size.Y);
+            prop.Pinned(Anchor.Centre, 150f, 10f)).Sized(size.X, size.Y);
     }
 }

@@ -1,6 +1,9 @@
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>A calm street in town, seen from the side: houses and a fence behind, the road, the kerb and a lawn in front.</summary>
+/// <summary>
+/// A calm street in town, seen from the side: shops and houses behind a fence, bins and a post box on the pavement, the
+/// road, the kerb and a lawn in front.
+/// </summary>
 internal static class BananaSkinStreet
 {
     public const int SKY = -100;
@@ -30,33 +33,51 @@ internal static class BananaSkinStreet
         Sprite("street/sky", SKY),
         Sprite("street/hills_far", SKY + 1).At(LEFT, TOP + 0.2f),
         Sprite("street/city_far", SKY + 2).At(LEFT, TOP + 0.4f),
-        Sprite("street/hills_near", SKY + 3).At(LEFT, TOP + 0.5f),
+        Sprite("street/city_near", SKY + 3).At(LEFT, TOP + 0.3f),
+        Sprite("street/hills_near", SKY + 4).At(LEFT, TOP + 0.5f),
         Houses(),
         Strips("Fence", "street/picket_fence", FENCE, ROAD_TOP + 0.35f),
         Strips("Pavement", "street/pavement", PAVEMENT, ROAD_TOP + 0.35f),
         Pavement(),
         Sprite("street/lamp_post", ROADSIDE).At(LAMP_X, ROAD_TOP + 0.2f),
-        Sprite("street/hydrant", ROADSIDE).At(-7.4f, ROAD_TOP + 0.15f).Scaled(0.9f),
+        Kerbside(),
         Tarmac(),
         Strips("Dashes", "street/road_dash", ROAD + 1, -3.55f),
         Strips("Kerb", "street/kerb", ROAD + 2, ROAD_BOTTOM),
         Strips("Lawn", "street/lawn", ROAD + 3, ROAD_BOTTOM - 0.6f, width: 7.68f),
         Sprite("street/traffic_cone", FRONT).At(-8.3f, -5.05f).Scaled(1.1f),
         Sprite("street/daisy", FRONT).At(-5.6f, -5.15f),
+        Sprite("street/poppy", FRONT).At(-5.2f, -5.2f).Scaled(0.9f),
         Sprite("street/grass_tuft", FRONT).At(-1.6f, -5.1f),
         Sprite("street/daisy", FRONT).At(2.2f, -5.2f).Scaled(0.85f),
-        Sprite("street/grass_tuft", FRONT).At(7.9f, -5.1f).Scaled(-1f, 1f));
+        Sprite("street/mushroom", FRONT).At(4.6f, -5.2f),
+        Sprite("street/grass_tuft", FRONT).At(7.9f, -5.1f).Scaled(-1f, 1f),
+        Sprite("street/poppy", FRONT).At(8.4f, -5.15f));
 
     public static SpriteRenderer Sprite(string id, int order) =>
         new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 
+    // Two rows: small houses set back up the hill, and the shops and houses along the street, shoulder to shoulder as on
+    // a real high street, but for one gap behind the lamp post, so that the post stands against the far hills alone.
     private static SceneObject Houses() => new SceneObject("Houses",
-        Sprite("street/tree_apple", HOUSES - 2).At(-9.2f, ROAD_TOP + 0.75f).Scaled(0.8f),
-        Sprite("street/house_gable", HOUSES).At(-6.9f, ROAD_TOP + 0.85f).Scaled(0.78f),
-        Sprite("street/house_cottage", HOUSES).At(-2.3f, ROAD_TOP + 0.85f).Scaled(0.75f),
-        Sprite("street/tree_apple", HOUSES - 2).At(0.9f, ROAD_TOP + 0.8f).Scaled(-0.7f, 0.7f),
+        Sprite("street/house_cottage_b", HOUSES - 6).At(-8.4f, ROAD_TOP + 2.1f).Scaled(0.42f),
+        Sprite("street/house_gable_b", HOUSES - 6).At(4.2f, ROAD_TOP + 2.1f).Scaled(0.45f),
+        Sprite("street/tree_autumn", HOUSES - 4).At(-9.6f, ROAD_TOP + 0.8f).Scaled(0.78f),
+        Sprite("street/house_gable", HOUSES).At(-7.4f, ROAD_TOP + 0.85f).Scaled(0.78f),
+        Sprite("street/shop_flowers", HOUSES).At(-5.1f, ROAD_TOP + 0.85f).Scaled(0.72f),
+        Sprite("street/house_cottage", HOUSES).At(-0.65f, ROAD_TOP + 0.85f).Scaled(0.72f),
+        Sprite("street/tree_blossom", HOUSES - 2).At(1.35f, ROAD_TOP + 0.8f).Scaled(0.66f),
         Sprite("street/shop_bakery", HOUSES).At(3.3f, ROAD_TOP + 0.85f).Scaled(0.78f),
-        Sprite("street/house_turret", HOUSES).At(7.9f, ROAD_TOP + 0.85f).Scaled(0.72f));
+        Sprite("street/shop_toys", HOUSES).At(5.75f, ROAD_TOP + 0.85f).Scaled(0.72f),
+        Sprite("street/house_turret", HOUSES).At(8.3f, ROAD_TOP + 0.85f).Scaled(0.72f));
+
+    // Nothing stands within a stride of the lamp post, so the post that says when to throw is never lost among them.
+    private static SceneObject Kerbside() => new SceneObject("Kerbside",
+        Sprite("street/post_box", ROADSIDE).At(-8.9f, ROAD_TOP + 0.2f).Scaled(0.85f),
+        Sprite("street/hydrant", ROADSIDE).At(-7.4f, ROAD_TOP + 0.15f).Scaled(0.9f),
+        Sprite("street/bin_wheelie", ROADSIDE).At(-0.6f, ROAD_TOP + 0.2f).Scaled(0.9f),
+        Sprite("street/bin_metal", ROADSIDE).At(3.3f, ROAD_TOP + 0.2f).Scaled(0.85f),
+        Sprite("street/bin_wheelie", ROADSIDE).At(9.2f, ROAD_TOP + 0.2f).Scaled(-0.9f, 0.9f));
 
     // Bushes along the fence, so that the one the prankster hides behind is one of many.
     private static SceneObject Pavement() => new SceneObject("Bushes",

@@ -116,6 +116,9 @@ internal static class LeadInScreens
     {
         const float ROW = 130f;
         const float HEAD = 90f;
+        const float ROWS_TOP = 190f;
+        // Just enough below the last row to keep its mouse words clear of the folded corner.
+        const float FOOT = 50f;
         var heads = Row(0f,
             Cell(DOING_WIDTH, HEAD, null),
             Cell(WAY_WIDTH, HEAD, Head("keyboard", "controls_keys")),
@@ -127,10 +130,10 @@ internal static class LeadInScreens
             Cell(WAY_WIDTH, ROW, Keys("kit/keys/", control.Keys)),
             Cell(WAY_WIDTH, ROW, Keys("kit/pad/", control.PadButtons)),
             Cell(WAY_WIDTH, ROW, Text(control.MouseTerm, TextStyle.Small).Sized(WAY_WIDTH - 20f, ROW))));
-        float height = 260f + HEAD + ROW * controls.Length;
+        float height = ROWS_TOP + HEAD + ROW * controls.Length + FOOT;
         return Sheet(1500f, height,
             Text("minigame_controls", TextStyle.Title).Sized(900f, 130f).Pinned(Anchor.Top, 40f, -92f),
-            Column(0f, [heads, .. rows]).Pivoted(Anchor.Top).Pinned(Anchor.Top, 60f, -200f));
+            Column(0f, [heads, .. rows]).Pivoted(Anchor.Top).Pinned(Anchor.Top, 60f, -ROWS_TOP));
     }
 
     private static RectTransform Cell(float width, float height, SceneNode? content) =>
