@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using ScrumbleDorrin.Desktop;
 
 namespace ScrumbleDorrin.Playtest;
 
@@ -59,6 +60,42 @@ internal static class BenchCommand
         game.RequireWindow().DrawsEveryFrame = true;
         game.Step();
         Console.WriteLine(Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds));
+    }
+
+    /// <summary>
+    /// Goes through every scene again and again, and after each round prints a line of what the process and the engine
+    /// hold, so that whatever keeps climbing round after round stands out from what only moves.
+    /// </summary>
+    public static void MeasureRounds(Options options, int rounds)
+    {
+        using var game = new Playthrough(options, draws: true);
+        var window = game.RequireWindow();
+        game.WaitForBoot();
+        var scenes = ScenesToLoad().ToList();
+        for (var round = 1; round <= rounds; round++)
+        {
+            scenes.ForEach(game.Load);
+            var rssMb = SettledRssMb(game);
+            var heap = NativeHeap.Usage();
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                round,
+                changes = round * scenes.Count,
+                rssMb,
+                cHeapInUseMb = heap?.InUse >> 20,
+                cHeapKeptMb = heap?.Kept >> 20,
+                cHeapLargeMb = heap?.LargeBlocks >> 20,
+                heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
+                textures = Census.Textures,
+                displayTextures = window.TextureCount,
+                glyphPages = Census.GlyphPages,
+                sceneObjects = Census.SceneObjects,
+                scheduled = Census.ScheduledComponents,
+                tweens = Census.Tweens,
+                sounds = Census.Sounds,
+                bundles = Census.Bundles,
+            }));
+        }
     }
 
     /// <summary>
