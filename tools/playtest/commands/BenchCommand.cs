@@ -15,6 +15,8 @@ internal static class BenchCommand
     /// <summary>Enough changes of scene for a leak of one picture or sound a scene to stand out from the noise.</summary>
     private const int SCENE_CHANGES = 50;
     private const float SETTLE_SECONDS = 1f;
+    private const int WARM_UP_ROUNDS = 6;
+    private const int READINGS = 3;
 
     /// <summary>Cold starts to time, each in a process of its own; the middle one is kept.</summary>
     private const int STARTS = 3;
@@ -128,23 +130,28 @@ internal static class BenchCommand
             .Intersect(Stage.Defined);
 
     /// <summary>
-    /// The resident size after the first round of every scene, and after the last of as many rounds as make at least
-    /// <see cref="SCENE_CHANGES"/> changes: both end on the same scene, so what scenes leave behind shows as the difference.
+    /// The resident size once warm, and after at least <see cref="SCENE_CHANGES"/> more changes of scene. The C heap
+    /// takes some rounds of every scene to reach the size it keeps, and one reading moves by ten megabytes or so; so the
+    /// first rounds only warm up, and each figure is the middle of a few rounds' readings, all taken on the same scene.
     /// </summary>
     private static (long SettledMb, long ChangedMb) RssOverSceneChanges(Playthrough game)
     {
         var scenes = ScenesToLoad().ToList();
-        var rounds = (SCENE_CHANGES + scenes.Count - 1) / scenes.Count;
-        var settledMb = 0L;
-        for (var round = 1; round <= rounds; round++)
+        var rounds = Math.Max((SCENE_CHANGES + scenes.Count - 1) / scenes.Count, READINGS);
+        for (var round = 0; round < WARM_UP_ROUNDS; round++)
+            scenes.ForEach(game.Load);
+
+        var readings = new List<long>();
+        for (var round = 0; round < READINGS + rounds; round++)
         {
             scenes.ForEach(game.Load);
-            if (round == 1)
-                settledMb = SettledRssMb(game);
+            readings.Add(SettledRssMb(game));
         }
 
-        return (settledMb, SettledRssMb(game));
+        return (Middle(readings[..READINGS]), Middle(readings[^READINGS..]));
     }
+
+    private static long Middle(List<long> readings) => readings.Order().ElementAt(readings.Count / 2);
 
     /// <summary>Once the loader has gone and the new scene's pictures have reached the display.</summary>
     private static long SettledRssMb(Playthrough game)
