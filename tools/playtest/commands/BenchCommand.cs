@@ -79,6 +79,7 @@ internal static class BenchCommand
             scenes.ForEach(game.Load);
             var rssMb = SettledRssMb(game);
             var heap = NativeHeap.Usage();
+            var trimMs = Milliseconds(NativeHeap.HandBackFreePages);
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 round,
@@ -87,6 +88,7 @@ internal static class BenchCommand
                 cHeapInUseMb = heap?.InUse >> 20,
                 cHeapKeptMb = heap?.Kept >> 20,
                 cHeapLargeMb = heap?.LargeBlocks >> 20,
+                trimMs = Math.Round(trimMs, 2),
                 heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
                 textures = Census.Textures,
                 displayTextures = window.TextureCount,
