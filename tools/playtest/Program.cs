@@ -1,3 +1,4 @@
+using System.Globalization;
 using ScrumbleDorrin.Desktop;
 
 namespace ScrumbleDorrin.Playtest;
@@ -10,7 +11,8 @@ internal static class Program
           run FILE       play a script, one step a line ("-" reads standard input); see docs/playtest.md
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
           race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME)
-          bench          measure start-up, loading and a race ("bench start": only the start, in this process)
+          bench          measure start-up, loading and a race ("bench start": only the start, in this process;
+                         "bench rounds N": what is held after each of N rounds of every scene)
           lint           check the content against the code, and every label in every language against its box
           survey SCENE DIR
                          picture a track, or all, from end to end
@@ -42,6 +44,9 @@ internal static class Program
                     break;
                 case ["bench", "start"]:
                     BenchCommand.MeasureStart(options);
+                    break;
+                case ["bench", "rounds", var count] when int.TryParse(count, CultureInfo.InvariantCulture, out var rounds) && rounds > 0:
+                    BenchCommand.MeasureRounds(options, rounds);
                     break;
                 case ["survey", var scene, var folder]:
                     SurveyCommand.Execute(scene, folder, options);

@@ -30,8 +30,10 @@ internal sealed unsafe class GlRenderer
 
     public void Prepare(Texture texture) => Bind(0, texture, wait: false);
 
-    public void FreeDeadTextures()
+    /// <summary>Deletes the copies of textures that have been freed, and says how many.</summary>
+    public int FreeDeadTextures()
     {
+        var freed = 0;
         foreach (var (texture, copy) in textures)
         {
             if (texture.IsAlive)
@@ -39,7 +41,10 @@ internal sealed unsafe class GlRenderer
 
             copy.Dispose();
             textures.Remove(texture);
+            freed++;
         }
+
+        return freed;
     }
 
     public void Draw(Frame frame, Vector2 pixelSize)

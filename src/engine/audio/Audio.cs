@@ -8,6 +8,8 @@ public static class Audio
 {
     private static readonly PerRun<SoundPlayer> player = new(() => new SoundPlayer(Engine.CurrentHost?.Mixer));
 
+    internal static int PlayingCount => player.Value.Sounds.Count;
+
     public static AudioCategory Music => player.Value.Music;
 
     public static AudioCategory Sfx => player.Value.Sfx;

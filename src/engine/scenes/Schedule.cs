@@ -16,6 +16,9 @@ internal sealed class Schedule
 
     public static Schedule Current => current.Value;
 
+    /// <summary>Components on any list of steps, counted once a list.</summary>
+    public int ListedCount => lists.Sum(static list => list.Count);
+
     public long NextSerial() => ++serial;
 
     public void Add(Component component)

@@ -11,6 +11,8 @@ internal sealed class StepList(StepKind kind)
 
     public StepKind Kind => kind;
 
+    public int Count => components.Count;
+
     public void Add(Component component)
     {
         if ((component.Listed & kind) != 0)

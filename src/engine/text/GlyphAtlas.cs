@@ -24,6 +24,8 @@ internal sealed class GlyphAtlas
     /// <summary>A painted glyph. Its box is in ems from where the glyph starts on the baseline.</summary>
     public readonly record struct Cell(Texture Page, Rect Uv, Rect Box);
 
+    public int PageCount => pages.Count;
+
     /// <summary>
     /// The smallest of a few fixed sizes that is sharp at this many pixels an em, so that a zoom paints little.
     /// </summary>

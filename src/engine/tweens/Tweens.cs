@@ -5,6 +5,8 @@ public static class Tweens
 {
     private static readonly PerRun<List<Tween>> playing = new(() => []);
 
+    internal static int PlayingCount => playing.Value.Count;
+
     extension(SceneNode target)
     {
         /// <summary>Tweens any value, for as long as the target lives.</summary>

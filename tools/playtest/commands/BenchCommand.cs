@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using ScrumbleDorrin.Desktop;
 
 namespace ScrumbleDorrin.Playtest;
 
@@ -14,6 +15,8 @@ internal static class BenchCommand
     /// <summary>Enough changes of scene for a leak of one picture or sound a scene to stand out from the noise.</summary>
     private const int SCENE_CHANGES = 50;
     private const float SETTLE_SECONDS = 1f;
+    private const int WARM_UP_ROUNDS = 6;
+    private const int READINGS = 3;
 
     /// <summary>Cold starts to time, each in a process of its own; the middle one is kept.</summary>
     private const int STARTS = 3;
@@ -62,6 +65,44 @@ internal static class BenchCommand
     }
 
     /// <summary>
+    /// Goes through every scene again and again, and after each round prints a line of what the process and the engine
+    /// hold, so that whatever keeps climbing round after round stands out from what only moves.
+    /// </summary>
+    public static void MeasureRounds(Options options, int rounds)
+    {
+        using var game = new Playthrough(options, draws: true);
+        var window = game.RequireWindow();
+        game.WaitForBoot();
+        var scenes = ScenesToLoad().ToList();
+        for (var round = 1; round <= rounds; round++)
+        {
+            scenes.ForEach(game.Load);
+            var rssMb = SettledRssMb(game);
+            var heap = NativeHeap.Usage();
+            var trimMs = Milliseconds(NativeHeap.HandBackFreePages);
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                round,
+                changes = round * scenes.Count,
+                rssMb,
+                cHeapInUseMb = heap?.InUse >> 20,
+                cHeapKeptMb = heap?.Kept >> 20,
+                cHeapLargeMb = heap?.LargeBlocks >> 20,
+                trimMs = Math.Round(trimMs, 2),
+                heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
+                textures = Census.Textures,
+                displayTextures = window.TextureCount,
+                glyphPages = Census.GlyphPages,
+                sceneObjects = Census.SceneObjects,
+                scheduled = Census.ScheduledComponents,
+                tweens = Census.Tweens,
+                sounds = Census.Sounds,
+                bundles = Census.Bundles,
+            }));
+        }
+    }
+
+    /// <summary>
     /// A process keeps the start time of the one that became it, so this one's own would count whatever ran before it
     /// under the same id, such as the build in the script that starts the playtest.
     /// </summary>
@@ -91,23 +132,28 @@ internal static class BenchCommand
             .Intersect(Stage.Defined);
 
     /// <summary>
-    /// The resident size after the first round of every scene, and after the last of as many rounds as make at least
-    /// <see cref="SCENE_CHANGES"/> changes: both end on the same scene, so what scenes leave behind shows as the difference.
+    /// The resident size once warm, and after at least <see cref="SCENE_CHANGES"/> more changes of scene. The C heap
+    /// takes some rounds of every scene to reach the size it keeps, and one reading moves by ten megabytes or so; so the
+    /// first rounds only warm up, and each figure is the middle of a few rounds' readings, all taken on the same scene.
     /// </summary>
     private static (long SettledMb, long ChangedMb) RssOverSceneChanges(Playthrough game)
     {
         var scenes = ScenesToLoad().ToList();
-        var rounds = (SCENE_CHANGES + scenes.Count - 1) / scenes.Count;
-        var settledMb = 0L;
-        for (var round = 1; round <= rounds; round++)
+        var rounds = Math.Max((SCENE_CHANGES + scenes.Count - 1) / scenes.Count, READINGS);
+        for (var round = 0; round < WARM_UP_ROUNDS; round++)
+            scenes.ForEach(game.Load);
+
+        var readings = new List<long>();
+        for (var round = 0; round < READINGS + rounds; round++)
         {
             scenes.ForEach(game.Load);
-            if (round == 1)
-                settledMb = SettledRssMb(game);
+            readings.Add(SettledRssMb(game));
         }
 
-        return (settledMb, SettledRssMb(game));
+        return (Middle(readings[..READINGS]), Middle(readings[^READINGS..]));
     }
+
+    private static long Middle(List<long> readings) => readings.Order().ElementAt(readings.Count / 2);
 
     /// <summary>Once the loader has gone and the new scene's pictures have reached the display.</summary>
     private static long SettledRssMb(Playthrough game)

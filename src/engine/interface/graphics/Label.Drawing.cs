@@ -32,6 +32,8 @@ public sealed partial class Label
     /// <summary>Frees the painted glyphs if they have piled up. Only for between frames.</summary>
     internal static void TrimGlyphs() => atlas.Value.Trim();
 
+    internal static int GlyphPageCount => atlas.Value.PageCount;
+
     protected internal override void Draw(DrawList list, in Matrix3x2 matrix, Colour colour)
     {
         var current = Arranged();

@@ -22,8 +22,13 @@ public abstract class Texture : IDisposable
     /// <summary>A place that is plain white, through which flat colours join this texture's batch.</summary>
     public Vector2? WhiteSpot { get; init; }
 
+    private static int liveCount;
+
     /// <summary>False once the texture is freed; whatever still uses it is not drawn.</summary>
     public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Textures made and not yet freed, in every run of this process; pictures are painted on several threads.</summary>
+    internal static int LiveCount => Volatile.Read(ref liveCount);
 
     protected Texture(int width, int height)
     {
@@ -31,10 +36,18 @@ public abstract class Texture : IDisposable
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
+        Interlocked.Increment(ref liveCount);
     }
 
     /// <summary>Hands over what has changed. With <paramref name="wait"/>, first pixels not yet ready are waited for.</summary>
     public abstract void SendChanges(ITextureTarget target, bool wait);
 
-    public virtual void Dispose() => IsAlive = false;
+    public virtual void Dispose()
+    {
+        if (!IsAlive)
+            return;
+
+        IsAlive = false;
+        Interlocked.Decrement(ref liveCount);
+    }
 }
