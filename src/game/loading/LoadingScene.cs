@@ -143,6 +143,10 @@ public sealed class LoadingScene : Component
         if (oldScene.Name != SceneNames.BOOT && oldScene != SceneObject.Scene)
             UnloadScene(oldScene);
 
+        // A pause or a slow motion belongs to the scene that set it; the next one starts at the game's own pace.
+        Time.Scale = 1f;
+        Time.PhysicsStep = Time.DEFAULT_PHYSICS_STEP;
+
         string target = request.Value.sceneName is "" ? hubSceneName : request.Value.sceneName;
         yield return Wait.For(LoadScene(target));
 

@@ -54,7 +54,8 @@ public sealed class MaskTransition : Component
             return;
         }
 
-        timer += Time.Delta;
+        // A change of scene must finish whatever the game's time is doing: a pause menu stops it.
+        timer += Time.RealDelta;
         ApplyScale();
         if (timer >= duration)
             (on ? TransitionOnCompleteEvent : TransitionOffCompleteEvent)?.Invoke();

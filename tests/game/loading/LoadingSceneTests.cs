@@ -83,6 +83,28 @@ public sealed class LoadingSceneTests : GameTest
         Assert.Equal((0, 1), (oldPresses, newPresses));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TimeStoppedByAPauseNeitherHoldsAChangeOfSceneNorOutlivesIt(bool stoppedBefore)
+    {
+        Boot();
+        // A pause menu or a tutorial freeze, opened before the change or under its closing mask.
+        if (stoppedBefore)
+            Time.Scale = 0f;
+        LoadingScene.LoadLevel("Podium", SceneNames.LOADER);
+        Step(2);
+        Time.Scale = 0f;
+        Time.PhysicsStep = Time.DEFAULT_PHYSICS_STEP / 4f;
+
+        for (var frames = 0; LoadingScene.inTransition && frames < 600; frames++)
+            Step();
+
+        Assert.False(LoadingScene.inTransition);
+        Assert.Equal("Podium", LoadingScene.GetActiveSceneName());
+        Assert.Equal((1f, Time.DEFAULT_PHYSICS_STEP), (Time.Scale, Time.PhysicsStep));
+    }
+
     [Fact]
     public void ReloadingBuildsTheSceneAgainWithoutAnnouncingIt()
     {
