@@ -11,7 +11,6 @@ public static class EditorScreens
     private const float ROUND = 132f;
     private const float BUBBLE_WIDTH = 1060f;
     private const float BUBBLE_HEIGHT = 236f;
-    private const float NARRATOR_SIZE = 230f;
     private const int SLOT_COUNT = 8;
 
     private static readonly TextStyle promptStyle = TextStyle.Body with { Size = 48f, Colour = Palette.Ink };
@@ -43,7 +42,7 @@ public static class EditorScreens
         next.Clicked += editorUI.NextButtonPressed;
         ui = editorUI;
 
-        var narrator = Narrator();
+        var narrator = TutorialScreens.Narrator();
         var view = Page(new LevelEditor_EditorScreen { levelEditor = null! }, ViewPrompts());
         var options = OptionsMenu();
         var save = SaveMenu();
@@ -205,21 +204,4 @@ public static class EditorScreens
     private static RectTransform Speech(string term) =>
         Group("Speech", Bubble(BUBBLE_WIDTH, BUBBLE_HEIGHT, Text(term, promptStyle)).Pinned(Anchor.Top, 90f, -40f - BUBBLE_HEIGHT / 2f))
             .Stretched();
-
-    private static Tutorial_CharacterIcon Narrator()
-    {
-        var image = new Image().Named("Face");
-        var head = Group("Narrator", Picture("kit/round_paper", NARRATOR_SIZE, NARRATOR_SIZE), image)
-            .Sized(NARRATOR_SIZE, NARRATOR_SIZE)
-            .Pinned(Anchor.TopLeft, 420f, -330f);
-        var icon = new Tutorial_CharacterIcon
-        {
-            rectTransform = head,
-            iconImage = image,
-            talwickSprite = CastRig.Portrait(PlayerData.PlayerCharacter.Talwick),
-            dorrinSprite = CastRig.Portrait(PlayerData.PlayerCharacter.Dorrin),
-        };
-        head.With(icon);
-        return icon;
-    }
 }

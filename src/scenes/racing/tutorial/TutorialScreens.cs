@@ -134,7 +134,8 @@ public static class TutorialScreens
         return Page(prompt, page, next);
     }
 
-    private static Tutorial_CharacterIcon Narrator()
+    /// <summary>The narrator's head in its paper circle; the track editor's tutorial shows the same one.</summary>
+    public static Tutorial_CharacterIcon Narrator()
     {
         var image = new Image().Named("Face");
         var head = Group("Narrator", Picture("kit/round_paper", NARRATOR_SIZE, NARRATOR_SIZE), image)
