@@ -84,6 +84,25 @@ public sealed class CupTests : GameTest
     }
 
     [Fact]
+    public void ARaceRecastsOnlyTheComputerDriversWhoClashAndTheNextRaceNobody()
+    {
+        var roster = PlayerData.Instance;
+        roster.SetPlayerCharacter(0, PlayerData.PlayerCharacter.Talwick);
+        roster.SetPlayerCharacter(3, PlayerData.PlayerCharacter.Bellamine);
+        PlayerData.PlayerCharacter[] Cast() => [.. roster.playerInformation.Select(player => player.PlayerCharacter)];
+
+        // Slot 2 shares the human's Talwick and slot 3 an earlier driver's Bellamine; slot 1 clashes with nobody.
+        roster.RandomiseRepeatedAICharacters();
+        var cast = Cast();
+        Assert.Equal([PlayerData.PlayerCharacter.Talwick, PlayerData.PlayerCharacter.Bellamine], cast[..2]);
+        Assert.Distinct(cast);
+        Assert.DoesNotContain(PlayerData.PlayerCharacter.None, cast);
+
+        roster.RandomiseRepeatedAICharacters();
+        Assert.Equal(cast, Cast());
+    }
+
+    [Fact]
     public void ASlotOutsideTheRosterIsReportedAndChangesNothing()
     {
         var roster = PlayerData.Instance;

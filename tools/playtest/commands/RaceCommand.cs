@@ -50,6 +50,7 @@ internal static class RaceCommand
             longestStall = Math.Round(record.LongestStall, 2),
             flips = record.Flips,
             pranksFired = record.PranksFired,
+            obstaclesByPranks = record.ObstaclesByPranks,
             transformations = record.Transformations,
             speedup = Math.Round(played / wallClock.Elapsed.TotalSeconds, 1),
         }));

@@ -16,6 +16,9 @@ internal sealed class RaceRecord
             player.carController.particleHandler.OnStarParticleActivated += () => Flips++;
             player.carController.prankHandler.OnPrankFired += _ => PranksFired++;
         }
+
+        foreach (var obstacle in Stage.FindAll<Obstacle>())
+            obstacle.OnPrankKnockedOver += () => ObstaclesByPranks++;
     }
 
     public int Finished => racers.Count(racer => racer.Seconds is not null);
@@ -45,6 +48,9 @@ internal sealed class RaceRecord
     public int Flips { get; private set; }
 
     public int PranksFired { get; private set; }
+
+    /// <summary>Obstacles that a prank switched off: knocked over, burst open or cleared away.</summary>
+    public int ObstaclesByPranks { get; private set; }
 
     public int Transformations { get; private set; }
 

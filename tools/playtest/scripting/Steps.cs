@@ -52,8 +52,14 @@ internal sealed class Steps(Playthrough game)
         "no-text" => () => Canvases.FindLabel(value) is null,
         "picture" => () => Shows(value),
         "no-picture" => () => !Shows(value),
-        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture, no-picture."),
+        "racers" when value == "distinct" => RacersAreDistinct,
+        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture, no-picture, racers distinct."),
     };
+
+    /// <summary>A race under way whose racers are all different characters.</summary>
+    private static bool RacersAreDistinct() =>
+        GameManager.Instance is LevelGameManager { players: { Count: > 0 } racers }
+        && racers.DistinctBy(racer => racer.playerInfo.PlayerCharacter).Count() == racers.Count;
 
     private static bool Shows(string picture, Vector2? at = null) =>
         Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true

@@ -116,6 +116,34 @@ public sealed partial class PlayerData
         }
     }
 
+    /// <summary>
+    /// Keeps each computer driver's character unless a human or an earlier driver already has it, and gives those who
+    /// clash one that nobody has, so that however a race was reached no two racers in it are alike.
+    /// </summary>
+    public void RandomiseRepeatedAICharacters()
+    {
+        List<PlayerCharacter> taken = [.. playerInformation.Where(player => !player.IsAi).Select(player => player.PlayerCharacter)];
+        List<int> clashing = [];
+        for (int slot = 0; slot < MAX_PLAYER_COUNT; slot++)
+        {
+            if (!IsPlayerAI(slot))
+                continue;
+
+            var character = playerInformation[slot].PlayerCharacter;
+            if (character == PlayerCharacter.None || taken.Contains(character))
+                clashing.Add(slot);
+            else
+                taken.Add(character);
+        }
+
+        foreach (var slot in clashing)
+        {
+            var character = Rng.Shared.Pick([.. Enum.GetValues<PlayerCharacter>().Take(MAX_CHARACTER_COUNT).Except(taken)]);
+            SetPlayerCharacter(slot, character);
+            taken.Add(character);
+        }
+    }
+
     public void SetPlayerKartData(int playerIndex, KartBodyData? bodyData, KartWheelData? wheelData, KartEngineData? engineData)
     {
         if (!IsSlot(playerIndex, "Cannot add data"))

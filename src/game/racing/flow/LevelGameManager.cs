@@ -64,6 +64,10 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         distanceBasedAudio ??= SceneObject.Add(new DistanceBasedAudio());
         connectedPlayers = PlayerData.Instance.GetPlayerCount();
 
+        // The workshop deals the computer drivers their characters, but the editor's test race, a typed code and the
+        // extras reach a race without it, after the first player's character has changed.
+        PlayerData.Instance.RandomiseRepeatedAICharacters();
+
         initialiseCars.SetUpCars(spawnTransform.Position);
         players = initialiseCars.GetPlayers();
         extraCamera = initialiseCars.GetExtraCamera();

@@ -121,6 +121,16 @@ public abstract class PrankObject : Component
         return true;
     }
 
+    /// <summary>Whether an obstacle may be hit now, remembering it if so.</summary>
+    public bool TakeObstacle(Obstacle obstacle)
+    {
+        if (previousCollisions.Contains(obstacle))
+            return false;
+
+        previousCollisions.Add(obstacle);
+        return true;
+    }
+
     protected void Freeze()
     {
         rigidbody2D.Velocity = Vector2.Zero;

@@ -49,11 +49,10 @@ public sealed class Snotbags : PrankObject
                     previousCollisions.Add(car);
                 }
             }
-            else if (collider.GetInParents<Obstacle>() is { } obstacle && !previousCollisions.Contains(obstacle))
+            else if (collider.GetInParents<Obstacle>() is { } obstacle && TakeObstacle(obstacle))
             {
                 // The bag has burst already, so there is nothing left for the obstacle to set off.
                 obstacle.OnPrankCollision(throwingPlayer, prankActive: false, goOff: () => { });
-                previousCollisions.Add(obstacle);
             }
         }
 

@@ -19,12 +19,15 @@ public static class RaceScene
     /// <summary>Adds a track, and a race that sets itself up as soon as the track stands.</summary>
     public static (TrackSite Site, LevelGameManager Race) Build(Scene scene, TrackFile track)
     {
-        var site = scene.Add(new TrackSite(track));
+        var site = scene.Add(new TrackSite(track) { sceneryLaidByRace = true });
         var race = scene.Add(RaceRig.Build(site.Course));
         site.Road.gameManager = race;
         site.Built += () =>
         {
             site.Road.GenerateFlightPath();
+
+            // Every race of a track has props of its own; the ground, the road and the items stand as the file says.
+            race.decoratorSplinesToRandomise = site.ShuffleScenery();
             race.InitialiseLevel();
         };
         return (site, race);

@@ -11,6 +11,9 @@ public sealed partial class TrackSite : Component
     /// <summary>How far above its lowest ground a camera is when the background starts to sink, and when it stops.</summary>
     private const float LOWEST_EYE = -4f, HIGHEST_EYE = 16f;
 
+    /// <summary>Kept small, so that a seed worked out from one never overflows.</summary>
+    private const int SHUFFLES = 1 << 20;
+
     private readonly GroundSurfaces surfaces = new();
     private readonly BezierSpline[] grounds;
     private readonly LocationDecorations dresser;
@@ -50,6 +53,9 @@ public sealed partial class TrackSite : Component
     /// track's items, and <see cref="Tidy"/> and <see cref="Light"/> are left to that scene.
     /// </summary>
     public bool buildOnStart = true;
+
+    /// <summary>On for a race, which lays the scenery itself once it has drawn its seeds.</summary>
+    public bool sceneryLaidByRace;
 
     /// <summary>The level ground behind the start, the two lap pieces, and the ground between them that is raced.</summary>
     public BezierSpline Backstage => grounds[0];
@@ -138,8 +144,21 @@ public sealed partial class TrackSite : Component
         Built?.Invoke();
     }
 
-    /// <summary>The seed of a ground's scenery; the two lap pieces share one, and so their scenery.</summary>
-    public int SeedOf(BezierSpline ground) => 2 * Track.Seed + (ground.Get<GroundSurfaces>() is null ? 1 : 0);
+    /// <summary>
+    /// The seed of a ground's scenery, from the track's seed and a race's shuffle; the two lap pieces share one, and so
+    /// their scenery, or the seam between the end of a lap and the start of the next would show.
+    /// </summary>
+    public int SeedOf(BezierSpline ground, int shuffle = 0) =>
+        2 * (Track.Seed + shuffle) + (ground.Get<GroundSurfaces>() is null ? 1 : 0);
+
+    /// <summary>Gives the scenery of every ground new seeds for a race, and the lines of scenery to lay again.</summary>
+    public GroundScenery[] ShuffleScenery()
+    {
+        var shuffle = Rng.Shared.Range(1, SHUFFLES);
+        foreach (var ground in grounds)
+            ground.Require<GroundScenery>().seed = SeedOf(ground, shuffle);
+        return [.. grounds.Select(ground => ground.Require<GroundScenery>())];
+    }
 
     protected override void Started()
     {
@@ -155,19 +174,17 @@ public sealed partial class TrackSite : Component
         Road.CreatePlayerGround();
 
         foreach (var ground in grounds)
-            Dress(ground);
+        {
+            var scenery = ground.SceneObject.Add(new GroundScenery { site = this, dresser = dresser, seed = SeedOf(ground) });
+            if (!sceneryLaidByRace)
+                scenery.Refresh(false);
+        }
+
         Light();
     }
 
     private BezierSpline Piece((float From, float To) stretch) =>
         Roadworks.Ground(Track.Ground.Between(stretch.From, stretch.To), Heights.Min()).At(GroundAt(stretch.From));
-
-    private void Dress(BezierSpline ground)
-    {
-        dresser.seed = SeedOf(ground);
-        dresser.selectedSpline = ground;
-        Tidy(ground, dresser.SetTheme());
-    }
 
     private bool IsInClearing(SpriteRenderer prop) => clearings.Exists(clearing =>
         clearing.Rows.Contains((SceneryOrder)prop.SortingOrder) && prop.Bounds.Right > clearing.From && prop.Bounds.Left < clearing.To);

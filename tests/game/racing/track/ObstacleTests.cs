@@ -158,6 +158,46 @@ public sealed class ObstacleTests : GameTest
         Assert.Equal((2, false), (goneOff, hedge.active));
     }
 
+    public static TheoryData<Pranks, string, Type> PranksAtObstacles => new()
+    {
+        // Flown or lobbed ahead into the thrower's own pile; dropped behind onto what spans the road.
+        { Pranks.PAPER_PLANE, "obstacle books 85", typeof(Obstacle_BookPile) },
+        { Pranks.SNOTBAGS, "obstacle chairs 72", typeof(Obstacle_ChairPile) },
+        { Pranks.BANANA_SKIN, "obstacle hedge 59", typeof(Obstacle_Hedge) },
+        { Pranks.STINK_BOMB, "obstacle puddle 57", typeof(Obstacle_Puddle) },
+        { Pranks.GROSS_GOO, "obstacle hedge 59", typeof(Obstacle_Hedge) },
+        { Pranks.GREASY_SPILL, "obstacle puddle 59", typeof(Obstacle_Puddle) },
+    };
+
+    [Theory]
+    [MemberData(nameof(PranksAtObstacles))]
+    public void APrankThrownFromTheKeysClearsTheObstacleItReaches(Pranks prank, string item, Type kind)
+    {
+        Go(item);
+        var target = site.GetAllInChildren<Obstacle>().Single(copy => copy.GetType() == kind && (copy.allPlayers || copy.playerIndex == 0));
+        var knocked = 0;
+        target.OnPrankKnockedOver += () => knocked++;
+        var stacked = (target as Obstacle_BookPile)?.physics_books.Select(book => book.Position).ToArray();
+
+        // The human's kart stands alone, well ahead of the computer karts, which set off from the line.
+        var human = race.players[0].carController;
+        var kart = human.kart.carPhysics;
+        kart.carRigidbody.Position = kart.carRigidbody.Position with { X = site.GroundAt(60f).X };
+        Run(0.3f);
+
+        human.AddAmmoForPrank(prank);
+        RunUntil(human.CanUsePrank, withinSeconds: 1f);
+        Devices.Press(Key.Z);
+        RunUntil(() => knocked > 0, withinSeconds: 4f);
+        Run(Obstacle.FADE_SECONDS + 0.1f);
+
+        Assert.Equal((1, false), (knocked, target.active));
+        if (target is Obstacle_BookPile books)
+            Assert.Contains(books.physics_books.Zip(stacked!), pair => Vector2.Distance(pair.First.Position, pair.Second) > 0.5f);
+        else
+            Assert.All(target.spriteRenderers, picture => Assert.Equal(0f, picture.Colour.A, 0.01f));
+    }
+
     [Fact]
     public void AKartInThePipeCannotTransformAndIsHiddenByItsLanesMiddle()
     {

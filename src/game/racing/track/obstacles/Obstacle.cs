@@ -43,6 +43,9 @@ public class Obstacle : Component
     /// <summary>Raised with a lane index on every hit that counts.</summary>
     public event Action<int>? OnObstacleHit;
 
+    /// <summary>Raised when a prank has switched it off.</summary>
+    public event Action? OnPrankKnockedOver;
+
     /// <summary>The share of its speed that a kart in this race position keeps; 0 leads.</summary>
     public float KeptShare(int racePosition) => racePosition switch
     {
@@ -87,6 +90,13 @@ public class Obstacle : Component
             SetActive(false);
     }
 
+    /// <summary>A prank that reached its prank zone; each prank counts once, however often it comes back in.</summary>
+    public void OnPrankCollision(PrankObject prank)
+    {
+        if (active && prank.TakeObstacle(this))
+            OnPrankCollision(prank.throwingPlayer, prank.GetActive(), prank.Activate);
+    }
+
     /// <summary>
     /// A prank that reached it, with the racer who threw it. Something that nobody threw, such as a song note, is not a
     /// prank of any lane and passes by. <paramref name="goOff"/> sets the prank off; it is not called for one that already has.
@@ -99,7 +109,7 @@ public class Obstacle : Component
         if (allPlayers)
         {
             goOff();
-            SetActive(false);
+            KnockOver();
             return;
         }
 
@@ -110,7 +120,13 @@ public class Obstacle : Component
         if (prankActive)
             goOff();
         if (destroyFromPrank)
-            SetActive(false);
+            KnockOver();
+    }
+
+    private void KnockOver()
+    {
+        SetActive(false);
+        OnPrankKnockedOver?.Invoke();
     }
 
     /// <summary>For the transformations that smash what is in their way.</summary>

@@ -9,6 +9,9 @@ internal static class Obstacles
     /// <summary>Low enough that a kart can leap clean over one.</summary>
     private const float ZONE_HEIGHT = 1.6f;
 
+    /// <summary>High enough for a paper plane, which flies a kart's height over the road, and for a prank tossed off a kart.</summary>
+    private const float PRANK_ZONE_HEIGHT = 3f;
+
     /// <summary>A pile that was knocked over is back for the next time round.</summary>
     private const float PILE_RESPAWN = 12f;
     private const float PUDDLE_SHARE = 0.85f;
@@ -91,7 +94,7 @@ internal static class Obstacles
         var foot = site.RoadAt(x, RaceRig.LANE_SPACING * lane);
         var bin = new Obstacle_GreenBin { animator = animator, rubbishExplosionParticle = Burst(ObstacleEffects.Rubbish()) };
         Configure(bin, lane, [], Zone(site, x, 0.9f, root, bin));
-        (bin.disableOnCollision, bin.respawnTime) = (true, PILE_RESPAWN);
+        (bin.disableOnCollision, bin.destroyFromPrank, bin.respawnTime) = (true, true, PILE_RESPAWN);
         root.With(bin, new SceneObject("Bin", skeleton, animator, picture).At(foot), bin.rubbishExplosionParticle.At(foot + new Vector2(0f, 0.8f)));
     });
 
@@ -124,6 +127,7 @@ internal static class Obstacles
         hedge.leafParticle.Named("Leaves");
         Configure(hedge, 0, [picture], Zone(site, x, picture.LocalBounds.Width * 0.8f, root, hedge));
         (hedge.allPlayers, hedge.minSpeedPercentage, hedge.maxSpeedPercentage) = (true, HEDGE_MIN, HEDGE_MAX);
+        GoesForGood(hedge);
         site.Add(root.With(hedge, picture, new SceneObject("Burst", hedge.leafParticle).At(site.RoadAt(x, 0.5f))));
     }
 
@@ -134,8 +138,13 @@ internal static class Obstacles
         var puddle = new Obstacle_Puddle { splashParticle = Burst(ObstacleEffects.Splash()) };
         Configure(puddle, 0, [picture], Zone(site, x, picture.LocalBounds.Width * 0.8f, root, puddle));
         (puddle.allPlayers, puddle.minSpeedPercentage, puddle.maxSpeedPercentage) = (true, PUDDLE_SHARE, 1f);
+        GoesForGood(puddle);
         site.Add(root.With(puddle, picture, new SceneObject("Splash", puddle.splashParticle).At(site.RoadAt(x))));
     }
+
+    /// <summary>Karts only push through it; the prank that clears it away clears it for the rest of the race.</summary>
+    private static void GoesForGood(Obstacle obstacle) =>
+        (obstacle.disableTrigger, obstacle.disableSprite, obstacle.fadeOnDisable) = (true, true, true);
 
     private static void ForEachLane(TrackSite site, float x, Action<int, float, SceneObject> build)
     {
@@ -157,13 +166,21 @@ internal static class Obstacles
         obstacle.trigggerZone = zone.Get<PolygonCollider>();
     }
 
-    // Wired to the racers' chassis alone: a relay for any kart would count each kart once for every tyre.
+    // Wired to the racers' chassis alone: a relay for any kart would count each kart once for every tyre. Pranks have a
+    // zone of their own, on a layer that every lane's pranks meet, for the kart's zone lies on its racer's layer alone.
     private static SceneObject Zone(TrackSite site, float x, float width, SceneObject root, Obstacle obstacle)
     {
         var relay = new OnTriggerFunction { triggerType = OnTriggerFunction.TriggerType.PLAYER };
         relay.OnPlayerEnter += obstacle.OnPlayerCollision;
         var zone = new SceneObject("Zone", site.Zone(x - width / 2f, x + width / 2f, ZONE_HEIGHT), relay);
-        root.With(zone);
+
+        var pranks = new OnTriggerFunction { triggerType = OnTriggerFunction.TriggerType.PRANK };
+        pranks.OnPrankEnter += obstacle.OnPrankCollision;
+        var prankZone = new SceneObject("Prank Zone", site.Zone(x - width / 2f, x + width / 2f, PRANK_ZONE_HEIGHT), pranks)
+            .OnLayer(GameLayers.ALL_PLAYERS);
+        obstacle.prankTrigger = prankZone.Get<PolygonCollider>();
+
+        root.With(zone, prankZone);
         return zone;
     }
 
