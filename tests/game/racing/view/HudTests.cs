@@ -32,8 +32,66 @@ public sealed class HudTests : RaceTest
         Go(humans: 2);
         var second = Race.players[1].playerUI;
         Assert.All(second.GetAllInChildren<KeyPrompt>(includeInactive: true), prompt => Assert.Equal(1, prompt.player));
-        Assert.False(second.resetKartButton.Require<ActionButton>().Interactable);
-        Assert.True(Human.playerUI.resetKartButton.Require<ActionButton>().Interactable);
+        var reset = second.resetKartButton.Require<ActionButton>();
+        Assert.Equal(1, reset.Player);
+        Assert.True(reset.Interactable);
+
+        Place(Race.players[1].carController, 150f, height: 0.6f, rotation: 180f);
+        Run(0.2f);
+        Devices.MoveMouse(reset.ScreenCentre);
+        Devices.SetMouseButton(true);
+        Step(2);
+        Assert.False(Input.Players[0][nameof(ControllerInputManager.PlayerAction.Reset)].IsHeld);
+        Assert.False(Input.Players[1][nameof(ControllerInputManager.PlayerAction.Reset)].IsHeld);
+        Devices.SetMouseButton(false);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryHumanSeesWhatTheyHoldAndItsKeyInTheirOwnView(int humans)
+    {
+        for (var pad = 0; pad < humans; pad++)
+            Devices.Connect(pad);
+        Go(humans);
+        var seats = Race.GetAllInChildren<PlayerTouchControls>(includeInactive: true).ToDictionary(buttons => buttons.player);
+        Assert.Equal(Enumerable.Range(0, humans), seats.Keys.Order());
+
+        var holder = humans - 1;
+        Race.players[holder].carController.AddAmmoForPrank(Pranks.BANANA_SKIN);
+        Race.players[0].playerUI.moodGauge.AddToGauge(1f);
+        Run(1.5f);
+        foreach (var (seat, buttons) in seats)
+        {
+            Assert.Equal(seat == holder, buttons.prankButton.IsActive);
+            Assert.Equal(seat == 0, buttons.transformButton.IsActive);
+            Assert.All(buttons.GetAllInChildren<KeyPrompt>(includeInactive: true), prompt => Assert.Equal(seat, prompt.player));
+
+            var view = Race.players[seat].followCamera.camera.Viewport;
+            var area = new Rect(view.X * Screen.WIDTH, view.Y * Screen.HEIGHT, view.Width * Screen.WIDTH, view.Height * Screen.HEIGHT);
+            foreach (var button in (ActionButton[])[buttons.prankButton, buttons.transformButton])
+            {
+                var box = button.Rect.Rect;
+                foreach (var corner in (Vector2[])[box.Min, box.Max])
+                {
+                    var onScreen = Vector2.Transform(corner, button.Rect.LocalToScreen);
+                    Assert.InRange(onScreen.X, area.X, area.Max.X);
+                    Assert.InRange(onScreen.Y, area.Y, area.Max.Y);
+                }
+
+                // Along an edge of the view, clear of the road in its middle.
+                var fromEdge = MathF.Min(button.ScreenCentre.Y - area.Y, area.Max.Y - button.ScreenCentre.Y);
+                Assert.InRange(fromEdge, 0f, area.Height * 0.25f);
+            }
+        }
+
+        Assert.Same(HudIconsFor(Pranks.BANANA_SKIN), seats[holder].prankButtonIconImage.Sprite);
+        Devices.Press(holder, PadButton.West);
+        Run(1f);
+        Assert.False(Race.players[holder].carController.prankHandler.UserHasPrank());
+        Assert.False(seats[holder].prankButton.IsActive);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace ScrumbleDorrin;
 public sealed partial class PlayerHUD
 {
     /// <summary>A shared view draws its HUD larger than its share of the screen, to stay readable.</summary>
-    private const float SHARED_VIEW_CANVAS_HEIGHT = 810f;
+    public const float SHARED_VIEW_CANVAS_HEIGHT = 810f;
 
     private static readonly Vector2 lapFromTop = new(150f, -15f);
     private static readonly Vector2 lapFromBottom = new(140f, 15f);
