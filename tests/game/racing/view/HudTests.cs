@@ -155,6 +155,27 @@ public sealed class HudTests : RaceTest
         Assert.False(button.IsActive);
     }
 
+    [Fact]
+    public void NothingOfATuckedGaugeIsDrawnAndItComesBackWhole()
+    {
+        Go();
+        Gauge.AddToGauge(1f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            Assert.True(Gauge.fill.Size.X >= 0f, $"The fill is {Gauge.fill.Size.X} wide in frame {frame} of the tuck.");
+        }
+
+        Assert.True(Human.CanUseTransformation());
+        Assert.DoesNotContain(Gauge.gauge.GetAllInChildren<Image>(includeInactive: true), image => image.IsRunning);
+
+        Gauge.UseTransformation();
+        Run(1.2f);
+        Assert.Equal(Player_MoodGauge.MAX_GAUGE_LENGTH, Gauge.gauge.Size.X);
+        Assert.All(Gauge.gauge.GetAllInChildren<Image>(), image => Assert.True(image.IsRunning));
+        Assert.True(Gauge.fill.Size.X > 0f);
+    }
+
     [Theory]
     [InlineData(0, Player_MoodGauge.FIRST_FILL_TIME)]
     [InlineData(3, Player_MoodGauge.FORTH_FILL_TIME)]
