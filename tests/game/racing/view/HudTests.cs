@@ -177,6 +177,30 @@ public sealed class HudTests : RaceTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void GasCloudsCoverTheEdgesOfAViewButLeaveTheKartAndTheRoadJustAheadInSight(int humans)
+    {
+        Go(humans);
+        Race.PlayFartScreenEffectToAllPlayers(PlayerData.MAX_PLAYER_COUNT - 1);
+        Run(3f);
+        foreach (var victim in Race.players.Take(Math.Min(humans, PlayerData.MAX_PLAYER_COUNT - 1)))
+        {
+            var clouds = victim.playerUI.quentonScreenCloudCover;
+            Assert.True(clouds.cloudsShown);
+            var (left, right) = (OnScreen(clouds.leftCloudGraphic), OnScreen(clouds.rightCloudGraphic));
+            var view = victim.followCamera.camera;
+            var kart = victim.carSprite.Transform.Position;
+            var (behind, ahead) = (ScreenX(view, kart - new Vector2(1.5f, 0f)), ScreenX(view, kart + new Vector2(6f, 0f)));
+            var width = view.Viewport.Width * Screen.WIDTH;
+
+            Assert.InRange(left.Max.X - view.Viewport.X * Screen.WIDTH, width * 0.05f, behind - view.Viewport.X * Screen.WIDTH);
+            Assert.InRange(view.Viewport.Max.X * Screen.WIDTH - right.Min.X, width * 0.15f, view.Viewport.Max.X * Screen.WIDTH - ahead);
+        }
+    }
+
+    [Theory]
     [InlineData(0, Player_MoodGauge.FIRST_FILL_TIME)]
     [InlineData(3, Player_MoodGauge.FORTH_FILL_TIME)]
     [InlineData(4, Player_MoodGauge.FIRST_FILL_TIME)]
@@ -248,6 +272,20 @@ public sealed class HudTests : RaceTest
     }
 
     private static Sprite? HudIconsFor(Pranks prank) => Scenes.HudIcons.Prank(prank);
+
+    private static float ScreenX(Camera camera, Vector2 world) =>
+        (camera.Viewport.X + camera.WorldToViewport(world).X * camera.Viewport.Width) * Screen.WIDTH;
+
+    /// <summary>The screen box of what a skeleton on a canvas draws.</summary>
+    private static Rect OnScreen(SkeletonGraphic graphic)
+    {
+        var bounds = graphic.Skeleton.Bounds;
+        var matrix = Matrix3x2.CreateScale(graphic.UnitSize) * graphic.Rect.LocalToScreen;
+        var corners = ((Vector2[])[bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)])
+            .Select(corner => Vector2.Transform(corner, matrix)).ToArray();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
 
     private void AssertBadgesMatchStandings(int[] expected)
     {
