@@ -11,7 +11,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
     public InitialiseRaceBar? initialiseRaceBar;
     public InitialiseCollectables? initialiseCollectables;
 
-    /// <summary>Player 0's on-screen buttons, which belong to the race's game screen.</summary>
+    /// <summary>Player 0's on-screen buttons, which belong to the race's game screen; every further human gets a copy.</summary>
     public PlayerTouchControls? touchControls;
     public required LapTransition lapTransitionSender;
     public required LapTransition lapTransitionReceiver;
@@ -40,6 +40,9 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
     public List<PlayerController> players = [];
 
     private ExtraCamera? extraCamera;
+
+    /// <summary>Each human racer with the buttons over their view.</summary>
+    private readonly List<(PlayerController Racer, PlayerTouchControls Buttons)> seats = [];
 
     public enum GameState
     {
@@ -86,6 +89,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         Level_ScreenManager.Current?.SetState(Level_ScreenManager.AppScreens.Game);
 
         countdownTimer.OnCountdownComplete += OnCountdownFinish;
+        SeatTouchControls();
         LinkTouchControls(true);
         SetState(GameState.Start);
 #if DEBUG
@@ -177,26 +181,42 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         UpdatePlayerPositions();
     }
 
+    /// <summary>
+    /// Player 0 takes the game screen's buttons and every further human a copy of them over their own view, so that each
+    /// sees what they hold and the key that fires it.
+    /// </summary>
+    private void SeatTouchControls()
+    {
+        if (touchControls?.GetInParents<Canvas>() is not { } canvas)
+            return;
+
+        foreach (var racer in players.Where(racer => !racer.isAI))
+        {
+            var buttons = racer.playerIndex == 0
+                ? touchControls
+                : canvas.Clone().Spawn(canvas.Transform.Parent).GetInChildren<PlayerTouchControls>()!;
+            buttons.SetSeat(racer.playerIndex, racer.followCamera.camera);
+            buttons.SetTransformButtonIcon(racer.playerInfo.PlayerCharacter);
+            seats.Add((racer, buttons));
+        }
+    }
+
     private void LinkTouchControls(bool link)
     {
-        if (touchControls is null || players.Count == 0 || players[0].isAI)
-            return;
+        foreach (var (racer, buttons) in seats)
+        {
+            racer.carController.OnPrankAmmoCollected -= buttons.OnPrankCollected;
+            racer.OnUsePrank -= buttons.OnPrankUsed;
+            racer.playerUI.moodGauge.OnMoodGaugeFilled -= buttons.OnTransformationBarFillComplete;
+            racer.carController.kart.carTransformation?.OnTransformationBegin -= buttons.OnTransformationUsed;
+            if (!link)
+                continue;
 
-        var first = players[0];
-        first.carController.OnPrankAmmoCollected -= touchControls.OnPrankCollected;
-        first.OnUsePrank -= touchControls.OnPrankUsed;
-        first.playerUI.moodGauge.OnMoodGaugeFilled -= touchControls.OnTransformationBarFillComplete;
-        first.carController.kart.carTransformation?.OnTransformationBegin -= touchControls.OnTransformationUsed;
-        if (!link)
-            return;
-
-        first.carController.OnPrankAmmoCollected += touchControls.OnPrankCollected;
-        first.OnUsePrank += touchControls.OnPrankUsed;
-        first.playerUI.moodGauge.OnMoodGaugeFilled += touchControls.OnTransformationBarFillComplete;
-        first.carController.kart.carTransformation?.OnTransformationBegin += touchControls.OnTransformationUsed;
-        touchControls.SetTransformButtonIcon(first.playerInfo.PlayerCharacter);
-        touchControls.FitSharedScreen(connectedPlayers > 1);
-        touchControls.GetInParents<Canvas>()?.Camera = first.followCamera.camera;
+            racer.carController.OnPrankAmmoCollected += buttons.OnPrankCollected;
+            racer.OnUsePrank += buttons.OnPrankUsed;
+            racer.playerUI.moodGauge.OnMoodGaugeFilled += buttons.OnTransformationBarFillComplete;
+            racer.carController.kart.carTransformation?.OnTransformationBegin += buttons.OnTransformationUsed;
+        }
     }
 
     private IEnumerator<Wait> RandomiseDecoration()

@@ -20,6 +20,7 @@ public static class RacerTemplate
         rig.orthographicSizeShaker = rig.camera.SceneObject.Add(new CameraSizeShaker());
 
         var hud = HudRig.Build(rig.camera);
+        rig.GetInChildren<LandingView>(includeInactive: true)!.hud = hud;
         var car = new CarController { particleHandler = KartEffects.Hub(), prankHandler = PrankTemplates.Launcher(), torqueAccelerationCurve = tiltStrength };
         var racer = new PlayerController
         {

@@ -1,8 +1,8 @@
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>
-/// Player 0's racing buttons, along the bottom of that player's view. The prank and transform buttons rise out of grey
-/// sockets that show their keys meanwhile. The game screen has the pause button.
+/// A human's racing buttons, along the bottom of their view; a shared view keeps only the prank and transform buttons, in
+/// a corner. Those rise out of grey sockets that show their keys meanwhile. The game screen has the pause button.
 /// </summary>
 public static class TouchControlsRig
 {
@@ -11,6 +11,15 @@ public static class TouchControlsRig
     private const float ACCELERATE_SIZE = 206f;
     private const float SOCKET_ALPHA = 0.55f;
     private const float POWERS_WIDTH = 296f;
+
+    /// <summary>From the edges of a shared view, whose canvas is drawn larger than its share of the screen.</summary>
+    private const float SHARED_MARGIN = 30f;
+
+    /// <summary>What the key hanging from a button's lower edge adds below it.</summary>
+    private const float KEY_HEIGHT = 30f;
+
+    /// <summary>The pause button's reach from the screen's right edge, in a shared view's canvas.</summary>
+    private const float PAUSE_BUTTON_ROOM = 230f;
 
     public static PlayerTouchControls Build()
     {
@@ -45,7 +54,9 @@ public static class TouchControlsRig
                 accelerate.Pinned(Anchor.BottomRight, -128f, 128f))
             .Stretched();
         (controls.drivingButtons, controls.powerButtons) = (driving.SceneObject, powers);
-        controls.sharedPowerPosition = new Vector2(-POWERS_WIDTH / 2f - 40f, 0f);
+        controls.sharedTopPosition = new Vector2(-POWERS_WIDTH / 2f - SHARED_MARGIN, -POWER_SIZE / 2f - SHARED_MARGIN);
+        controls.sharedBottomPosition = new Vector2(-POWERS_WIDTH / 2f - SHARED_MARGIN, POWER_SIZE / 2f + SHARED_MARGIN + KEY_HEIGHT);
+        controls.pauseButtonRoom = PAUSE_BUTTON_ROOM;
         return Group("Touch Controls", driving, powers)
             .Stretched()
             .With(controls)

@@ -103,6 +103,41 @@ public sealed class TransformationTests : RaceTest
         Assert.InRange(Chassis.Velocity.X, 8f, 40f);
     }
 
+    [Theory]
+    [InlineData(Character.Imbry, 1)]
+    [InlineData(Character.Ossley, 1)]
+    [InlineData(Character.Imbry, 2)]
+    [InlineData(Character.Ossley, 2)]
+    [InlineData(Character.Imbry, 4)]
+    [InlineData(Character.Ossley, 4)]
+    public void AFlyingKartStaysInSightBelowTheHud(Character character, int humans)
+    {
+        Go(humans: humans, character: character);
+        LayFlightPath();
+        FillGauge();
+        Place(Car, SPAWN + 10f, velocity: flatOut);
+        Step();
+        Car.UseTransformation();
+        var view = Human.followCamera.camera;
+        var (highest, lowest, landing) = (0f, 1f, 0f);
+        while (Car.UsingTransformation() || landing < 2f)
+        {
+            Step();
+            landing += Car.UsingTransformation() ? 0f : Time.Delta;
+
+            // The look that carries the kart flies off at the end of a flight; until then it counts as the kart's.
+            var carried = Car.UsingTransformation() && Car.transformationTimer < Car.transformationDuration - 1.1f;
+            var (top, bottom) = DrawnHeights(carried ? Car.kart : Car.kart.carSprite);
+            var seen = view.WorldToViewport(new Vector2(Chassis.Position.X, top)).Y;
+            highest = MathF.Max(highest, seen);
+            lowest = MathF.Min(lowest, view.WorldToViewport(new Vector2(Chassis.Position.X, bottom)).Y);
+        }
+
+        // A frame's grace: the aim follows the drawings as they were drawn last.
+        Assert.InRange(highest, 0.6f, 1f - Human.playerUI.TopBand + 0.01f);
+        Assert.True(lowest > 0f, $"The kart fell below the view, to {lowest} of its height.");
+    }
+
     [Fact]
     public void ALapCopyShowsTheBooksButNeverHitsAnyone()
     {
@@ -208,6 +243,14 @@ public sealed class TransformationTests : RaceTest
         Assert.True(Car.carSprite().IsActive);
         Assert.Empty(Race.flightPath!.attached);
         Assert.Empty(Race.initialiseCollectables!.songNoteCollectables);
+    }
+
+    /// <summary>The top and the bottom of what is drawn under a part of a kart.</summary>
+    private static (float Top, float Bottom) DrawnHeights(SceneNode part)
+    {
+        var drawn = part.GetAllInChildren<SkeletonRenderer>().Where(renderer => renderer.IsRunning && renderer.IsEnabled)
+            .Select(renderer => renderer.Bounds).Where(bounds => bounds.Size != Vector2.Zero).ToList();
+        return (drawn.Max(bounds => bounds.Max.Y), drawn.Min(bounds => bounds.Min.Y));
     }
 
     private void FillGauge()

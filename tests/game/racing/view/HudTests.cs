@@ -32,8 +32,66 @@ public sealed class HudTests : RaceTest
         Go(humans: 2);
         var second = Race.players[1].playerUI;
         Assert.All(second.GetAllInChildren<KeyPrompt>(includeInactive: true), prompt => Assert.Equal(1, prompt.player));
-        Assert.False(second.resetKartButton.Require<ActionButton>().Interactable);
-        Assert.True(Human.playerUI.resetKartButton.Require<ActionButton>().Interactable);
+        var reset = second.resetKartButton.Require<ActionButton>();
+        Assert.Equal(1, reset.Player);
+        Assert.True(reset.Interactable);
+
+        Place(Race.players[1].carController, 150f, height: 0.6f, rotation: 180f);
+        Run(0.2f);
+        Devices.MoveMouse(reset.ScreenCentre);
+        Devices.SetMouseButton(true);
+        Step(2);
+        Assert.False(Input.Players[0][nameof(ControllerInputManager.PlayerAction.Reset)].IsHeld);
+        Assert.False(Input.Players[1][nameof(ControllerInputManager.PlayerAction.Reset)].IsHeld);
+        Devices.SetMouseButton(false);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryHumanSeesWhatTheyHoldAndItsKeyInTheirOwnView(int humans)
+    {
+        for (var pad = 0; pad < humans; pad++)
+            Devices.Connect(pad);
+        Go(humans);
+        var seats = Race.GetAllInChildren<PlayerTouchControls>(includeInactive: true).ToDictionary(buttons => buttons.player);
+        Assert.Equal(Enumerable.Range(0, humans), seats.Keys.Order());
+
+        var holder = humans - 1;
+        Race.players[holder].carController.AddAmmoForPrank(Pranks.BANANA_SKIN);
+        Race.players[0].playerUI.moodGauge.AddToGauge(1f);
+        Run(1.5f);
+        foreach (var (seat, buttons) in seats)
+        {
+            Assert.Equal(seat == holder, buttons.prankButton.IsActive);
+            Assert.Equal(seat == 0, buttons.transformButton.IsActive);
+            Assert.All(buttons.GetAllInChildren<KeyPrompt>(includeInactive: true), prompt => Assert.Equal(seat, prompt.player));
+
+            var view = Race.players[seat].followCamera.camera.Viewport;
+            var area = new Rect(view.X * Screen.WIDTH, view.Y * Screen.HEIGHT, view.Width * Screen.WIDTH, view.Height * Screen.HEIGHT);
+            foreach (var button in (ActionButton[])[buttons.prankButton, buttons.transformButton])
+            {
+                var box = button.Rect.Rect;
+                foreach (var corner in (Vector2[])[box.Min, box.Max])
+                {
+                    var onScreen = Vector2.Transform(corner, button.Rect.LocalToScreen);
+                    Assert.InRange(onScreen.X, area.X, area.Max.X);
+                    Assert.InRange(onScreen.Y, area.Y, area.Max.Y);
+                }
+
+                // Along an edge of the view, clear of the road in its middle.
+                var fromEdge = MathF.Min(button.ScreenCentre.Y - area.Y, area.Max.Y - button.ScreenCentre.Y);
+                Assert.InRange(fromEdge, 0f, area.Height * 0.25f);
+            }
+        }
+
+        Assert.Same(HudIconsFor(Pranks.BANANA_SKIN), seats[holder].prankButtonIconImage.Sprite);
+        Devices.Press(holder, PadButton.West);
+        Run(1f);
+        Assert.False(Race.players[holder].carController.prankHandler.UserHasPrank());
+        Assert.False(seats[holder].prankButton.IsActive);
     }
 
     [Fact]
@@ -95,6 +153,51 @@ public sealed class HudTests : RaceTest
 
         Run(1f);
         Assert.False(button.IsActive);
+    }
+
+    [Fact]
+    public void NothingOfATuckedGaugeIsDrawnAndItComesBackWhole()
+    {
+        Go();
+        Gauge.AddToGauge(1f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            Assert.True(Gauge.fill.Size.X >= 0f, $"The fill is {Gauge.fill.Size.X} wide in frame {frame} of the tuck.");
+        }
+
+        Assert.True(Human.CanUseTransformation());
+        Assert.DoesNotContain(Gauge.gauge.GetAllInChildren<Image>(includeInactive: true), image => image.IsRunning);
+
+        Gauge.UseTransformation();
+        Run(1.2f);
+        Assert.Equal(Player_MoodGauge.MAX_GAUGE_LENGTH, Gauge.gauge.Size.X);
+        Assert.All(Gauge.gauge.GetAllInChildren<Image>(), image => Assert.True(image.IsRunning));
+        Assert.True(Gauge.fill.Size.X > 0f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void GasCloudsCoverTheEdgesOfAViewButLeaveTheKartAndTheRoadJustAheadInSight(int humans)
+    {
+        Go(humans);
+        Race.PlayFartScreenEffectToAllPlayers(PlayerData.MAX_PLAYER_COUNT - 1);
+        Run(3f);
+        foreach (var victim in Race.players.Take(Math.Min(humans, PlayerData.MAX_PLAYER_COUNT - 1)))
+        {
+            var clouds = victim.playerUI.quentonScreenCloudCover;
+            Assert.True(clouds.cloudsShown);
+            var (left, right) = (OnScreen(clouds.leftCloudGraphic), OnScreen(clouds.rightCloudGraphic));
+            var view = victim.followCamera.camera;
+            var kart = victim.carSprite.Transform.Position;
+            var (behind, ahead) = (ScreenX(view, kart - new Vector2(1.5f, 0f)), ScreenX(view, kart + new Vector2(6f, 0f)));
+            var width = view.Viewport.Width * Screen.WIDTH;
+
+            Assert.InRange(left.Max.X - view.Viewport.X * Screen.WIDTH, width * 0.05f, behind - view.Viewport.X * Screen.WIDTH);
+            Assert.InRange(view.Viewport.Max.X * Screen.WIDTH - right.Min.X, width * 0.15f, view.Viewport.Max.X * Screen.WIDTH - ahead);
+        }
     }
 
     [Theory]
@@ -169,6 +272,20 @@ public sealed class HudTests : RaceTest
     }
 
     private static Sprite? HudIconsFor(Pranks prank) => Scenes.HudIcons.Prank(prank);
+
+    private static float ScreenX(Camera camera, Vector2 world) =>
+        (camera.Viewport.X + camera.WorldToViewport(world).X * camera.Viewport.Width) * Screen.WIDTH;
+
+    /// <summary>The screen box of what a skeleton on a canvas draws.</summary>
+    private static Rect OnScreen(SkeletonGraphic graphic)
+    {
+        var bounds = graphic.Skeleton.Bounds;
+        var matrix = Matrix3x2.CreateScale(graphic.UnitSize) * graphic.Rect.LocalToScreen;
+        var corners = ((Vector2[])[bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)])
+            .Select(corner => Vector2.Transform(corner, matrix)).ToArray();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
 
     private void AssertBadgesMatchStandings(int[] expected)
     {

@@ -147,13 +147,7 @@ public sealed partial class PlayerHUD : Component
     {
         bellamineMegaphoneSkeleton.SetActive(false);
 
-        // The keys shown are the owner's. Only player 1 has the mouse, and an on-screen button works player 1's actions.
-        if (GetInParents<PlayerController>() is not { } owner)
-            return;
-
-        foreach (var prompt in GetAllInChildren<KeyPrompt>(includeInactive: true))
-            prompt.player = owner.playerIndex;
-        foreach (var button in GetAllInChildren<ActionButton>(includeInactive: true))
-            button.Interactable = owner.playerIndex == 0;
+        if (GetInParents<PlayerController>() is { } owner)
+            PlayerTouchControls.Seat(canvas, owner.playerIndex);
     }
 }

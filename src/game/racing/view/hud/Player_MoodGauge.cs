@@ -147,7 +147,12 @@ public sealed class Player_MoodGauge : Component
 
         displayValue = Maths.MoveTowards(displayValue, value, DISPLAY_SPEED * Time.Delta);
         var shown = Maths.InverseLerp(MIN_VALUE, MAX_VALUE, displayValue);
-        fill.SetRight(Maths.Lerp(MIN_FILL_LENGTH, MAX_FILL_LENGTH, shown));
+
+        // While the gauge tucks away it becomes narrower than the fill's margins, and then than nothing: the fill never
+        // reaches past the frame's left end, and a gauge with no width draws nothing rather than a bar turned inside out.
+        var width = gauge.SizeDelta.X;
+        fill.SetRight(MathF.Min(Maths.Lerp(MIN_FILL_LENGTH, MAX_FILL_LENGTH, shown), width - fill.OffsetMin.X));
+        gauge.SceneObject.SetActive(width > 0f);
     }
 
     private Action? TakeFlightCallback()

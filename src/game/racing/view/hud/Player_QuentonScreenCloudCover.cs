@@ -13,6 +13,9 @@ public sealed class Player_QuentonScreenCloudCover : Component
     public bool cloudsShown;
 
     private Tween? fade;
+    private RectTransform? area;
+    private Vector2 leftPlace;
+    private Vector2 rightPlace;
 
     public void PlayScreenEffect(float duration) => StartRoutine(Cover(duration));
 
@@ -45,7 +48,26 @@ public sealed class Player_QuentonScreenCloudCover : Component
         cloudsShown = false;
     }
 
-    protected override void Created() => overlayColour.Colour = overlayColour.Colour.WithAlpha(0f);
+    protected override void Created()
+    {
+        overlayColour.Colour = overlayColour.Colour.WithAlpha(0f);
+        area = Get<RectTransform>();
+        (leftPlace, rightPlace) = (leftCloudGraphic.Rect.AnchoredPosition, rightCloudGraphic.Rect.AnchoredPosition);
+    }
+
+    /// <summary>
+    /// The clouds are drawn for a whole screen. A shared view's canvas is shorter, so they shrink with it and keep to the
+    /// same share of its edges instead of closing over the middle, where the racer's kart is.
+    /// </summary>
+    protected override void LateFrameStep()
+    {
+        if (area is null || !leftCloudGraphic.IsActive)
+            return;
+
+        var fit = area.Size.Y / Screen.HEIGHT;
+        (leftCloudGraphic.Transform.LocalScale, leftCloudGraphic.Rect.AnchoredPosition) = (new Vector2(fit), leftPlace * fit);
+        (rightCloudGraphic.Transform.LocalScale, rightCloudGraphic.Rect.AnchoredPosition) = (new Vector2(fit), rightPlace * fit);
+    }
 
     private static void Roll(SkeletonGraphic clouds, string arrive, string linger) =>
         clouds.Skeleton.Play(arrive).Queue(linger, loop: true);

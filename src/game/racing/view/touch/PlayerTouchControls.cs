@@ -1,8 +1,9 @@
 namespace ScrumbleDorrin;
 
 /// <summary>
-/// Player 0's on-screen racing buttons. Each works its action as a pad would; this only shows, hides and animates them.
-/// The prank button comes up with the prank that is held, and the transform button when the mood gauge is full.
+/// A human's on-screen racing buttons over their own view. Player 0's work their actions as a pad would; every player's show
+/// the keys that do the same. This only shows, hides and animates them. The prank button comes up with the prank that is
+/// held, and the transform button when the mood gauge is full.
 /// </summary>
 public sealed partial class PlayerTouchControls : Component
 {
@@ -30,28 +31,57 @@ public sealed partial class PlayerTouchControls : Component
     /// <summary>Accelerate and the two rotate buttons, which a shared screen has no room for.</summary>
     public SceneObject? drivingButtons;
 
-    /// <summary>The prank and transform buttons, which move to the middle of the view's edge on a shared screen.</summary>
+    /// <summary>The prank and transform buttons, which move to a corner of the view on a shared screen.</summary>
     public RectTransform? powerButtons;
 
     /// <summary>The race's game screen: the buttons show only with it, so never under the pause menu or the results.</summary>
     public SceneNode? shownWith;
 
-    public Vector2 sharedPowerAnchor = new(1f, 0.5f);
-    public Vector2 sharedPowerPosition;
-
     /// <summary>
-    /// Where the view is shared, the players drive by keys and pads, and the race bar runs along the views' edges; only the
-    /// buttons that show what is held stay, out of the bar's way.
+    /// Where the power buttons sit in a shared view, from its right-hand corner: at the top of a view along the top of the
+    /// screen, whose HUD runs along its top edge too, and at the bottom of a lower view.
     /// </summary>
-    public void FitSharedScreen(bool shared)
+    public Vector2 sharedTopPosition;
+
+    public Vector2 sharedBottomPosition;
+
+    /// <summary>How much further in they keep from the screen's top right corner, where the pause button is.</summary>
+    public float pauseButtonRoom;
+
+    /// <summary>Whose buttons these are: they show that player's keys, and only player 0's take the pointer.</summary>
+    public int player { get; private set; }
+
+    /// <summary>Points the keys and the buttons under a node at one player.</summary>
+    public static void Seat(SceneNode root, int player)
     {
+        foreach (var prompt in root.GetAllInChildren<KeyPrompt>(includeInactive: true))
+            prompt.player = player;
+        foreach (var button in root.GetAllInChildren<ActionButton>(includeInactive: true))
+            button.Player = player;
+    }
+
+    /// <summary>Gives the buttons to a player and lays them out for the view that player races in.</summary>
+    public void SetSeat(int seat, Camera view)
+    {
+        player = seat;
+        Seat(this, seat);
+        canvas?.Camera = view;
+
+        var viewport = view.Viewport;
+        var shared = viewport.Width < 1f || viewport.Height < 1f;
         drivingButtons?.SetActive(!shared);
         if (!shared || powerButtons is null)
             return;
 
-        (powerButtons.AnchorMin, powerButtons.AnchorMax) = (sharedPowerAnchor, sharedPowerAnchor);
-        powerButtons.AnchoredPosition = sharedPowerPosition;
+        var top = viewport.Max.Y >= 1f;
+        var corner = top ? Vector2.One : new Vector2(1f, 0f);
+        var inwards = top && viewport.Max.X >= 1f ? pauseButtonRoom : 0f;
+        (powerButtons.AnchorMin, powerButtons.AnchorMax) = (corner, corner);
+        powerButtons.AnchoredPosition = (top ? sharedTopPosition : sharedBottomPosition) - new Vector2(inwards, 0f);
     }
+
+    /// <summary>Where the view is shared, the players drive by keys and pads: only the buttons that show what is held stay.</summary>
+    public void FitSharedScreen(bool shared) => drivingButtons?.SetActive(!shared);
 
     public void OnPrankCollected(Pranks prankType, bool random)
     {
@@ -82,8 +112,15 @@ public sealed partial class PlayerTouchControls : Component
 
     protected override void LateFrameStep()
     {
-        if (shownWith is not null && canvas is not null)
+        if (canvas is null)
+            return;
+
+        if (shownWith is not null)
             canvas.IsEnabled = shownWith.IsActive;
+
+        // As large as the HUD beside them, which a shared view draws larger than its share of the screen.
+        if (canvas.Camera is { } view)
+            canvas.Height = view.Viewport.Height < 1f ? PlayerHUD.SHARED_VIEW_CANVAS_HEIGHT : Screen.HEIGHT;
     }
 
     private static void SetIcon(Image image, Sprite?[] sprites, int index)
