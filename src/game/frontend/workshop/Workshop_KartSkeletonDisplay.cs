@@ -9,8 +9,13 @@ public sealed class Workshop_KartSkeletonDisplay : Component
     /// <summary>Stored sticker places are in world units; the preview draws a world unit this many canvas units wide.</summary>
     public const float CANVAS_POSITION_SCALE = 100f;
 
-
     public required RectTransform rectTransform;
+
+    /// <summary>
+    /// Holds the whole drawing of the kart, moved so that the preview's pivot falls in the middle of the kart's lowest
+    /// edge: bodies, engines and wheels reach out by different amounts, and the panel places every kart by that point.
+    /// </summary>
+    public Transform? standing;
 
     /// <summary>Draws the slots under the design; <see cref="overDesignGraphic"/> those over it.</summary>
     public required SkeletonGraphic skeletonGraphic;
@@ -44,6 +49,16 @@ public sealed class Workshop_KartSkeletonDisplay : Component
         skeleton.Wear(bodySkin, engineSkin, wheelSkin);
         foreach (var still in skeletonGraphic.GetAllInChildren<RawImage>(includeInactive: true))
             still.IsEnabled = false;
+        StandOnPivot(skeleton);
+    }
+
+    private void StandOnPivot(Skeleton skeleton)
+    {
+        if (standing is null)
+            return;
+
+        var drawn = skeleton.RestBounds;
+        standing.LocalPosition = -new Vector2(drawn.Centre.X, drawn.Y) * skeletonGraphic.UnitSize;
     }
 
     public void LoadKartMask(KartBodyData bodyData)
