@@ -289,6 +289,41 @@ public sealed class WorkshopTests : GameTest
         AssertStandsOnTheTurntable("back from the painter");
     }
 
+    [Fact]
+    public void TheBarNamesOnlyTheKeysThatActAndNoKartDrivesPastBehind()
+    {
+        OpenWorkshop();
+        var bar = Menus.workshopScreen.singlePlayerPrompts!.Require<Workshop_PanelPrompts>();
+        string Shown() => string.Concat(new[] { bar.choose, bar.parts, bar.select, bar.back, bar.paint }.Select(key => key!.IsActive ? "1" : "0"));
+        var street = Stage.FindAll<TitleTraffic>().Single();
+
+        Assert.Equal("10110", Shown());
+        Assert.All(street.lanes, lane => Assert.False(lane.kart.SceneObject.IsActive));
+
+        Devices.Press(Key.Enter);
+        Run(0.2f);
+        Assert.Equal("11111", Shown());
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Devices.Press(Key.Down);
+            Run(0.1f);
+        }
+
+        // On the ready row Left and Right choose nothing.
+        Assert.Equal("01111", Shown());
+
+        // Back row by row to the bodies, and out.
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            Devices.Press(Key.Escape);
+            Run(0.1f);
+        }
+
+        Run(1f);
+        Assert.Equal(Screens.PlayerSelect, Menus.CurrentState);
+        Assert.All(street.lanes, lane => Assert.True(lane.kart.SceneObject.IsActive));
+    }
+
     /// <summary>
     /// Over a second of its flames flickering and its driver waving: the middle of all that the kart draws stays on
     /// the turntable's middle, its wheels on the turntable's top, and none of it reaches the driver beside it.
