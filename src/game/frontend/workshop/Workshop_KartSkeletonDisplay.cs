@@ -52,15 +52,6 @@ public sealed class Workshop_KartSkeletonDisplay : Component
         StandOnPivot(skeleton);
     }
 
-    private void StandOnPivot(Skeleton skeleton)
-    {
-        if (standing is null)
-            return;
-
-        var drawn = skeleton.RestBounds;
-        standing.LocalPosition = -new Vector2(drawn.Centre.X, drawn.Y) * skeletonGraphic.UnitSize;
-    }
-
     public void LoadKartMask(KartBodyData bodyData)
     {
         var shape = bodyData.mask;
@@ -106,6 +97,16 @@ public sealed class Workshop_KartSkeletonDisplay : Component
         var sprite = found && index != 0 ? patternSprites.ElementAtOrDefault(index) : null;
         patternImage.SetActive(sprite is not null);
         (patternImage.Sprite, patternImage.Colour) = (sprite, colour);
+    }
+
+    // In the rest pose, so that a kart put together while its flame is long stands where one caught with it short does.
+    private void StandOnPivot(Skeleton skeleton)
+    {
+        if (standing is null)
+            return;
+
+        var drawn = skeleton.RestBounds;
+        standing.LocalPosition = -new Vector2(drawn.Centre.X, drawn.Y) * skeletonGraphic.UnitSize;
     }
 
     private static void Clear(Image sticker) => (sticker.Sprite, sticker.Colour) = (null, Colour.Clear);
