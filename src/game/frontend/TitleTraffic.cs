@@ -17,6 +17,7 @@ public sealed class TitleTraffic : Component
     public string[][] outfits = [];
 
     private int nextOutfit;
+    private bool parked;
 
     /// <summary>A kart, the speed it drives at (negative to the left) and the gap before it comes back.</summary>
     public sealed class Lane
@@ -29,6 +30,28 @@ public sealed class TitleTraffic : Component
         public float waited;
     }
 
+    /// <summary>
+    /// Clears the street, or lets the karts come back. Behind a screen that shows a kart of its own, one driving past
+    /// reads as a second kart on it. They come back from the side they enter by, never in the middle of the view.
+    /// </summary>
+    public void SetParked(bool park)
+    {
+        if (parked == park)
+            return;
+
+        parked = park;
+        foreach (var lane in lanes)
+        {
+            lane.kart.SceneObject.SetActive(!park);
+            if (park)
+                continue;
+
+            lane.kart.LocalPosition = lane.kart.LocalPosition with { X = -MathF.Sign(lane.speed) * edge };
+            lane.waited = lane.pause;
+            Dress(lane);
+        }
+    }
+
     protected override void Started()
     {
         foreach (var lane in lanes)
@@ -37,6 +60,9 @@ public sealed class TitleTraffic : Component
 
     protected override void FrameStep()
     {
+        if (parked)
+            return;
+
         foreach (var lane in lanes)
             Drive(lane, Time.Delta);
     }

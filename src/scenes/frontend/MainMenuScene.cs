@@ -48,9 +48,11 @@ internal static class MainMenuScene
         foreach (var screen in canvas.GetAllInChildren<AppScreen>(includeInactive: true))
             screen.screenManager = screens;
 
+        var backdrop = MenuBackdrop.Build(out screens.introSkeleton);
+        screens.workshopScreen.streetTraffic = backdrop.GetInChildren<TitleTraffic>(includeInactive: true);
         scene.AddAll(
             new Camera { OrthographicSize = 5.4f },
-            MenuBackdrop.Build(out screens.introSkeleton),
+            backdrop,
             new AudioSettingsChecker(),
             canvas,
             screens);

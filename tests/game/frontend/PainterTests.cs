@@ -129,7 +129,6 @@ public sealed class PainterTests : GameTest
         OpenPainter(bodyIndex: 4, slot: 0);
         var cursor = Cursor;
         Assert.True(cursor.HasMapping);
-        Assert.True(Editor.cursorImage!.IsActive);
 
         display.PixelSize = new Vector2(1000f, 900f);
         Step(2);
@@ -141,6 +140,49 @@ public sealed class PainterTests : GameTest
 
         var sticker = Assert.Single(Editor.stickers, sticker => sticker is not null)!;
         Assert.True(Vector2.Distance(onBody / Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE, sticker.position) < 0.01f);
+
+        // The cursor shows for the pad in use, and gives way to the mouse's own pointer once that moves.
+        Assert.True(Editor.cursorImage!.IsActive);
+        Devices.MoveMouse(new Vector2(700f, 500f));
+        Step(2);
+        Assert.False(Editor.cursorImage.IsActive);
+    }
+
+    [Fact]
+    public void WithNoPadTheKeysMoveTheCursorStickAStickerAndStepEveryPalette()
+    {
+        OpenPainter(bodyIndex: 3, slot: 0);
+        var (cursor, editor) = (Cursor, Editor);
+        Assert.True(cursor.HasMapping);
+        var start = cursor.cursor.AnchoredPosition;
+        Devices.Hold(Key.Left);
+        Step(5);
+        Devices.Release(Key.Left);
+        Step(2);
+        Assert.True(cursor.cursor.AnchoredPosition.X < start.X - 50f);
+        Assert.True(editor.cursorImage!.IsActive);
+
+        Devices.Press(Key.Enter);
+        Step(3);
+        Assert.Equal(1, editor.PlacedCount);
+        Devices.Press(Key.X);
+        Step(2);
+        Assert.Equal(1, editor.stickerSelectionPanel.currentStickerIndex);
+
+        Devices.Press(Key.Tab);
+        Step(2);
+        Devices.Press(Key.E);
+        Step(2);
+        Devices.Press(Key.Z);
+        Step(2);
+        Assert.Equal(StickerEditor.EditorMode.Pattern, editor.currentMode);
+        Assert.Equal(1, editor.patternSelectionPanel.currentPatternIndex);
+        Assert.Equal(PainterScene.Colours.Length - 1, editor.colourSelectionPanel.CurrentColourIndex);
+
+        // In pattern mode Submit does nothing, so the bar names it only in sticker mode.
+        Assert.False(editor.stickPrompt!.IsActive);
+        Assert.All(editor.patternPrompts, prompt => Assert.True(prompt.IsActive));
+        Assert.All(editor.stickerPrompts, prompt => Assert.False(prompt.IsActive));
     }
 
     [Fact]

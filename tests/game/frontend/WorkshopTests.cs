@@ -247,6 +247,115 @@ public sealed class WorkshopTests : GameTest
         }
     }
 
+    [Fact]
+    public void EveryKartStandsCentredOnTheTurntableClearOfTheDriverAsBuiltAndBackFromThePainter()
+    {
+        OpenWorkshop();
+        for (var body = 0; body < KartParts.Bodies.Length; body++)
+        {
+            if (body > 0)
+            {
+                Area.NavigateRight();
+                Run(1.2f);
+            }
+
+            Assert.Equal(body, Area.activeBodyIndex);
+            AssertStandsOnTheTurntable($"{KartParts.Bodies[body].skeletonSkinName} as it comes in");
+            Area.Select();
+            Run(1f);
+            for (var engine = 0; engine < KartParts.Engines.Length; engine++)
+            {
+                for (var wheels = 0; wheels < KartParts.Wheels.Length; wheels++)
+                {
+                    Area.engineSelectButtons.SetIndex(engine);
+                    Area.wheelSelectButtons.SetIndex(wheels);
+                    AssertStandsOnTheTurntable(
+                        $"{KartParts.Bodies[body].skeletonSkinName}, {KartParts.Engines[engine].skeletonSkinName}, {KartParts.Wheels[wheels].skeletonSkinName}");
+                }
+            }
+
+            Area.Cancel();
+            Run(1f);
+        }
+
+        // The painter's way back puts the kart together afresh, and it must stand where a built one does.
+        Area.Select();
+        Area.OnButtonSetSelected(Workshop_PlayerArea.PAINT_ROW);
+        Devices.Press(Key.R);
+        RunUntil(() => Stage.Active.Name == SceneNames.PAINTER && !LoadingScene.inTransition);
+        Devices.Press(Key.Escape);
+        RunUntil(() => Stage.Active.Name == SceneNames.MAIN_MENU && !LoadingScene.inTransition && Menus.CurrentState is Screens.Workshop);
+        Run(1f);
+        AssertStandsOnTheTurntable("back from the painter");
+    }
+
+    [Fact]
+    public void TheBarNamesOnlyTheKeysThatActAndNoKartDrivesPastBehind()
+    {
+        OpenWorkshop();
+        var bar = Menus.workshopScreen.singlePlayerPrompts!.Require<Workshop_PanelPrompts>();
+        string Shown() => string.Concat(new[] { bar.choose, bar.parts, bar.select, bar.back, bar.paint }.Select(key => key!.IsActive ? "1" : "0"));
+        var street = Stage.FindAll<TitleTraffic>().Single();
+
+        Assert.Equal("10110", Shown());
+        Assert.All(street.lanes, lane => Assert.False(lane.kart.SceneObject.IsActive));
+
+        Devices.Press(Key.Enter);
+        Run(0.2f);
+        Assert.Equal("11111", Shown());
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Devices.Press(Key.Down);
+            Run(0.1f);
+        }
+
+        // On the ready row Left and Right choose nothing.
+        Assert.Equal("01111", Shown());
+
+        // Back row by row to the bodies, and out.
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            Devices.Press(Key.Escape);
+            Run(0.1f);
+        }
+
+        Run(1f);
+        Assert.Equal(Screens.PlayerSelect, Menus.CurrentState);
+        Assert.All(street.lanes, lane => Assert.True(lane.kart.SceneObject.IsActive));
+    }
+
+    /// <summary>
+    /// Over a second of its flames flickering and its driver waving: the middle of all that the kart draws stays on
+    /// the turntable's middle, its wheels on the turntable's top, and none of it reaches the driver beside it.
+    /// </summary>
+    private void AssertStandsOnTheTurntable(string kart)
+    {
+        const float OFF_CENTRE = 25f;
+
+        var table = ScreenBox(Area.kartSelectRT.GetAllInChildren<Image>().Single(image => image.Sprite?.Name == "workshop/stage").Rect);
+        var tableCentre = (table.Min + table.Max) / 2f;
+        var driver = Area.characterImages.Single(character => character is { IsActive: true })!.GetInChildren<SkeletonGraphic>()!;
+        for (var frame = 0; frame < 60; frame += 6)
+        {
+            Step(6);
+            var drawn = DrawnBox(Area.kartSkeletonDisplay.skeletonGraphic);
+            var middle = (drawn.Min.X + drawn.Max.X) / 2f;
+            Assert.True(MathF.Abs(middle - tableCentre.X) < OFF_CENTRE, $"{kart}: its middle at {middle}, the turntable's at {tableCentre.X}");
+            Assert.True(MathF.Abs(drawn.Min.Y - tableCentre.Y) < (table.Max.Y - table.Min.Y) / 4f, $"{kart}: its wheels at {drawn.Min.Y}, the turntable's middle at {tableCentre.Y}");
+            Assert.True(drawn.Max.X < DrawnBox(driver).Min.X, $"{kart} reaches {drawn.Max.X}, into the driver at {DrawnBox(driver).Min.X}");
+        }
+    }
+
+    /// <summary>The box around all that a skeleton draws at the moment, on the screen.</summary>
+    private static (Vector2 Min, Vector2 Max) DrawnBox(SkeletonGraphic graphic)
+    {
+        var bounds = graphic.Skeleton.Bounds;
+        var scale = graphic.UnitSize;
+        Vector2[] corners = [.. new[] { new Vector2(bounds.X, bounds.Y), new Vector2(bounds.Right, bounds.Top), new Vector2(bounds.X, bounds.Top), new Vector2(bounds.Right, bounds.Y) }
+            .Select(corner => Vector2.Transform(corner * scale, graphic.Rect.LocalToScreen))];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     private static (Vector2 Min, Vector2 Max) ScreenBox(RectTransform rect)
     {
         var box = rect.Rect;

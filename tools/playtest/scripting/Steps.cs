@@ -61,9 +61,17 @@ internal sealed class Steps(Playthrough game)
         GameManager.Instance is LevelGameManager { players: { Count: > 0 } racers }
         && racers.DistinctBy(racer => racer.playerInfo.PlayerCharacter).Count() == racers.Count;
 
-    private static bool Shows(string picture, Vector2? at = null) =>
+    private static bool Shows(string picture, Vector2? at = null, Colour? tint = null) =>
         Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true
-            && (at is not { } point || image.Rect.ContainsScreenPoint(point)));
+            && (at is not { } point || image.Rect.ContainsScreenPoint(point))
+            && (tint is not { } colour || IsNear(image.Colour, colour)));
+
+    /// <summary>As near as a colour written in six hex digits can say.</summary>
+    private static bool IsNear(Colour a, Colour b) =>
+        MathF.Abs(a.R - b.R) < 0.01f && MathF.Abs(a.G - b.G) < 0.01f && MathF.Abs(a.B - b.B) < 0.01f;
+
+    private static Colour Tint(string hex) =>
+        hex.Length == 6 && hex.All(char.IsAsciiHexDigit) ? Colour.Hex($"#{hex}") : throw new PlaytestException($"'{hex}' is not a colour such as ff6b57.");
 
     /// <summary>One picture among many alike, such as one slot of a row, is told apart by a point that it covers.</summary>
     private static Func<bool> PictureAt(string subject, string value, Vector2 point) => subject switch
@@ -101,9 +109,13 @@ internal sealed class Steps(Playthrough game)
         ["until", var subject, var value, "within", var seconds] => () => Until(subject, value, Number(seconds)),
         ["until", var subject, var value, "at", var x, var y] =>
             () => game.WaitUntil($"{subject} {value} at {x} {y}", PictureAt(subject, value, Point(x, y)), Playthrough.PATIENCE),
+        ["until", "picture", var value, "tinted", var hex, "at", var x, var y] =>
+            () => game.WaitUntil($"picture {value} tinted {hex} at {x} {y}", () => Shows(value, Point(x, y), Tint(hex)), Playthrough.PATIENCE),
         ["expect", var subject, var value] => () => Until(subject, value, 0f),
         ["expect", var subject, var value, "at", var x, var y] =>
             () => game.WaitUntil($"{subject} {value} at {x} {y}", PictureAt(subject, value, Point(x, y)), 0f),
+        ["expect", "picture", var value, "tinted", var hex, "at", var x, var y] =>
+            () => game.WaitUntil($"picture {value} tinted {hex} at {x} {y}", () => Shows(value, Point(x, y), Tint(hex)), 0f),
         ["repeat", var times, .. var step] => () => Repeat(Whole(times), step),
 
         ["load", var scene] => () => game.Load(scene),

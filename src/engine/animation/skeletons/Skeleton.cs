@@ -64,6 +64,20 @@ public sealed class Skeleton : Component, IColoured
     /// <summary>The box around what it shows at the moment, in world units before its object's transform.</summary>
     public Rect Bounds => BoundsOf(Range.All);
 
+    /// <summary>The same in the rest pose, as if no clip played: a size that holds still while a flame flickers.</summary>
+    public Rect RestBounds
+    {
+        get
+        {
+            Puppet.Rest();
+            Puppet.Join(bones);
+            isPosed = true;
+            var bounds = BoundsOf(Range.All);
+            Invalidate();
+            return bounds;
+        }
+    }
+
     protected internal override int StepOrder => AnimationOrder.SKELETONS;
 
     internal Puppet Puppet { get; }

@@ -3,9 +3,9 @@ using PlayerAction = ScrumbleDorrin.ControllerInputManager.PlayerAction;
 namespace ScrumbleDorrin;
 
 /// <summary>
-/// The painter's cursor for a pad: player 0's stick moves it inside its area, and the submit button presses the paint
-/// pointer where it stands. It also turns the shoulder buttons into events that the palettes step with. Without a pad
-/// nothing is bound, and the mouse reaches the pointer's listeners by itself.
+/// The painter's cursor for the keys and a pad: player 0's arrows or stick move it inside its area, and the submit key
+/// presses the paint pointer where it stands. It also turns the shoulder keys and buttons into events that the palettes
+/// step with. The mouse reaches the pointer's listeners by itself, and pulls the cursor along.
 /// </summary>
 public sealed class PaintInputController : Component
 {
@@ -56,7 +56,7 @@ public sealed class PaintInputController : Component
 
     public static PaintInputController? Instance => instance.Current;
 
-    /// <summary>Whether a pad's mapping is bound, so that the cursor stands for the pointer.</summary>
+    /// <summary>Whether a mapping is bound, so that the cursor stands for the pointer.</summary>
     public bool HasMapping => bound;
 
     public void SetCursorActive(bool active)
@@ -119,10 +119,16 @@ public sealed class PaintInputController : Component
         canvasSize = canvas.Size;
         cursorActive = true;
         halfCursorAreaSize = (cursorArea.Size - cursor.Size) / 2f;
+        // The keyboard is player 0's controls as much as a pad is, so with no pad the standard mapping serves the keys.
         if (ControllerInputManager.Instance.GetControllers(0) is [var pad, ..])
         {
             Log.Info(pad.Name);
             Bind(pad);
+        }
+        else
+        {
+            AddInputEvents();
+            bound = true;
         }
 
         OnUpdateUI?.Invoke();

@@ -23,6 +23,16 @@ public sealed partial class StickerEditor : Component
     public SceneNode? saveButton;
     public SceneNode? swapButton;
     public SceneNode? clearButton;
+
+    /// <summary>The keys the bar names in sticker mode and in pattern mode; only those that act are shown.</summary>
+    public SceneObject[] stickerPrompts = [];
+
+    public SceneObject[] patternPrompts = [];
+
+    /// <summary>What Submit does in sticker mode: stick the chosen sticker, or peel one off with the rubber.</summary>
+    public SceneObject? stickPrompt;
+
+    public SceneObject? peelPrompt;
     public Customisation_DisplaySticker?[] stickers = new Customisation_DisplaySticker?[StickerLayoutSaveData.TOTAL_STICKERS];
     public StickerData? currentSelectedSticker;
     public int existingPatternIndex;
@@ -85,11 +95,23 @@ public sealed partial class StickerEditor : Component
 
         ShowCursor();
         stickerCursorImage.SetActive(stickering && !deleteMode);
+        ShowPrompts();
     }
 
-    // The cursor stands for a pad; a mouse has a pointer of its own.
-    public void ShowCursor() =>
-        cursorImage?.SetActive(currentMode == EditorMode.Sticker && PaintInputController.Instance?.HasMapping == true);
+    // The cursor stands for the keys and a pad; a mouse in use has a pointer of its own.
+    public void ShowCursor() => cursorImage?.SetActive(
+        currentMode == EditorMode.Sticker && PaintInputController.Instance?.HasMapping == true && !Input.Mouse.IsPointerVisible);
+
+    public void ShowPrompts()
+    {
+        var stickering = currentMode == EditorMode.Sticker;
+        foreach (var prompt in stickerPrompts)
+            prompt.SetActive(stickering);
+        foreach (var prompt in patternPrompts)
+            prompt.SetActive(!stickering);
+        stickPrompt?.SetActive(stickering && !deleteMode);
+        peelPrompt?.SetActive(stickering && deleteMode);
+    }
 
     public void SetSticker(StickerData sticker)
     {
@@ -98,6 +120,7 @@ public sealed partial class StickerEditor : Component
         stickerCursorImage.SetActive(true);
         currentSelectedSticker = sticker;
         deleteMode = false;
+        ShowPrompts();
     }
 
     public void SetDeleteMode()
@@ -105,6 +128,7 @@ public sealed partial class StickerEditor : Component
         stickerCursorImage.Sprite = null;
         stickerCursorImage.SetActive(false);
         deleteMode = true;
+        ShowPrompts();
     }
 
     public void SetPattern(Sprite? pattern)
@@ -158,6 +182,9 @@ public sealed partial class StickerEditor : Component
 
         SetMode(EditorMode.Sticker);
     }
+
+    // The mouse and the keys take turns, and the pointer shows for whichever moved last.
+    protected override void LateFrameStep() => ShowCursor();
 
     protected override void Destroyed() => RemoveInputEvents();
 

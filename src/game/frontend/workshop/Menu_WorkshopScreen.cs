@@ -28,11 +28,15 @@ public sealed partial class Menu_WorkshopScreen : AppScreen
     /// <summary>The bar of keys that a lone player is shown; several players each have their own in their panel.</summary>
     public SceneObject? singlePlayerPrompts;
 
+    /// <summary>The karts driving past behind the menus, kept off the street while the players' own karts show.</summary>
+    public TitleTraffic? streetTraffic;
+
     public int playerCount;
 
     public override void Enable(Action? callback, bool instant)
     {
         base.Enable(callback, instant);
+        streetTraffic?.SetParked(true);
         playerCount = PlayerData.Instance.GetPlayerCount();
         Setup(playerCount);
     }
@@ -41,6 +45,7 @@ public sealed partial class Menu_WorkshopScreen : AppScreen
     {
         if (IsActive)
             Terminate(playerCount);
+        streetTraffic?.SetParked(false);
         base.Disable(callback, instant);
     }
 

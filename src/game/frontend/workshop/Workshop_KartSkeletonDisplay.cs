@@ -9,8 +9,13 @@ public sealed class Workshop_KartSkeletonDisplay : Component
     /// <summary>Stored sticker places are in world units; the preview draws a world unit this many canvas units wide.</summary>
     public const float CANVAS_POSITION_SCALE = 100f;
 
-
     public required RectTransform rectTransform;
+
+    /// <summary>
+    /// Holds the whole drawing of the kart, moved so that the preview's pivot falls in the middle of the kart's lowest
+    /// edge: bodies, engines and wheels reach out by different amounts, and the panel places every kart by that point.
+    /// </summary>
+    public Transform? standing;
 
     /// <summary>Draws the slots under the design; <see cref="overDesignGraphic"/> those over it.</summary>
     public required SkeletonGraphic skeletonGraphic;
@@ -44,6 +49,7 @@ public sealed class Workshop_KartSkeletonDisplay : Component
         skeleton.Wear(bodySkin, engineSkin, wheelSkin);
         foreach (var still in skeletonGraphic.GetAllInChildren<RawImage>(includeInactive: true))
             still.IsEnabled = false;
+        StandOnPivot(skeleton);
     }
 
     public void LoadKartMask(KartBodyData bodyData)
@@ -91,6 +97,16 @@ public sealed class Workshop_KartSkeletonDisplay : Component
         var sprite = found && index != 0 ? patternSprites.ElementAtOrDefault(index) : null;
         patternImage.SetActive(sprite is not null);
         (patternImage.Sprite, patternImage.Colour) = (sprite, colour);
+    }
+
+    // In the rest pose, so that a kart put together while its flame is long stands where one caught with it short does.
+    private void StandOnPivot(Skeleton skeleton)
+    {
+        if (standing is null)
+            return;
+
+        var drawn = skeleton.RestBounds;
+        standing.LocalPosition = -new Vector2(drawn.Centre.X, drawn.Y) * skeletonGraphic.UnitSize;
     }
 
     private static void Clear(Image sticker) => (sticker.Sprite, sticker.Colour) = (null, Colour.Clear);

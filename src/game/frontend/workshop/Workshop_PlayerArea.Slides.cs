@@ -9,9 +9,6 @@ public sealed partial class Workshop_PlayerArea
     public const float KART_TWEEN_DURATION = 0.5f;
     public const float STATS_TWEEN_DURATION = PAPER_TWEEN_DURATION / 4f;
 
-    /// <summary>From the middle of the kart-select background.</summary>
-    public static readonly Vector2 KartPosDefault = new(-50f, -377f);
-
     /// <summary>From the panel's right edge.</summary>
     public static readonly Vector2 PaperPosDefault = new(-401f, 0f);
 
@@ -63,14 +60,16 @@ public sealed partial class Workshop_PlayerArea
             .Eased(Ease.InOutSine);
     }
 
-    /// <summary>Places the kart, the background and the sheet at once, as a panel that starts afresh needs them.</summary>
+    /// <summary>
+    /// Places the kart, the background and the sheet at once, as a panel that starts afresh needs them. The kart stands
+    /// in the middle of its path, on the turntable, as it does after every swap.
+    /// </summary>
     private void PlaceAtRest(Vector2 paper, Vector2 background)
     {
-        var preview = kartSkeletonDisplay.rectTransform;
-        foreach (var part in new[] { preview, kartSelectRT, paperRootRT })
+        foreach (var part in new[] { kartSelectRT, paperRootRT })
             part.KillTweens();
 
-        preview.AnchoredPosition = KartPosDefault;
+        ResetKartTransform();
         kartSelectRT.AnchoredPosition = background;
         paperRootRT.AnchoredPosition = paper;
     }

@@ -148,9 +148,8 @@ public sealed partial class Workshop_PlayerArea : Component
         leftKartButton.SetActive(false);
         rightKartButton.SetActive(false);
         continueButton.SetActive(false);
-        PlaceAtRest(paper: PaperPosDefault, background: BackgroundPosOffset);
-
         activeBodyIndex = body;
+        PlaceAtRest(paper: PaperPosDefault, background: BackgroundPosOffset);
         engineSelectButtons.SetIndexWithPart(player.EngineData);
         wheelSelectButtons.SetIndexWithPart(player.WheelData);
         paintSelectButtons.SetIndex(player.imageIndex);

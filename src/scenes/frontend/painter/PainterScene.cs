@@ -23,6 +23,11 @@ public static class PainterScene
 
     private const float ENGINE_Y = 112f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
     private const float SMALL_TILE = 100f;
+
+    /// <summary>How high the middle of a body stands above its axles, in the kart's own canvas units.</summary>
+    private const float BODY_MIDDLE = 60f;
+
+    private const float CURSOR_AREA_INSET = 100f;
     private const float PANEL_WIDTH = 600f;
 
     /// <summary>White first: it is the colour a cleared design returns to.</summary>
@@ -80,15 +85,29 @@ public static class PainterScene
             Group("Pointer", editor.stickerCursorImage).Stretched(),
             parts.CursorArea,
             PromptBar(
-                Hint(PlayerAction.UILeftTrigger, "painter_stickers"),
-                Hint(PlayerAction.UILeftBumper, "painter_patterns"),
-                Prompt(PlayerAction.UISubmit, "painter_place"),
+                Hints(PlayerAction.UIHorizontal, PlayerAction.UIVertical, "painter_move").As(out var move),
+                Hints(PlayerAction.UILeftTrigger, PlayerAction.UIRightTrigger, "painter_stickers").As(out var stickers),
+                Hint(PlayerAction.UISubmit, "painter_place").As(out var stick),
+                Hint(PlayerAction.UISubmit, "painter_peel").As(out var peel),
+                Hints(PlayerAction.UILeftBumper, PlayerAction.UIRightBumper, "painter_patterns").As(out var patterns),
+                Hints(PlayerAction.UILeftTrigger, PlayerAction.UIRightTrigger, "painter_colours").As(out var colours),
                 Prompt(PlayerAction.UISwapPaintInterface, "painter_swap"),
                 Prompt(PlayerAction.UISave, "save"),
                 Prompt(PlayerAction.UICancel, "back")));
+        editor.stickerPrompts = [move.SceneObject, stickers.SceneObject];
+        editor.patternPrompts = [patterns.SceneObject, colours.SceneObject];
+        (editor.stickPrompt, editor.peelPrompt) = (stick.SceneObject, peel.SceneObject);
         var controller = parts.Controller(canvas.Rect, pointer);
 
         scene.AddAll(new Camera { OrthographicSize = 5.4f }, new AudioSettingsChecker(), canvas, pointer, controller, editor);
+    }
+
+    /// <summary>Two keys that step one way and the other, and what they step through.</summary>
+    private static StackLayout Hints(PlayerAction back, PlayerAction forward, string term)
+    {
+        var hint = Row(12f, Row(6f, KeyCap(back), KeyCap(forward)), Snug(Text(term, TextStyle.Small with { Colour = Palette.Paper })));
+        hint.Padding = new Vector2(14f, 0f);
+        return hint;
     }
 
     private static RectTransform StickerPalette(StickerSelectionPanel panel)
@@ -154,8 +173,11 @@ public static class PainterScene
         {
             var (kart, picture, pattern) = DisplayKart();
             var stage = Group("Kart", picture).Pinned(Anchor.Centre, KART_X, KART_Y).Scaled(KART_SCALE);
-            var cursor = Picture("kit/pointer", 72f, 72f).Named("Cursor");
-            var area = Group("Cursor area", cursor).Stretched(0f, 0f, 0f, 100f);
+            // It starts on the body, so that the first press of the keys already sticks a sticker; the area keeps the
+            // prompt bar's height free, which puts its middle that much above the screen's.
+            var cursor = Picture("kit/pointer", 72f, 72f).Named("Cursor")
+                .Pinned(Anchor.Centre, KART_X, KART_Y + BODY_MIDDLE * KART_SCALE - CURSOR_AREA_INSET / 2f);
+            var area = Group("Cursor area", cursor).Stretched(0f, 0f, 0f, CURSOR_AREA_INSET);
             return new PainterParts(kart, pattern, stage, cursor, area);
         }
 

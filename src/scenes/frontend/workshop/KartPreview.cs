@@ -27,8 +27,9 @@ internal static class KartPreview
             allStickerData = Stickers.All,
             patternSprites = [.. Enumerable.Range(0, StickerLayoutSaveData.TOTAL_PATTERNS).Select(i => Assets.FindSprite($"patterns/pattern_{i}"))],
         };
-        var preview = Group("Kart", Group("Under", under), mask.With(paint), Group("Over", over)).With(display);
-        display.rectTransform = preview;
+        var standing = Group("Standing", Group("Under", under), mask.With(paint), Group("Over", over));
+        var preview = Group("Kart", standing).With(display);
+        (display.rectTransform, display.standing) = (preview, standing.Transform);
         return display;
     }
 }

@@ -9,7 +9,18 @@ namespace ScrumbleDorrin.Scenes;
 internal static class PlayerPanel
 {
     private const float STAGE_Y = -330f;
+
+    /// <summary>Where the bottoms of a kart's wheels meet the turntable, a little in front of its middle.</summary>
+    private const float STANDING_Y = STAGE_Y - 23f;
+
     private const float PATH_REACH = 2200f;
+    private const float PATH_RISE = 200f;
+
+    /// <summary>Clear of the widest kart on the turntable, so that no driver stands in it.</summary>
+    private const float CHARACTER_X = 500f;
+
+    /// <summary>Beyond the driver, at the turntable's ends.</summary>
+    private const float ARROW_X = 780f;
 
     public static Workshop_PlayerArea Build(bool isMultiplayer, int player)
     {
@@ -30,11 +41,11 @@ internal static class PlayerPanel
             kartStats = StatCard.Build(),
 
             // Low at the middle, so that a body swings down onto the stage and up again as it leaves.
-            kartSpline = new SplinePath([new(-PATH_REACH, STAGE_Y + 260f), new(0f, STAGE_Y + 60f), new(PATH_REACH, STAGE_Y + 260f)]),
+            kartSpline = new SplinePath([new(-PATH_REACH, STANDING_Y + PATH_RISE), new(0f, STANDING_Y), new(PATH_REACH, STANDING_Y + PATH_RISE)]),
         };
 
-        area.leftKartButton = Round("left", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, -1).Pinned(Anchor.Centre, -560f, -170f);
-        area.rightKartButton = Round("right", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, 1).Pinned(Anchor.Centre, 560f, -170f);
+        area.leftKartButton = Round("left", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, -1).Pinned(Anchor.Centre, -ARROW_X, -170f);
+        area.rightKartButton = Round("right", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, 1).Pinned(Anchor.Centre, ARROW_X, -170f);
         area.continueButton = Pill("continue", null, Hue.Mint, "play_light", 420f).PointerOnly().Pinned(Anchor.Centre, 0f, 250f);
         area.kartShadows = [.. KartParts.Bodies.Select(_ => Picture("workshop/shadow").Pinned(Anchor.Centre, 0f, STAGE_Y + 10f).SceneObject)];
         area.characterImages = [.. Enum.GetValues<PlayerData.PlayerCharacter>()
@@ -59,7 +70,7 @@ internal static class PlayerPanel
             area.kartStats.rectTransform,
             area.paperRootRT,
             area.readyOverlay.Transform,
-            isMultiplayer ? Corner(player) : null).Stretched();
+            isMultiplayer ? Corner(area, player) : null).Stretched();
 
         area.continueButton.Clicked += area.Select;
         var panel = new CanvasMask().Named($"Player {player + 1}").Stretched().With(area.frame, area);
@@ -71,12 +82,12 @@ internal static class PlayerPanel
     {
         var skeleton = CastRig.Skeleton(character);
         var display = new PlayerSelect_CharacterSkeleton { skeletonGraphic = skeleton, playerCharacter = character };
-        Group($"{character}", new SkeletonGraphic(skeleton)).Pinned(Anchor.Centre, 420f, STAGE_Y - 20f).Scaled(0.9f).With(display);
+        Group($"{character}", new SkeletonGraphic(skeleton)).Pinned(Anchor.Centre, CHARACTER_X, STAGE_Y - 20f).Scaled(0.9f).With(display);
         return display;
     }
 
     /// <summary>Whose panel it is, and the keys of that player's own controls.</summary>
-    private static SceneNode Corner(int player)
+    private static SceneNode Corner(Workshop_PlayerArea area, int player)
     {
         // Rimmed in ink, since the first player's blue would melt into the sky behind it.
         var badge = Plate(162f, 102f, Palette.Ink, Plate(150f, 90f, PlayerData.Instance.playerIndexColours[player],
@@ -86,7 +97,19 @@ internal static class PlayerPanel
         var keys = new StackLayout { Spacing = 30f, Padding = new Vector2(24f, 0f), FitsWidth = true }
             .Sized(0f, 80f)
             .With(new Image { Sprite = Assets.Sprite("kit/plate"), Colour = Palette.Ink })
-            .With(Key(PlayerAction.UIHorizontal, player, "choose"), Key(PlayerAction.UISubmit, player, "select"), Key(PlayerAction.UICancel, player, "back"));
+            .With(
+                Key(PlayerAction.UIHorizontal, player, "choose").As(out var choose),
+                Key(PlayerAction.UIVertical, player, "workshop_parts").As(out var parts),
+                Key(PlayerAction.UISubmit, player, "select").As(out var select),
+                Key(PlayerAction.UICancel, player, "back").As(out var back));
+        keys.With(new Workshop_PanelPrompts
+        {
+            area = area,
+            choose = choose.SceneObject,
+            parts = parts.SceneObject,
+            select = select.SceneObject,
+            back = back.SceneObject,
+        });
         return Group("Corner",
             badge.Pinned(Anchor.TopLeft, 330f, -70f).Turned(-4f),
             keys.Pinned(Anchor.Bottom, 0f, 60f)).Stretched();

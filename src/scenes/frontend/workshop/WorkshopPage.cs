@@ -25,11 +25,20 @@ internal static class WorkshopPage
         screen.vDividerHalfImage = Divider(12f, Screen.HEIGHT / 2f).Pinned(Anchor.Top, 0f, -Screen.HEIGHT / 4f);
 
         var prompts = PromptBar(
-            Hint(PlayerAction.UIHorizontal, "choose"),
-            Hint(PlayerAction.UIVertical, "workshop_parts"),
-            Prompt(PlayerAction.UISubmit, "select"),
-            Prompt(PlayerAction.UICancel, "back"),
-            Hint(PlayerAction.Reset, "workshop_paint"));
+            Hint(PlayerAction.UIHorizontal, "choose").As(out var choose),
+            Hint(PlayerAction.UIVertical, "workshop_parts").As(out var parts),
+            Prompt(PlayerAction.UISubmit, "select").As(out var select),
+            Prompt(PlayerAction.UICancel, "back").As(out var back),
+            Hint(PlayerAction.Reset, "workshop_paint").As(out var painter));
+        prompts.With(new Workshop_PanelPrompts
+        {
+            area = single,
+            choose = choose.SceneObject,
+            parts = parts.SceneObject,
+            select = select.SceneObject,
+            back = back.SceneObject,
+            paint = painter.SceneObject,
+        });
         screen.singlePlayerPrompts = prompts.SceneObject;
 
         screen.singlePlayerAreaRoot = Group("One player",
