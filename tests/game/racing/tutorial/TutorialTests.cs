@@ -6,6 +6,12 @@ namespace ScrumbleDorrin.Tests;
 
 public sealed class TutorialTests : GameTest
 {
+    /// <summary>Enough of a kart for a player to see that it is one.</summary>
+    private const float KART_HALF_LENGTH = 1.7f;
+
+    /// <summary>A hit turns the kart right over; nothing else on the flat tips it this far.</summary>
+    private const float FLIPPED_DEGREES = 90f;
+
     private static Tutorial_ScreenManager Screens => Tutorial_ScreenManager.Current!;
 
     private static Tutorial_GameManager Tutorial => (Tutorial_GameManager)GameManager.Instance!;
@@ -187,6 +193,35 @@ public sealed class TutorialTests : GameTest
         Run(Screens.transformationUsageScreen.hidePromptDelay + 2f * FRAME);
         Assert.Equal((State.Game, 1f), (Screens.CurrentState, Time.Scale));
         RunUntil(() => Audio.IsPlaying("race_tutorial_12"), withinSeconds: 2f);
+    }
+
+    // The kart to aim at used to wait where a lobbed bag comes down: out of sight when the lesson asked for the throw. A
+    // player may throw at once, while the game still slows, or once it stands still.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKartAheadIsInSightWhenTheThrowIsAskedForAndTheThrowLandsOnItThere(bool waitForTheFreeze)
+    {
+        OpenTutorial();
+        var target = Tutorial.aiTarget!.carController.GetRigidbody();
+        var view = Tutorial.player.followCamera.camera;
+        bool InSight() => view.WorldRect.Expanded(-KART_HALF_LENGTH).Contains(target.Position);
+
+        Devices.Hold(Key.Up);
+        RunUntil(() => Screens.CurrentState is State.Tilt, withinSeconds: 20f);
+        Devices.Hold(Key.Right);
+        Run(0.3f);
+        Devices.Release(Key.Right);
+        RunUntil(() => Screens.CurrentState is State.PrankCollect, withinSeconds: 20f);
+        Devices.Press(Key.Enter);
+        RunUntil(() => Screens.CurrentState is State.PrankThrow, withinSeconds: 20f);
+        Assert.True(InSight());
+
+        if (waitForTheFreeze)
+            RunUntil(() => Time.Scale == 0f, withinSeconds: 2f);
+        Devices.Press(Key.Z);
+        RunUntil(() => MathF.Abs(target.Rotation) > FLIPPED_DEGREES, withinSeconds: 3f);
+        Assert.True(InSight());
     }
 
     [Fact]
