@@ -225,6 +225,40 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void TheNarratorAndTheBubbleLeaveTheGaugeAndTheRacingButtonsInSightAtEveryLesson()
+    {
+        OpenTutorial();
+        var hud = Tutorial.player.playerUI;
+        var buttons = Tutorial.playerTouchControls!;
+        RectTransform[] talkedOf =
+        [
+            hud.moodGauge.gauge, hud.moodGauge.transformationIcon, buttons.accelerateButton.Rect, buttons.rotateLeftButton.Rect,
+            buttons.rotateRightButton.Rect, buttons.prankButton.Rect, buttons.transformButton.Rect,
+        ];
+        Tutorial_PromptScreen[] lessons =
+        [
+            Screens.accerationScreen, Screens.tiltScreen, Screens.prankCollectScreen, Screens.prankThrowScreen,
+            Screens.obstacleScreen, Screens.moodGaugeScreen, Screens.transformationTokenScreen, Screens.transformationUsageScreen,
+        ];
+
+        // The gauge at its full width, and every button popped up, as they are at one lesson or another.
+        hud.ShowTranformationBar(instant: true, 0f);
+        buttons.PlayShowPrankButton();
+        buttons.PlayShowTransformButton();
+        Screens.characterIcon.ShowIcon(10f);
+        Run(1f);
+        foreach (var lesson in lessons)
+        {
+            var bubble = lesson.subScreens[0].screenObject.Transform.Children[0].SceneObject.Require<RectTransform>();
+            foreach (var speaker in (RectTransform[])[bubble, Screens.characterIcon.rectTransform])
+            {
+                foreach (var shown in talkedOf)
+                    Assert.False(OnScreen(speaker).Overlaps(OnScreen(shown)), $"{lesson.SceneObject.Name}: {speaker.SceneObject.Name} covers {shown.SceneObject.Path}");
+            }
+        }
+    }
+
+    [Fact]
     public void ALessonIsShownOnlyTheFirstTimeTheRacerReachesIt()
     {
         OpenTutorial();
@@ -291,6 +325,16 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(SceneNames.TUTORIAL, Stage.Active.Name);
         Assert.Equal("town_0", GameData.Instance.levelDataToLoad?.LevelID);
         Assert.Equal(cup, GameData.Instance.currentTournament is not null && GameData.Instance.returnToTournamentFromLevel);
+    }
+
+    /// <summary>The upright box that a rectangle covers on the screen.</summary>
+    private static Rect OnScreen(RectTransform rect)
+    {
+        var box = rect.Rect;
+        var toScreen = rect.LocalToScreen;
+        Vector2[] corners = [box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom)];
+        var onScreen = corners.Select(corner => Vector2.Transform(corner, toScreen)).ToArray();
+        return Rect.FromCorners(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
     }
 
     private void OpenTutorial(bool booted = false)
