@@ -47,6 +47,7 @@ internal sealed class Steps(Playthrough game)
     private static Func<bool> Condition(string subject, string value) => subject switch
     {
         "scene" => () => Stage.Active.Name == value,
+        "no-scene" => () => Stage.Active.Name != value,
         "screen" => () => Playthrough.ScreenName == value,
         "text" => () => Canvases.FindLabel(value) is not null,
         "no-text" => () => Canvases.FindLabel(value) is null,
@@ -54,7 +55,7 @@ internal sealed class Steps(Playthrough game)
         "no-picture" => () => !Shows(value),
         "in-view" => () => InView(value),
         "out-of-view" => () => OutOfView(value),
-        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture, no-picture, in-view, out-of-view."),
+        _ => throw new PlaytestException($"'{subject}' is none of scene, no-scene, screen, text, no-text, picture, no-picture, in-view, out-of-view."),
     };
 
     private static bool Shows(string picture, Vector2? at = null) =>
