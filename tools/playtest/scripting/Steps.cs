@@ -47,13 +47,16 @@ internal sealed class Steps(Playthrough game)
     private static Func<bool> Condition(string subject, string value) => subject switch
     {
         "scene" => () => Stage.Active.Name == value,
+        "no-scene" => () => Stage.Active.Name != value,
         "screen" => () => Playthrough.ScreenName == value,
         "text" => () => Canvases.FindLabel(value) is not null,
         "no-text" => () => Canvases.FindLabel(value) is null,
         "picture" => () => Shows(value),
         "no-picture" => () => !Shows(value),
         "racers" when value == "distinct" => RacersAreDistinct,
-        _ => throw new PlaytestException($"'{subject}' is none of scene, screen, text, no-text, picture, no-picture, racers distinct."),
+        "in-view" => () => InView(value),
+        "out-of-view" => () => OutOfView(value),
+        _ => throw new PlaytestException($"'{subject}' is none of scene, no-scene, screen, text, no-text, picture, no-picture, in-view, out-of-view, racers distinct."),
     };
 
     /// <summary>A race under way whose racers are all different characters.</summary>
@@ -72,6 +75,37 @@ internal sealed class Steps(Playthrough game)
 
     private static Colour Tint(string hex) =>
         hex.Length == 6 && hex.All(char.IsAsciiHexDigit) ? Colour.Hex($"#{hex}") : throw new PlaytestException($"'{hex}' is not a colour such as ff6b57.");
+
+    /// <summary>
+    /// Whether the first player sees the whole of a thing in the world of that name: the box around its drawn pictures
+    /// lies inside the player's view. Trails and puffs do not count, since they stream out behind a thing.
+    /// </summary>
+    private static bool InView(string name) =>
+        Drawn(name) is { Count: > 0 } drawn && View() is { } view
+        && drawn.Aggregate((all, one) => all.Union(one)) is var whole
+        && whole.Left >= view.Left && whole.Right <= view.Right && whole.Bottom >= view.Bottom && whole.Top <= view.Top;
+
+    /// <summary>Whether nothing of a thing of that name is drawn in the first player's view.</summary>
+    private static bool OutOfView(string name) => View() is not { } view || !Drawn(name).Any(bounds => bounds.Overlaps(view));
+
+    private static Rect? View() =>
+        Stage.FindAll<PlayerController>().FirstOrDefault(racer => racer.playerIndex == 0)?.followCamera.camera.WorldRect;
+
+    private static List<Rect> Drawn(string name) => [.. Stage.FindAll<Renderer>()
+        .Where(renderer => renderer is SpriteRenderer or SkeletonRenderer && renderer.IsRunning && Within(renderer.SceneObject, name))
+        .Select(renderer => renderer.Bounds)
+        .Where(bounds => bounds.Width > 0f && bounds.Height > 0f)];
+
+    private static bool Within(SceneObject thing, string name)
+    {
+        for (Transform? at = thing.Transform; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject.Name == name)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>One picture among many alike, such as one slot of a row, is told apart by a point that it covers.</summary>
     private static Func<bool> PictureAt(string subject, string value, Vector2 point) => subject switch

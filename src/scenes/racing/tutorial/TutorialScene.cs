@@ -9,17 +9,19 @@ public static class TutorialScene
     private const string MUSIC = "music_tutorial";
 
     /// <summary>
-    /// The kart to aim at waits this far beyond the start, in the second lane. A snot bag lobbed at the lesson's stop
-    /// comes down about here, so the kart a little ahead comes into sight as the bag lands on it; any nearer and the
-    /// bag sails over its roof.
+    /// The kart to aim at waits this far beyond the start, in the second lane. It sets off when the box lesson begins,
+    /// and while the racer is driven through the box and on, it gathers nearly the racer's speed; so when the throw is
+    /// asked for it is in sight a little ahead, and a snot bag lobbed then comes down on it before it leaves the view.
+    /// A slower kart would have to wait out of sight for the bag to reach it.
     /// </summary>
-    private const float TARGET_X = 228f;
+    private const float TARGET_X = 236f;
 
     /// <summary>Where a kart's body passes.</summary>
     private const float HOVER = 1.3f;
 
-    private const float BOX_X = 184f;
-    private const float TOKEN_X = 352f;
+    /// <summary>Each a little beyond its lesson's stop, so that it is in sight when the lesson asks for it.</summary>
+    private const float BOX_X = 175f;
+    private const float TOKEN_X = 466f;
 
     public static void Build(Scene scene)
     {

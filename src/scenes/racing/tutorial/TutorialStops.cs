@@ -14,25 +14,31 @@ public static class TutorialStops
 
     private const float SLOWDOWN_SCALE = 0.5f;
 
-    /// <summary>At the start line, on the hop's crest, and on the flats between the features.</summary>
+    /// <summary>
+    /// At the start line, on the hop's crest, and on the flats between the features. The throw comes a long way after the
+    /// box, for the kart ahead to gather speed; the finish comes a long way after the change, for it to run its course.
+    /// </summary>
     private static readonly (float X, State Lesson)[] lessons =
     [
         (0f, State.Acceleration),
         (65f, State.Tilt),
         (166f, State.PrankCollect),
-        (197f, State.PrankThrow),
-        (236f, State.Obstacle),
-        (300f, State.MoodGauge),
-        (330f, State.TransformationToken),
-        (392f, State.TransformationUsage),
-        (446f, State.Finish),
+        (290f, State.PrankThrow),
+        (334f, State.Obstacle),
+        (425f, State.MoodGauge),
+        (455f, State.TransformationToken),
+        (506f, State.TransformationUsage),
+        (815f, State.Finish),
     ];
 
-    /// <summary>Up the hop, so that a racer who lets go still makes the leap; and through the box, while the keys are away.</summary>
-    private static readonly (float From, float To)[] heldThrottle = [(44f, 66f), (164f, 200f)];
+    /// <summary>
+    /// Up the hop, so that a racer who lets go still makes the leap; and through the box and on to the throw, while the
+    /// keys are away.
+    /// </summary>
+    private static readonly (float From, float To)[] heldThrottle = [(44f, 66f), (164f, 293f)];
 
     /// <summary>Past the bin, while the narrator tells of it.</summary>
-    private static readonly (float From, float To)[] slowdowns = [(262f, 290f)];
+    private static readonly (float From, float To)[] slowdowns = [(350f, 378f)];
 
     public static void Place(TrackSite site, Tutorial_GameManager tutorial, Tutorial_ScreenManager screens)
     {

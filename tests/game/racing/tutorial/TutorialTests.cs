@@ -6,6 +6,12 @@ namespace ScrumbleDorrin.Tests;
 
 public sealed class TutorialTests : GameTest
 {
+    /// <summary>Enough of a kart for a player to see that it is one.</summary>
+    private const float KART_HALF_LENGTH = 1.7f;
+
+    /// <summary>A hit turns the kart right over; nothing else on the flat tips it this far.</summary>
+    private const float FLIPPED_DEGREES = 90f;
+
     private static Tutorial_ScreenManager Screens => Tutorial_ScreenManager.Current!;
 
     private static Tutorial_GameManager Tutorial => (Tutorial_GameManager)GameManager.Instance!;
@@ -189,6 +195,69 @@ public sealed class TutorialTests : GameTest
         RunUntil(() => Audio.IsPlaying("race_tutorial_12"), withinSeconds: 2f);
     }
 
+    // The kart to aim at used to wait where a lobbed bag comes down: out of sight when the lesson asked for the throw. A
+    // player may throw at once, while the game still slows, or once it stands still.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKartAheadIsInSightWhenTheThrowIsAskedForAndTheThrowLandsOnItThere(bool waitForTheFreeze)
+    {
+        OpenTutorial();
+        var target = Tutorial.aiTarget!.carController.GetRigidbody();
+        var view = Tutorial.player.followCamera.camera;
+        bool InSight() => view.WorldRect.Expanded(-KART_HALF_LENGTH).Contains(target.Position);
+
+        Devices.Hold(Key.Up);
+        RunUntil(() => Screens.CurrentState is State.Tilt, withinSeconds: 20f);
+        Devices.Hold(Key.Right);
+        Run(0.3f);
+        Devices.Release(Key.Right);
+        RunUntil(() => Screens.CurrentState is State.PrankCollect, withinSeconds: 20f);
+        Devices.Press(Key.Enter);
+        RunUntil(() => Screens.CurrentState is State.PrankThrow, withinSeconds: 20f);
+        Assert.True(InSight());
+
+        if (waitForTheFreeze)
+            RunUntil(() => Time.Scale == 0f, withinSeconds: 2f);
+        Devices.Press(Key.Z);
+        RunUntil(() => MathF.Abs(target.Rotation) > FLIPPED_DEGREES, withinSeconds: 3f);
+        Assert.True(InSight());
+    }
+
+    [Fact]
+    public void TheNarratorAndTheBubbleLeaveTheGaugeAndTheRacingButtonsInSightAtEveryLesson()
+    {
+        OpenTutorial();
+        var hud = Tutorial.player.playerUI;
+        var buttons = Tutorial.playerTouchControls!;
+        RectTransform[] talkedOf =
+        [
+            hud.moodGauge.gauge, hud.moodGauge.transformationIcon, buttons.accelerateButton.Rect, buttons.rotateLeftButton.Rect,
+            buttons.rotateRightButton.Rect, buttons.prankButton.Rect, buttons.transformButton.Rect,
+        ];
+        Tutorial_PromptScreen[] lessons =
+        [
+            Screens.accerationScreen, Screens.tiltScreen, Screens.prankCollectScreen, Screens.prankThrowScreen,
+            Screens.obstacleScreen, Screens.moodGaugeScreen, Screens.transformationTokenScreen, Screens.transformationUsageScreen,
+        ];
+
+        // The gauge at its full width, and every button popped up, as they are at one lesson or another.
+        hud.ShowTranformationBar(instant: true, 0f);
+        buttons.PlayShowPrankButton();
+        buttons.PlayShowTransformButton();
+        Screens.characterIcon.ShowIcon(10f);
+        Run(1f);
+        foreach (var lesson in lessons)
+        {
+            var bubble = lesson.subScreens[0].screenObject.Transform.Children[0].SceneObject.Require<RectTransform>();
+            foreach (var speaker in (RectTransform[])[bubble, Screens.characterIcon.rectTransform])
+            {
+                foreach (var shown in talkedOf)
+                    Assert.False(OnScreen(speaker).Overlaps(OnScreen(shown)), $"{lesson.SceneObject.Name}: {speaker.SceneObject.Name} covers {shown.SceneObject.Path}");
+            }
+        }
+    }
+
     [Fact]
     public void ALessonIsShownOnlyTheFirstTimeTheRacerReachesIt()
     {
@@ -256,6 +325,16 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(SceneNames.TUTORIAL, Stage.Active.Name);
         Assert.Equal("town_0", GameData.Instance.levelDataToLoad?.LevelID);
         Assert.Equal(cup, GameData.Instance.currentTournament is not null && GameData.Instance.returnToTournamentFromLevel);
+    }
+
+    /// <summary>The upright box that a rectangle covers on the screen.</summary>
+    private static Rect OnScreen(RectTransform rect)
+    {
+        var box = rect.Rect;
+        var toScreen = rect.LocalToScreen;
+        Vector2[] corners = [box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom)];
+        var onScreen = corners.Select(corner => Vector2.Transform(corner, toScreen)).ToArray();
+        return Rect.FromCorners(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
     }
 
     private void OpenTutorial(bool booted = false)
