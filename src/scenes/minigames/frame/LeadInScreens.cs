@@ -91,25 +91,29 @@ internal static class LeadInScreens
         var title = Group("Title", Banner(Text(leadIn.titleTerm, TextStyle.Title).Sized(760f, 130f), Hue.Coral, 900f))
             .Sized(900f, 200f).Pinned(Anchor.Centre, 300f, CARD_Y).Turned(-3f);
         var next = Continue(() => screen.ContinueButtonPressed());
+        var back = Back();
         screen = new PrankMinigame_IntroScreen
         {
             continueButton = next.SceneObject,
+            backPrompt = back.SceneObject,
             backgroundOverlayImage = overlay,
             splatImage = splat,
             customGameImage = picture.Get<Image>(),
             titleTextHolder = title.SceneObject,
         };
-        return Page(screen, overlay, splat, picture, title, next);
+        return Page(screen, overlay, splat, picture, title, next, back);
     }
 
     public static PrankMinigame_ControllerScreen Controls(MinigameLeadIn leadIn)
     {
         PrankMinigame_ControllerScreen screen = null!;
         var next = Continue(() => screen.ContinueButtonPressed());
+        var back = Back();
         SceneNode[] pages = [ControlsSheet(leadIn.controls).Pinned(Anchor.Centre, -60f, SHEET_Y), .. leadIn.morePages];
         screen = leadIn.pagedControls?.Invoke([.. pages.Select(page => page.OwnObject())]) ?? new PrankMinigame_ControllerScreen();
         screen.continueButton = next.SceneObject;
-        return Page(screen, [Dim(0.35f), .. pages, next]);
+        screen.backPrompt = back.SceneObject;
+        return Page(screen, [Dim(0.35f), .. pages, next, back]);
     }
 
     private static RectTransform ControlsSheet(MinigameControl[] controls)
@@ -142,6 +146,9 @@ internal static class LeadInScreens
     private static StackLayout Head(string icon, string term) => Row(12f, Icon(icon, 60f), Snug(Text(term, TextStyle.Small)));
 
     private static StackLayout Keys(string folder, string[] names) => Row(12f, names.Select(name => Picture(folder + name)));
+
+    /// <summary>The cancel key's prompt, which a click works too; the screen says where it goes.</summary>
+    private static StackLayout Back() => PromptBar(Prompt(PlayerAction.UICancel, "back"));
 
     private static Button Continue(Action pressed) =>
         Round("play", pressed, Hue.Mint, CONTINUE_SIZE).WithKey(PlayerAction.UISubmit).Pinned(Anchor.BottomRight, -160f, 150f);
