@@ -49,16 +49,16 @@ internal static class FoamFungusEnd
         };
         return ResultScreens.End(screen,
         [
-            Picture("street/sky").Stretched(),
-            Picture("street/hills_far").Sized(1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
+            Picture("outdoors/sky").Stretched(),
+            Picture("outdoors/hills_far").Sized(1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
             new Image { Colour = Colour.Hex("#7ccf6b") }.Named("Lawn").Sized(1920f, 120f).Pinned(Anchor.Bottom, 0f, GROUND + 50f),
-            Picture("street/tree_apple").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1620f, GROUND + 250f),
-            Picture("street/house_cottage").Scaled(1.1f).Pinned(Anchor.BottomLeft, 640f, GROUND + 250f),
+            Picture("outdoors/tree_apple").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1620f, GROUND + 250f),
+            Picture("outdoors/house_cottage").Scaled(1.1f).Pinned(Anchor.BottomLeft, 640f, GROUND + 250f),
             Picture("room/foam_cover").Scaled(0.28f).Pinned(Anchor.BottomLeft, 650f, GROUND + 90f),
-            Row(0f, Enumerable.Range(0, 8).Select(_ => Picture("street/picket_fence", FENCE_PIECE * 0.7f, 85f)))
+            Row(0f, Enumerable.Range(0, 8).Select(_ => Picture("outdoors/picket_fence", FENCE_PIECE * 0.7f, 85f)))
                 .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, GROUND),
-            Picture("street/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 260f, GROUND + 50f),
-            Picture("street/bush").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1380f, GROUND + 50f),
+            Picture("outdoors/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 260f, GROUND + 50f),
+            Picture("outdoors/bush").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1380f, GROUND + 50f),
             cheering,
             Street(),
             Row(DASH, Enumerable.Range(0, 10).Select(_ => new Image { Colour = Palette.Paper.WithAlpha(0.6f) }.Sized(DASH, 14f)))
