@@ -13,7 +13,7 @@ public abstract class PrankMinigame_LeadInScreen : AppScreen
 
     public SceneObject? continueButton;
 
-    /// <summary>The key prompt that says the cancel key goes back; hidden where it has nowhere to go.</summary>
+    /// <summary>The back button, with the cancel key under it; hidden where there is nowhere to go back to.</summary>
     public SceneObject? backPrompt;
 
     public override void Enable(Action? callback, bool instant)

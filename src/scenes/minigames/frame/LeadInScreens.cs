@@ -52,7 +52,7 @@ internal static class LeadInScreens
 
         var manager = new PrankMinigameIntro_Manager { prankMinigameManager = game, panels = [.. panels] };
         var screen = new PrankMinigame_CutsceneScreen { introManager = manager };
-        return Page(screen, Wash(Palette.Sky), Picture("kit/doodle_star").Pinned(Anchor.TopLeft, 120f, -110f).Scaled(1.2f),
+        return Page(screen, Wash(Palette.Sky), Picture("kit/doodle_star").Pinned(Anchor.TopRight, -110f, -110f).Scaled(1.2f),
             Group("Rests", rests).Stretched().Scaled(scale), Group("Panels", frames).Stretched().Scaled(scale).With(manager));
     }
 
@@ -91,7 +91,7 @@ internal static class LeadInScreens
         var title = Group("Title", Banner(Text(leadIn.titleTerm, TextStyle.Title).Sized(760f, 130f), Hue.Coral, 900f))
             .Sized(900f, 200f).Pinned(Anchor.Centre, 300f, CARD_Y).Turned(-3f);
         var next = Continue(() => screen.ContinueButtonPressed());
-        var back = Back();
+        var back = BackButton(() => screen.BackButtonPressed());
         screen = new PrankMinigame_IntroScreen
         {
             continueButton = next.SceneObject,
@@ -108,7 +108,7 @@ internal static class LeadInScreens
     {
         PrankMinigame_ControllerScreen screen = null!;
         var next = Continue(() => screen.ContinueButtonPressed());
-        var back = Back();
+        var back = BackButton(() => screen.BackButtonPressed());
         SceneNode[] pages = [ControlsSheet(leadIn.controls).Pinned(Anchor.Centre, -60f, SHEET_Y), .. leadIn.morePages];
         screen = leadIn.pagedControls?.Invoke([.. pages.Select(page => page.OwnObject())]) ?? new PrankMinigame_ControllerScreen();
         screen.continueButton = next.SceneObject;
@@ -147,8 +147,6 @@ internal static class LeadInScreens
 
     private static StackLayout Keys(string folder, string[] names) => Row(12f, names.Select(name => Picture(folder + name)));
 
-    /// <summary>The cancel key's prompt, which a click works too; the screen says where it goes.</summary>
-    private static StackLayout Back() => PromptBar(Prompt(PlayerAction.UICancel, "back"));
 
     private static Button Continue(Action pressed) =>
         Round("play", pressed, Hue.Mint, CONTINUE_SIZE).WithKey(PlayerAction.UISubmit).Pinned(Anchor.BottomRight, -160f, 150f);
