@@ -68,7 +68,7 @@ internal static class LeadInScreens
             Sheet(1100f, 780f,
                 large.Pinned(Anchor.Top, 30f, -170f),
                 text.Pinned(Anchor.Centre, 40f, -20f),
-                Row(40f, icons).Pinned(Anchor.Bottom, 40f, 110f)).Pinned(Anchor.Centre, 0f, SHEET_Y).PoppingIn()).Stretched();
+                Row(40f, icons).Pinned(Anchor.Bottom, 40f, 110f)).Pinned(Anchor.Centre, -90f, SHEET_Y).PoppingIn()).Stretched();
         var overlay = Dim(0.55f);
         screen = new PrankMinigame_ExplanationScreen
         {
@@ -78,7 +78,7 @@ internal static class LeadInScreens
             backgroundOverlayImage = overlay,
         };
         var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Sky, "play", 420f).WithKey(PlayerAction.UISubmit)
-            .Pinned(Anchor.BottomRight, -260f, 120f);
+            .Pinned(Anchor.BottomRight, -240f, 120f);
         return Page(screen, overlay, title, skip).With(setter);
     }
 
