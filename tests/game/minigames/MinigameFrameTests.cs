@@ -140,6 +140,13 @@ public sealed class MinigameFrameTests : GameTest
         Devices.Press(Key.Escape);
         Step(2);
         Assert.False(Screens.pauseScreen.menuButton!.IsActive);
+        // The sheet is one line shorter, rather than showing an empty line where the Menu was.
+        var sheets = Screens.pauseScreen.GetAllInChildren<RectTransform>(includeInactive: true)
+            .Where(part => part.SceneObject.Name == "Sheet").ToArray();
+        Assert.True(sheets.Single(sheet => sheet.IsActive).Size.Y < sheets.Max(sheet => sheet.Size.Y));
+        var entries = Screens.pauseScreen.GetAllInChildren<PaperMenuButton>().Where(entry => entry.IsActive).ToArray();
+        Assert.Equal(entries[0].SceneObject, Selection.Current);
+        Assert.Single(entries);
         Screens.pauseScreen.MenuButtonPressed();
         Step(2);
         Assert.Equal(AppScreens.Pause, Screens.CurrentState);
@@ -186,6 +193,39 @@ public sealed class MinigameFrameTests : GameTest
         Assert.Equal(SceneNames.MAIN_MENU, Stage.Active.Name);
         Assert.Equal(Menu_ScreenManager.AppScreens.TournamentSelect, ((Menu_ScreenManager)ScreenManager.Instance!).CurrentState);
         Assert.False(LoadingScene.inTransition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeStepsBackFromTheControlsToTheTitleCardAndLeavesFromThereUnlessThisIsACupsPrank(bool cupsPrank)
+    {
+        Open(cupsPrank);
+        if (cupsPrank)
+        {
+            Devices.Press(Key.Enter);
+            Run(2.4f);
+        }
+
+        var play = Play;
+        Continue(AppScreens.Controller);
+        Devices.Press(Key.Escape);
+        Step(2);
+        Assert.Equal((AppScreens.Intro, GameState.Intro), (Screens.CurrentState, play.State));
+
+        Devices.Press(Key.Escape);
+        Run(0.5f);
+        if (cupsPrank)
+        {
+            Assert.Equal((AppScreens.Intro, false), (Screens.CurrentState, LoadingScene.inTransition));
+            Continue(AppScreens.Controller);
+            Continue(AppScreens.Game);
+            Assert.Equal(1, play.plays);
+            return;
+        }
+
+        FinishTransition();
+        Assert.Equal((SceneNames.MAIN_MENU, 0), (Stage.Active.Name, play.plays));
     }
 
     private static int StoredStars => Game.GetMinigameStarCount(FIRST_CUPS_GAME);

@@ -18,9 +18,11 @@ internal sealed class Monkey(Playthrough game)
 
     private VirtualDevices Devices => game.Devices;
 
-    public void Play(float seconds)
+    /// <summary>Plays for so many seconds, or until <paramref name="done"/> holds: a journey that mashes its way to a place
+    /// should not mash on past it.</summary>
+    public void Play(float seconds, Func<bool>? done = null)
     {
-        for (var frames = seconds / Playthrough.FRAME; frames > 0f; frames--)
+        for (var frames = seconds / Playthrough.FRAME; frames > 0f && done?.Invoke() != true; frames--)
         {
             if (rng.Range(0, LONGEST_PAUSE_IN_FRAMES / 2) == 0)
                 Misbehave();

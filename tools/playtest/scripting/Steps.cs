@@ -165,6 +165,8 @@ internal sealed class Steps(Playthrough game)
         ["give", var slot, var prank] => Act(() => Racer(slot).carController.AddAmmoForPrank(Name<Pranks>(prank))),
         ["gauge", var slot] => Act(() => Racer(slot).playerUI.moodGauge.AddToGauge(1f)),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),
+        ["monkey", var seconds, "until", var subject, var value] =>
+            () => new Monkey(game).Play(Number(seconds), Condition(subject, value)),
 
         ["levels", var label] => () => MixReport.Print(label, game.Mixer),
         ["shot", var path] => () => game.RequireWindow().SaveCapture(path),

@@ -8,4 +8,11 @@ public class PrankMinigame_ControllerScreen : PrankMinigame_LeadInScreen
         Audio.Play("ui_button_menu");
         screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Game);
     }
+
+    /// <summary>Back to the title card, which is one step before.</summary>
+    public override void BackButtonPressed()
+    {
+        Audio.Play("ui_button_back");
+        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Intro);
+    }
 }

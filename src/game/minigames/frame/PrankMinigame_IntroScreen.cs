@@ -8,6 +8,8 @@ public sealed class PrankMinigame_IntroScreen : PrankMinigame_LeadInScreen
     private const float POP_SECONDS = 0.5f;
     private const float SPLAT_DELAY = 1f;
     private const float TITLE_DELAY = 1.25f;
+    private const float NUDGE_DEGREES = 14f;
+    private const float NUDGE_SECONDS = 0.5f;
 
     public Image? backgroundOverlayImage;
     public Image? splatImage;
@@ -32,6 +34,33 @@ public sealed class PrankMinigame_IntroScreen : PrankMinigame_LeadInScreen
     {
         Audio.Play("ui_button_menu");
         screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Controller);
+    }
+
+    /// <summary>A cup's prank must be played before the cup goes on, so its title card leads only forward.</summary>
+    public override bool CanGoBack => !GameData.Instance.returnToTournamentFromMinigame;
+
+    /// <summary>
+    /// Leaves for the menu, as the pause menu's Menu does. Where there is no way out, the play button shows itself
+    /// and wiggles instead, so that the key is not met by nothing.
+    /// </summary>
+    public override void BackButtonPressed()
+    {
+        if (LoadingScene.inTransition)
+            return;
+
+        if (CanGoBack)
+        {
+            Audio.Play("ui_button_back");
+            PrankMinigame_PauseScreen.ReturnToMainMenu();
+            return;
+        }
+
+        if (continueButton == null)
+            return;
+
+        continueButton.KillTweens();
+        continueButton.Transform.LocalScale = Vector2.One;
+        continueButton.PunchRotation(NUDGE_DEGREES, NUDGE_SECONDS);
     }
 
     private static void Pop(SceneNode? node, float delay, Ease ease)

@@ -3,8 +3,8 @@ using PlayerAction = ScrumbleDorrin.ControllerInputManager.PlayerAction;
 namespace ScrumbleDorrin;
 
 /// <summary>
-/// What the title card and the controls page share: a continue button that pops in late, and the submit action that
-/// continues from the first moment.
+/// What the title card and the controls page share: a continue button that pops in late, the submit action that
+/// continues from the first moment, and the cancel action that goes back.
 /// </summary>
 public abstract class PrankMinigame_LeadInScreen : AppScreen
 {
@@ -13,10 +13,15 @@ public abstract class PrankMinigame_LeadInScreen : AppScreen
 
     public SceneObject? continueButton;
 
+    /// <summary>The back button, with the cancel key under it; hidden where there is nowhere to go back to.</summary>
+    public SceneObject? backPrompt;
+
     public override void Enable(Action? callback, bool instant)
     {
-        ControllerInputManager.Instance.AddGlobalPlayerEventDelegate(
-            ControllerSubmitPress, InputEventKind.Pressed, PlayerAction.UISubmit);
+        var input = ControllerInputManager.Instance;
+        input.AddGlobalPlayerEventDelegate(ControllerSubmitPress, InputEventKind.Pressed, PlayerAction.UISubmit);
+        input.AddGlobalPlayerEventDelegate(ControllerCancelPress, InputEventKind.Pressed, PlayerAction.UICancel);
+        backPrompt?.SetActive(CanGoBack);
         if (continueButton != null)
         {
             continueButton.KillTweens();
@@ -29,13 +34,25 @@ public abstract class PrankMinigame_LeadInScreen : AppScreen
 
     public override void Disable(Action? callback, bool instant)
     {
-        ControllerInputManager.IsInitialised?.RemoveGlobalPlayerEventDelegate(ControllerSubmitPress);
+        if (ControllerInputManager.IsInitialised is { } input)
+        {
+            input.RemoveGlobalPlayerEventDelegate(ControllerSubmitPress);
+            input.RemoveGlobalPlayerEventDelegate(ControllerCancelPress);
+        }
+
         base.Disable(callback, instant);
     }
 
+    /// <summary>Whether the cancel key leads anywhere from here.</summary>
+    public virtual bool CanGoBack => true;
+
     public abstract void ContinueButtonPressed();
 
+    public abstract void BackButtonPressed();
+
     public void ControllerSubmitPress(InputEvent eventData) => ContinueButtonPressed();
+
+    public void ControllerCancelPress(InputEvent eventData) => BackButtonPressed();
 
     public void FadeOutOverlay()
     {

@@ -7,6 +7,16 @@ public sealed class PrankMinigame_PauseScreen : AppScreen
 {
     public Button? menuButton;
 
+    /// <summary>
+    /// The sheet with the Menu on it, and the shorter one shown instead where the Menu is hidden, with the entry that
+    /// is selected on it: a sheet of the full length would show an empty line where the Menu was.
+    /// </summary>
+    public SceneObject? menuSheet;
+    public SceneObject? cupSheet;
+    public SceneObject? cupResumeButton;
+
+    private SceneObject? menuResumeButton;
+
     private PrankMinigame_ScreenManager Screens => (PrankMinigame_ScreenManager)screenManager;
 
     public override void Enable(Action? callback, bool instant)
@@ -15,7 +25,16 @@ public sealed class PrankMinigame_PauseScreen : AppScreen
         var input = ControllerInputManager.Instance;
         input.AddGlobalPlayerEventDelegate(ControllerCancelPress, InputEventKind.Pressed, PlayerAction.UICancel);
         input.AddPlayerEventDelegate(0, ControllerPausePress, InputEventKind.Pressed, PlayerAction.UIPause);
-        menuButton?.SetActive(!GameData.Instance.returnToTournamentFromMinigame);
+        bool cup = GameData.Instance.returnToTournamentFromMinigame;
+        menuButton?.SetActive(!cup);
+        if (cupSheet != null)
+        {
+            menuResumeButton ??= firstObjectSelected;
+            cupSheet.SetActive(cup);
+            menuSheet?.SetActive(!cup);
+            firstObjectSelected = cup ? cupResumeButton : menuResumeButton;
+        }
+
         Audio.Voice.Pause();
         base.Enable(callback, instant);
     }

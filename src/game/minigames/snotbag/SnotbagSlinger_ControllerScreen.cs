@@ -12,6 +12,21 @@ public sealed class SnotbagSlinger_ControllerScreen : PrankMinigame_ControllerSc
             base.ContinueButtonPressed();
     }
 
+    /// <summary>Turns back a sheet; from the first, back to the title card.</summary>
+    public override void BackButtonPressed()
+    {
+        if (subScreenIndex <= 0)
+        {
+            base.BackButtonPressed();
+            return;
+        }
+
+        subScreenIndex--;
+        Audio.Play("ui_button_back");
+        DisableAllSubScreens();
+        subscreens[subScreenIndex].SetActive(true);
+    }
+
     public void DisableAllSubScreens()
     {
         foreach (var page in subscreens)

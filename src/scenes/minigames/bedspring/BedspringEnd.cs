@@ -20,14 +20,19 @@ internal static class BedspringEnd
             Panel(340f, 140f, Colour.Hex("#ff8a78")).Pinned(Anchor.Top, 0f, -40f),
             Panel(340f, 140f, Colour.Hex("#ff8a78")).Pinned(Anchor.Bottom, 0f, 40f))
             .Named("Drawers").Pinned(Anchor.BottomRight, -300f, 490f);
+        var nibbs = CastRig.Skeleton(CastRig.NIBBS).Play("cheer", loop: true);
+        var cheering = Group("Nibbs", new SkeletonGraphic(nibbs)).Sized(10f, 10f).Scaled(1.2f)
+            .Pinned(Anchor.BottomLeft, 190f, 120f);
+
+        // The same bedroom as the game's, so that the cartoon plays where the prank did, with Nibbs there to cheer.
         return ResultScreens.End(screen,
             Wash(Colour.Hex("#ffe6a6")),
-            new Image { Colour = Colour.Hex("#d99a66") }.Named("Floor").Sized(1920f, 300f).Pinned(Anchor.Bottom, 0f, 150f),
-            new Image { Colour = Palette.Paper }.Named("Skirting").Sized(1920f, 24f).Pinned(Anchor.Bottom, 0f, 300f),
+            Picture("bedroom/wall").Pinned(Anchor.Centre, 0f, 120f),
+            Picture("bedroom/floor").Pinned(Anchor.Centre, 0f, -240f),
             drawers,
             Picture("bedroom/bed").Pinned(Anchor.BottomLeft, 760f, 380f).Scaled(0.85f),
             Picture("bedroom/spring").Pinned(Anchor.BottomLeft, 1180f, 470f).Scaled(0.5f).Turned(-10f),
             Banner("prank_bedspring_bounce", Hue.Sky, 800f).Pinned(Anchor.TopLeft, 560f, -150f).Turned(-3f),
-            start, dip, top, kartObject);
+            cheering, start, dip, top, kartObject);
     }
 }

@@ -11,7 +11,9 @@ internal static class FoamFungusControls
         var fill = new Image { Colour = Palette.Mint, Mode = ImageMode.FilledVertically, FillAmount = 0.05f }
             .Named("Fill").Stretched(10f);
         var cap = Picture("room/bubble", 90f, 90f).Named("Cap").Pivoted(Anchor.Centre);
-        var bar = Panel(BAR_WIDTH, BAR_HEIGHT, Palette.Ink, fill, Group("Top", cap).Stretched(10f));
+        // A paper plate round the tube, as the race's gauges have, so that the meter reads as the game's and not the room's.
+        var bar = Panel(BAR_WIDTH + 36f, BAR_HEIGHT + 36f, Palette.Paper,
+            Panel(BAR_WIDTH, BAR_HEIGHT, Palette.Ink, fill, Group("Top", cap).Stretched(10f)));
         game.shakeMeter = new FoamFungusFizz_ShakeBar { barFill = fill, barCap = cap.Rect };
         var meter = Group("Meter", bar, Picture("room/can", 110f, 200f).Pinned(Anchor.Bottom, 0f, -120f))
             .Sized(BAR_WIDTH, BAR_HEIGHT).Pinned(Anchor.Left, 150f, 60f).With(game.shakeMeter);

@@ -2,9 +2,16 @@ using static ScrumbleDorrin.Scenes.EndCartoon;
 
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The closing cartoon: Dorrin drives off down the street, still trailing foam.</summary>
+/// <summary>
+/// The closing cartoon: Dorrin drives off down his own street, still trailing foam, past Fennick, who cheers at the garden
+/// gate with the can.
+/// </summary>
 internal static class FoamFungusEnd
 {
+    private const float GROUND = 312f;
+    private const float FENCE_PIECE = 384f;
+    private const float DASH = 100f;
+
     public static FoamFungus_EndScreen Build()
     {
         var (kart, kartObject) = Kart(PlayerData.PlayerCharacter.Dorrin);
@@ -22,10 +29,18 @@ internal static class FoamFungusEnd
             Size = new Between(20f, 48f),
             Gravity = new Vector2(0f, -80f),
         }).Pinned(Anchor.Left, -20f, 40f);
-        kartObject.With(foam);
+        kartObject.With(foam).Scaled(0.72f);
 
-        var start = Key("Start", Anchor.BottomLeft, 360f, 330f);
-        var finish = Key("Finish", Anchor.BottomRight, -200f, 380f, 4f);
+        var fennick = CastRig.Skeleton("fennick").Play("cheer", loop: true);
+        fennick.GetSlot("eyes").Override = Assets.Sprite("cast/fennick/eyes_happy");
+        fennick.GetSlot("mouth").Override = Assets.Sprite("cast/fennick/mouth_open");
+        var cheering = Group("Fennick",
+                new SkeletonGraphic(fennick),
+                Picture("room/can").Pinned(Anchor.Centre, 95f, 190f).Turned(-25f).Scaled(0.5f))
+            .Sized(10f, 10f).Scaled(1.15f).Pinned(Anchor.BottomLeft, 1080f, GROUND + 10f);
+
+        var start = Key("Start", Anchor.BottomLeft, 230f, 170f);
+        var finish = Key("Finish", Anchor.BottomRight, -600f, 185f, 3f);
         var screen = new FoamFungus_EndScreen
         {
             kartGraphic = kart,
@@ -33,10 +48,23 @@ internal static class FoamFungusEnd
             kartAnimationTransforms = [start.Transform, finish.Transform],
         };
         return ResultScreens.End(screen,
-            Wash(Palette.Sky),
+        [
+            Picture("outdoors/sky").Stretched(),
+            Picture("outdoors/hills_far").Sized(1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
+            new Image { Colour = Colour.Hex("#7ccf6b") }.Named("Lawn").Sized(1920f, 120f).Pinned(Anchor.Bottom, 0f, GROUND + 50f),
+            Picture("outdoors/tree_apple").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1620f, GROUND + 250f),
+            Picture("outdoors/house_cottage").Scaled(1.1f).Pinned(Anchor.BottomLeft, 640f, GROUND + 250f),
+            Picture("room/foam_cover").Scaled(0.28f).Pinned(Anchor.BottomLeft, 650f, GROUND + 90f),
+            Row(0f, Enumerable.Range(0, 8).Select(_ => Picture("outdoors/picket_fence", FENCE_PIECE * 0.7f, 85f)))
+                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, GROUND),
+            Picture("outdoors/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 260f, GROUND + 50f),
+            Picture("outdoors/bush").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1380f, GROUND + 50f),
+            cheering,
             Street(),
-            Picture("room/foam_cover").Pinned(Anchor.BottomRight, -260f, 380f).Scaled(0.35f),
+            Row(DASH, Enumerable.Range(0, 10).Select(_ => new Image { Colour = Palette.Paper.WithAlpha(0.6f) }.Sized(DASH, 14f)))
+                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 60f, 140f),
             Title("prank_foam_fungus"),
-            start, finish, kartObject);
+            start, finish, kartObject,
+        ]);
     }
 }

@@ -22,7 +22,10 @@ internal static class FoamFungusRoom
         var foam = Sprite("room/foam_cover", FOAM).Named("Foam cover").At(new Vector2(2.6f, -1.4f));
         game.coverFoam = FoamWave(foam.SceneObject);
 
-        var warning = Sprite("kit/icons/warning", SIGNS).Named("Warning").At(new Vector2(-1.6f, 2.3f)).Scaled(1.6f);
+        // A shout over the room, between Dorrin's eyes and Fennick, shaking for as long as he looks: a child watching the
+        // can must see it out of the corner of an eye.
+        var alarm = Sprite("room/alarm", SIGNS).At(Vector2.Zero).With(new IdleMotion { swayDegrees = 9f, seconds = 0.45f });
+        var warning = new SceneObject("Warning", alarm).At(new Vector2(-1.3f, 2.1f));
         game.controllerIndicator = warning.Transform;
         game.controllerIndicator.LocalScale = Vector2.Zero;
 
@@ -35,6 +38,7 @@ internal static class FoamFungusRoom
             dorrin,
             Sprite("room/sofa", SOFA).At(new Vector2(0.6f, -1.6f)),
             fennick,
+            Sprite("room/floor_front", SOFA_END - 1),
             Sprite("room/sofa_back", SOFA_END).At(new Vector2(-3.1f, -0.1f)),
             foam,
             warning);

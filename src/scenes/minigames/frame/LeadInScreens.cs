@@ -52,7 +52,7 @@ internal static class LeadInScreens
 
         var manager = new PrankMinigameIntro_Manager { prankMinigameManager = game, panels = [.. panels] };
         var screen = new PrankMinigame_CutsceneScreen { introManager = manager };
-        return Page(screen, Wash(Palette.Sky), Picture("kit/doodle_star").Pinned(Anchor.TopLeft, 120f, -110f).Scaled(1.2f),
+        return Page(screen, Wash(Palette.Sky), Picture("kit/doodle_star").Pinned(Anchor.TopRight, -110f, -110f).Scaled(1.2f),
             Group("Rests", rests).Stretched().Scaled(scale), Group("Panels", frames).Stretched().Scaled(scale).With(manager));
     }
 
@@ -68,7 +68,7 @@ internal static class LeadInScreens
             Sheet(1100f, 780f,
                 large.Pinned(Anchor.Top, 30f, -170f),
                 text.Pinned(Anchor.Centre, 40f, -20f),
-                Row(40f, icons).Pinned(Anchor.Bottom, 40f, 110f)).Pinned(Anchor.Centre, 0f, SHEET_Y).PoppingIn()).Stretched();
+                Row(40f, icons).Pinned(Anchor.Bottom, 40f, 110f)).Pinned(Anchor.Centre, -90f, SHEET_Y).PoppingIn()).Stretched();
         var overlay = Dim(0.55f);
         screen = new PrankMinigame_ExplanationScreen
         {
@@ -78,7 +78,7 @@ internal static class LeadInScreens
             backgroundOverlayImage = overlay,
         };
         var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Sky, "play", 420f).WithKey(PlayerAction.UISubmit)
-            .Pinned(Anchor.BottomRight, -260f, 120f);
+            .Pinned(Anchor.BottomRight, -240f, 120f);
         return Page(screen, overlay, title, skip).With(setter);
     }
 
@@ -91,25 +91,29 @@ internal static class LeadInScreens
         var title = Group("Title", Banner(Text(leadIn.titleTerm, TextStyle.Title).Sized(760f, 130f), Hue.Coral, 900f))
             .Sized(900f, 200f).Pinned(Anchor.Centre, 300f, CARD_Y).Turned(-3f);
         var next = Continue(() => screen.ContinueButtonPressed());
+        var back = BackButton(() => screen.BackButtonPressed());
         screen = new PrankMinigame_IntroScreen
         {
             continueButton = next.SceneObject,
+            backPrompt = back.SceneObject,
             backgroundOverlayImage = overlay,
             splatImage = splat,
             customGameImage = picture.Get<Image>(),
             titleTextHolder = title.SceneObject,
         };
-        return Page(screen, overlay, splat, picture, title, next);
+        return Page(screen, overlay, splat, picture, title, next, back);
     }
 
     public static PrankMinigame_ControllerScreen Controls(MinigameLeadIn leadIn)
     {
         PrankMinigame_ControllerScreen screen = null!;
         var next = Continue(() => screen.ContinueButtonPressed());
+        var back = BackButton(() => screen.BackButtonPressed());
         SceneNode[] pages = [ControlsSheet(leadIn.controls).Pinned(Anchor.Centre, -60f, SHEET_Y), .. leadIn.morePages];
         screen = leadIn.pagedControls?.Invoke([.. pages.Select(page => page.OwnObject())]) ?? new PrankMinigame_ControllerScreen();
         screen.continueButton = next.SceneObject;
-        return Page(screen, [Dim(0.35f), .. pages, next]);
+        screen.backPrompt = back.SceneObject;
+        return Page(screen, [Dim(0.35f), .. pages, next, back]);
     }
 
     private static RectTransform ControlsSheet(MinigameControl[] controls)
@@ -142,6 +146,7 @@ internal static class LeadInScreens
     private static StackLayout Head(string icon, string term) => Row(12f, Icon(icon, 60f), Snug(Text(term, TextStyle.Small)));
 
     private static StackLayout Keys(string folder, string[] names) => Row(12f, names.Select(name => Picture(folder + name)));
+
 
     private static Button Continue(Action pressed) =>
         Round("play", pressed, Hue.Mint, CONTINUE_SIZE).WithKey(PlayerAction.UISubmit).Pinned(Anchor.BottomRight, -160f, 150f);

@@ -15,12 +15,25 @@ internal static class PlayScreens
     public static PrankMinigame_PauseScreen Pause()
     {
         PrankMinigame_PauseScreen screen = null!;
-        var sheet = Sheet("pause_title",
-            Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
-            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").As(out var menu)).PoppingIn();
-        screen = new PrankMinigame_PauseScreen { menuButton = menu };
-        return Page(screen, Dim(), sheet, PromptBar(Hint(PlayerAction.UIVertical, "choose"),
-            Prompt(PlayerAction.UISubmit, "select"), Prompt(PlayerAction.UICancel, "resume")));
+        var menuSheet = Group("With the menu",
+            Sheet("pause_title",
+                Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
+                Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").As(out var menu)).PoppingIn(),
+            PromptBar(Hint(PlayerAction.UIVertical, "choose"), Prompt(PlayerAction.UISubmit, "select"),
+                Prompt(PlayerAction.UICancel, "resume"))).Stretched();
+
+        // With nothing to choose between, the bar names only the keys that do something.
+        var cupSheet = Group("Without the menu",
+            Sheet("pause_title", Entry("resume", () => screen.ResumeButtonPressed(), "play").As(out var cupResume)).PoppingIn(),
+            PromptBar(Prompt(PlayerAction.UISubmit, "select"), Prompt(PlayerAction.UICancel, "resume"))).Stretched().Inactive();
+        screen = new PrankMinigame_PauseScreen
+        {
+            menuButton = menu,
+            menuSheet = menuSheet.SceneObject,
+            cupSheet = cupSheet.SceneObject,
+            cupResumeButton = cupResume.SceneObject,
+        };
+        return Page(screen, Dim(), menuSheet, cupSheet);
     }
 
     public static PrankMinigame_RetryScreen Retry(PrankMinigameManager game)

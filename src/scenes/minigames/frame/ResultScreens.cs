@@ -5,13 +5,15 @@ public static class ResultScreens
 {
     private const float STAR_SIZE = 200f;
     private const float BUTTON_WIDTH = 400f;
+    private const float TITLE_WIDTH = 760f;
 
     internal static PrankMinigame_FinishScreen Finish(PrankMinigameManager game)
     {
         PrankMinigame_FinishScreen screen = null!;
-        var words = Text("result_three_star", TextStyle.Title).Sized(900f, 140f);
+        // The title keeps clear of the doodles in the sheet's top corners, however long its words run.
+        var words = Text("result_three_star", TextStyle.Title).Sized(TITLE_WIDTH, 140f);
         var title = Shadowed(words, out var shadow);
-        var titleHolder = Group("Title holder", title.Stretched()).Sized(900f, 140f).Pinned(Anchor.Top, 30f, -110f);
+        var titleHolder = Group("Title holder", title.Stretched()).Sized(TITLE_WIDTH, 140f).Pinned(Anchor.Top, 30f, -110f);
         var glows = Enumerable.Range(0, 3).Select(_ => Picture("kit/star_glow", STAR_SIZE * 1.6f, STAR_SIZE * 1.6f)).ToArray();
         var row = StarRow(3, STAR_SIZE, out var stars);
         row.Spacing = 40f;
@@ -22,7 +24,7 @@ public static class ResultScreens
         var menu = Pill("quit_to_menu", null, Hue.Sun, "home", BUTTON_WIDTH);
         Image?[] decorations =
         [
-            Picture("kit/doodle_star").Pinned(Anchor.TopLeft, 170f, -120f).Turned(14f),
+            Picture("kit/doodle_star").Pinned(Anchor.TopLeft, 130f, -110f).Turned(14f),
             Picture("kit/doodle_heart").Pinned(Anchor.TopRight, -130f, -160f).Turned(-12f),
         ];
         screen = new PrankMinigame_FinishScreen

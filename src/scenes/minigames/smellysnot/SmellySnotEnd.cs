@@ -5,6 +5,10 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The closing cartoon: Dorrin drives up to the shed and is lost in a green cloud of stink.</summary>
 internal static class SmellySnotEnd
 {
+    private const float GROUND = 330f;
+    private const float FENCE_PIECE = 384f;
+    private const float LAWN_TOP = GROUND + 160f;
+
     public static SmellySnotSlime_EndScreen Build()
     {
         var (kart, kartObject) = Kart(PlayerData.PlayerCharacter.Dorrin);
@@ -32,13 +36,22 @@ internal static class SmellySnotEnd
             stinkCloudParticle = stink,
             kartAnimationTransforms = [start.Transform, finish.Transform],
         };
+        // The jar stands by the shed door, and the kart stops right beside it, in the thick of the stink.
         return ResultScreens.End(screen,
-            Wash(Palette.Sky),
-            new Image { Colour = Palette.Mint }.Named("Grass").Sized(1920f, 330f).Pinned(Anchor.Bottom, 0f, 165f),
-            new Image { Colour = Palette.SoftInk }.Named("Path").Sized(1920f, 120f).Pinned(Anchor.Bottom, 0f, 270f),
+        [
+            Picture("outdoors/sky").Stretched(),
+            Picture("outdoors/hills_far").Sized(1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
+            new Image { Colour = Colour.Hex("#7ccf6b") }.Named("Lawn").Sized(1920f, LAWN_TOP).Pinned(Anchor.Bottom, 0f, LAWN_TOP / 2f),
+            Picture("outdoors/tree_apple").Pinned(Anchor.BottomLeft, 260f, GROUND + 260f),
+            Row(0f, Enumerable.Range(0, 8).Select(_ => Picture("outdoors/picket_fence", FENCE_PIECE * 0.7f, 85f)))
+                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, GROUND + 110f),
+            Picture("lab/shed").Pinned(Anchor.BottomLeft, 1320f, GROUND + 60f),
+            Picture("outdoors/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 620f, GROUND + 150f),
+            new Image { Colour = Colour.Hex("#e8c48e") }.Named("Path").Sized(1920f, 130f).Pinned(Anchor.Bottom, 0f, 270f),
             Picture("lab/foam").Pinned(Anchor.BottomRight, -250f, 520f).Scaled(0.8f),
             Picture("lab/jar_glass").Pinned(Anchor.BottomRight, -250f, 350f).Scaled(0.9f),
             Title("prank_smelly_snot"),
-            start, finish, kartObject);
+            start, finish, kartObject,
+        ]);
     }
 }
