@@ -10,7 +10,7 @@ internal static class Program
         usage: playtest COMMAND [--seed N] [--saves DIR] [--size WxH] [--window] [--record FILE.wav] [--verbose]
           run FILE       play a script, one step a line ("-" reads standard input); see docs/playtest.md
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
-          race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME)
+          race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME, --pilot steady)
           bench          measure start-up, loading and a race ("bench start": only the start, in this process;
                          "bench rounds N": what is held after each of N rounds of every scene)
           lint           check the content against the code, and every label in every language against its box

@@ -28,7 +28,7 @@ internal static class RaceCommand
         Grid.Seat(game, options.Number("humans", 1));
         if (options["character"] is { } name)
             Grid.Cast(Steps.Name<PlayerData.PlayerCharacter>(name));
-        new Autopilot(game).Switch(on: true);
+        new Autopilot(game, steady: Pilot(options)).Switch(on: true);
 
         var record = new RaceRecord(Grid.Start(game, track));
         var wallClock = Stopwatch.StartNew();
@@ -45,6 +45,7 @@ internal static class RaceCommand
             seed = options.Seed,
             finished = record.Finished,
             seconds = record.Seconds,
+            places = record.Places,
             respawns = record.Respawns,
             respawnsInOnePlace = record.RespawnsInOnePlace,
             longestStall = Math.Round(record.LongestStall, 2),
@@ -56,4 +57,11 @@ internal static class RaceCommand
         }));
         return record;
     }
+
+    private static bool Pilot(Options options) => options["pilot"] switch
+    {
+        null => false,
+        "steady" => true,
+        var other => throw new PlaytestException($"There is no pilot '{other}': leave it out, or say steady."),
+    };
 }

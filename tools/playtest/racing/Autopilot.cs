@@ -1,7 +1,10 @@
 namespace ScrumbleDorrin.Playtest;
 
-/// <summary>Drives every human kart through its player's own keys or pad, like a good player.</summary>
-internal sealed class Autopilot(Playthrough game)
+/// <summary>
+/// Drives every human kart through its player's own keys or pad, like a good player; or, steady, like a child who only holds
+/// the throttle and presses whatever lights up.
+/// </summary>
+internal sealed class Autopilot(Playthrough game, bool steady = false)
 {
     private readonly List<Pilot> pilots = [];
     private bool isOn;
@@ -22,7 +25,7 @@ internal sealed class Autopilot(Playthrough game)
         if (pilots is [{ IsAlive: false }, ..])
             LetGo();
         if (pilots.Count == 0)
-            pilots.AddRange(Stage.FindAll<PlayerController>().Where(racer => !racer.isAI).Select(racer => new Pilot(racer, game.Devices)));
+            pilots.AddRange(Stage.FindAll<PlayerController>().Where(racer => !racer.isAI).Select(racer => new Pilot(racer, game.Devices, steady)));
 
         foreach (var pilot in pilots)
             pilot.Drive();

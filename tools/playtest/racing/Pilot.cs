@@ -1,7 +1,11 @@
 namespace ScrumbleDorrin.Playtest;
 
-/// <summary>Drives one kart: a well-timed start, full throttle, a flip when there is time for one, and a square landing.</summary>
-internal sealed class Pilot(PlayerController racer, VirtualDevices devices)
+/// <summary>
+/// Drives one kart: a well-timed start, full throttle, a flip when there is time for one, and a square landing. A steady
+/// pilot only holds the throttle from the end of the countdown, never tilts, and fires a prank or transforms the moment it
+/// may.
+/// </summary>
+internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool steady = false)
 {
     private const float START_AT = 0.4f;
     private const int FRAMES_BETWEEN_BUTTONS = 45;
@@ -23,6 +27,12 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices)
     public void Drive()
     {
         var isRacing = Car.CurrentState == CarController.PlayerState.Racing && Time.Scale > 0f;
+        if (steady)
+        {
+            DriveSteadily(isRacing);
+            return;
+        }
+
         var isAboutToGo = Car.CurrentState == CarController.PlayerState.Countdown
             && GameManager.Instance is LevelGameManager race && race.GetCountDownTime() < START_AT;
 
@@ -35,6 +45,17 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices)
     }
 
     public void LetGo() => Hold(0, 0);
+
+    private void DriveSteadily(bool isRacing)
+    {
+        Hold(isRacing ? 1 : 0, 0);
+        if (!isRacing)
+            return;
+        if (Car.CanUsePrank())
+            Tap(Key.Z, PadButton.West);
+        if (racer.CanUseTransformation() && !Car.UsingTransformation())
+            Tap(Key.X, PadButton.North);
+    }
 
     private int Tilt()
     {

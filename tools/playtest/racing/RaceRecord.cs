@@ -37,6 +37,9 @@ internal sealed class RaceRecord
     /// <summary>By slot; null for a kart that is not home.</summary>
     public IEnumerable<double?> Seconds => racers.Select(racer => racer.Seconds);
 
+    /// <summary>By slot, counted from 1: where the race placed each kart, home or not.</summary>
+    public IEnumerable<int> Places => racers.Select(racer => racer.Player.racePosition + 1);
+
     public IEnumerable<int> Respawns => racers.Select(racer => racer.Respawns);
 
     /// <summary>The most times that one kart was put back from one stretch of the track, which shows a spot it cannot pass.</summary>
