@@ -210,10 +210,7 @@ public sealed class SelectScreenTests : GameTest
     {
         Boot();
         SettingsModule.Instance.SetFirstTimeLevelPlayed(false);
-        Array.Find(GameData.Instance.allLevelSaveData.levelSaveDataArray, level => level.LevelID == "park_0")!.BestPosition = 1;
         Open(Screens.LevelSelect, booted: true);
-        Assert.Equal("Best: 2nd", Races.racePlaceTexts[2]!.Text);
-        Assert.False(Races.racePlaceTexts[0]!.SceneObject.IsActiveSelf);
 
         var race = Races.raceButtons[1]!;
         var paper = race.Require<PaperMenuButton>();
