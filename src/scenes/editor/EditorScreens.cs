@@ -169,7 +169,7 @@ public static class EditorScreens
             Entry("save", () => screen.SaveButtonPressed(), "save"),
             Entry("editor_test", () => screen.TestButtonPressed(), "flag"),
             Entry("editor_tutorial", () => screen.TutorialButtonPressed(), "question"),
-            Entry("quit_to_menu", () => screen.QuitButtonPressed(), "home")).PoppingIn();
+            Entry("quit_to_menu", () => screen.QuitButtonPressed(), "home").NamedForTheWayBack()).PoppingIn();
         screen = new LevelEditor_OptionsScreen { levelEditor = null!, invalidPopup = popup.SceneObject };
         return Page(screen, Dim(), sheet, MenuPrompts(), popup);
     }

@@ -17,7 +17,7 @@ internal static class PlayScreens
         PrankMinigame_PauseScreen screen = null!;
         var sheet = Sheet("pause_title",
             Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
-            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").As(out var menu)).PoppingIn();
+            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").NamedForTheWayBack().As(out var menu)).PoppingIn();
         screen = new PrankMinigame_PauseScreen { menuButton = menu };
         return Page(screen, Dim(), sheet, PromptBar(Hint(PlayerAction.UIVertical, "choose"),
             Prompt(PlayerAction.UISubmit, "select"), Prompt(PlayerAction.UICancel, "resume")));
