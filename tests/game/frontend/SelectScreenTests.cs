@@ -97,6 +97,28 @@ public sealed class SelectScreenTests : GameTest
     }
 
     [Fact]
+    public void ContinueGoesWhenTheLastChoiceIsTakenBackAndComesBackWithTheNextEvenWhileItShrinks()
+    {
+        Open(Screens.PlayerSelect);
+        Characters.SetupForPlayerCount(1);
+        var proceed = Characters.continueButton!;
+
+        Characters.OnPlayerSelected(0);
+        Characters.OnPlayerCancelled(0);
+        Run(0.5f);
+        Assert.False(proceed.IsActive);
+
+        Characters.OnPlayerSelected(0);
+        Run(0.5f);
+        Characters.OnPlayerCancelled(0);
+        Step(3);
+        Characters.OnPlayerSelected(0);
+        Run(0.5f);
+        Assert.True(proceed.IsActive);
+        Assert.Equal(Vector2.One, proceed.Transform.LocalScale);
+    }
+
+    [Fact]
     public void TokensWrapRoundTheRowAndOneThatTriesForAChosenBoxIsShakenOffUntilItMoves()
     {
         Open(Screens.PlayerSelect);

@@ -25,6 +25,9 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     public int activePlayerCount = 1;
 
+    /// <summary>Continue shrinking away after the last choice was taken back; a new choice stops it.</summary>
+    private Tween? continueHiding;
+
     public enum MovementDirection
     {
         Left,
@@ -58,6 +61,8 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         foreach (var skeleton in characterSkeletons)
             skeleton?.PlayIdleAnim();
 
+        continueHiding?.Kill();
+        continueHiding = null;
         continueButton?.SetActive(false);
         ShowMultiplayerButtons();
     }
@@ -266,6 +271,7 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         skeleton.PlayIdleAnim();
         if (continueButton is { IsSelected: true })
             Selection.Select(null);
+        HideContinueButtonIfNothingChosen();
     }
 
     public void ReturnToMenu()
@@ -331,12 +337,28 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     private void ShowContinueButton()
     {
-        if (continueButton is null || continueButton.IsActive)
+        if (continueButton is null || (continueButton.IsActive && continueHiding is null))
             return;
 
-        continueButton.Transform.LocalScale = Vector2.Zero;
+        continueHiding?.Kill();
+        continueHiding = null;
+        if (!continueButton.IsActive)
+            continueButton.Transform.LocalScale = Vector2.Zero;
         continueButton.SetActive(true);
         continueButton.ScaleTo(1f, CONTINUE_POP_SECONDS).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Continue with no character chosen would go on with whoever was chosen before, so it goes with the last choice.</summary>
+    private void HideContinueButtonIfNothingChosen()
+    {
+        if (continueButton is not { IsActive: true } button || Array.Exists(characterBoxes, box => box is { IsSelected: true }))
+            return;
+
+        continueHiding = button.ScaleTo(0f, CONTINUE_POP_SECONDS).Eased(Ease.InBack).OnComplete(() =>
+        {
+            button.SetActive(false);
+            continueHiding = null;
+        });
     }
 
     private void ShowMultiplayerButtons()
