@@ -12,7 +12,8 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     private const float CONTINUE_POP_SECONDS = 0.25f;
 
-    private static readonly Vector2[] tokenOffsets = [new(-150f, 50f), new(150f, 50f), new(-150f, -50f), new(150f, -50f)];
+    // Over the box's top and under its bottom, pointing at it: the gap between two boxes is narrower than a token.
+    private static readonly Vector2[] tokenOffsets = [new(-70f, 250f), new(70f, 250f), new(-70f, -250f), new(70f, -250f)];
     private static readonly int[] startBoxes = [0, 2, 3, 5];
 
     public PlayerSelect_CharacterSkeleton?[] characterSkeletons = new PlayerSelect_CharacterSkeleton?[PlayerData.MAX_CHARACTER_COUNT];
