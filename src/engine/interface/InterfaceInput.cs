@@ -14,8 +14,10 @@ public sealed class InterfaceInput
 
     private readonly PointerRouter pointer;
     private readonly List<Collider> colliders = [];
+    private readonly int[] spentSides = new int[Input.PLAYER_COUNT * 2];
     private Vector2 heldDirection;
     private float untilRepeat;
+    private int openingsSeen;
 
     private InterfaceInput() => pointer = new PointerRouter(HitAt);
 
@@ -32,19 +34,54 @@ public sealed class InterfaceInput
         }
     }
 
-    private static Vector2 Direction()
+    private Vector2 Direction()
+    {
+        var direction = Vector2.Zero;
+        for (var i = 0; i < Input.PLAYER_COUNT; i++)
+        {
+            // Every side is read, so that each one let go is free again however the others lie.
+            var across = Live(i, Input.Players[i][HORIZONTAL], axis: 0);
+            var upward = Live(i, Input.Players[i][VERTICAL], axis: 1);
+            var isUpright = MathF.Abs(upward.Value) >= MathF.Abs(across.Value);
+            var (_, side) = isUpright ? upward : across;
+            if (side != 0 && direction == Vector2.Zero)
+                direction = (isUpright ? Vector2.Up : Vector2.UnitX) * side;
+        }
+
+        return direction;
+    }
+
+    /// <summary>An action's value and side, or nothing while it is still held the way it was when the menu opened.</summary>
+    private (float Value, int Side) Live(int player, ActionState action, int axis)
+    {
+        var side = SideOf(action);
+        ref var spent = ref spentSides[player * 2 + axis];
+        if (side != spent)
+            spent = 0;
+
+        return spent != 0 ? (0f, 0) : (action.Value, side);
+    }
+
+    /// <summary>
+    /// A key held when a menu opens, such as the throttle held through the pause key, must not run down its list: what it
+    /// holds is spent until it is let go. One pressed this very frame came after the menu, and counts.
+    /// </summary>
+    private void SpendHeldSides()
     {
         for (var i = 0; i < Input.PLAYER_COUNT; i++)
         {
-            var (across, upward) = (Input.Players[i][HORIZONTAL], Input.Players[i][VERTICAL]);
-            var isUpright = MathF.Abs(upward.Value) >= MathF.Abs(across.Value);
-            var stronger = isUpright ? upward : across;
-            if (stronger.IsHeld || stronger.IsNegativeHeld)
-                return (isUpright ? Vector2.Up : Vector2.UnitX) * MathF.Sign(stronger.Value);
+            Spend(i, Input.Players[i][HORIZONTAL], axis: 0);
+            Spend(i, Input.Players[i][VERTICAL], axis: 1);
         }
-
-        return Vector2.Zero;
     }
+
+    private void Spend(int player, ActionState action, int axis)
+    {
+        var isFresh = action.WasPressed || action.WasNegativePressed;
+        spentSides[player * 2 + axis] = isFresh ? 0 : SideOf(action);
+    }
+
+    private static int SideOf(ActionState action) => action.IsHeld ? 1 : action.IsNegativeHeld ? -1 : 0;
 
     private static bool WasSubmitted()
     {
@@ -107,6 +144,12 @@ public sealed class InterfaceInput
     /// <summary>Whether the held direction is new or due to repeat.</summary>
     private bool StepDirection()
     {
+        if (Selection.Openings != openingsSeen)
+        {
+            openingsSeen = Selection.Openings;
+            SpendHeldSides();
+        }
+
         var direction = Direction();
         var isNew = direction != heldDirection;
         heldDirection = direction;

@@ -83,7 +83,7 @@ public static class EditorScreens
             addTokensPromptScreen = Prompt("editor_tutorial_tokens", PlayerAction.UIPlaceToken, extras: [tokensOutline, tokensLeft]),
             addPranksExtraScreen = Page(new AppScreen(), Speech("editor_tutorial_pranks_extra")),
             pressPausePromptScreen = Prompt("editor_tutorial_pause", PlayerAction.UIPause, advances: true),
-            saveAndTestScreen = Page(sequence, [.. pages, pageNext]),
+            saveAndTestScreen = Page(sequence, [Dim(), Group("Menu", MenuSheet(null)).At(-170f, -90f).Scaled(0.9f), .. pages, pageNext]),
         };
         var tutorialSteps = new LevelEditor_Tutorial
         {
@@ -164,14 +164,25 @@ public static class EditorScreens
     {
         LevelEditor_OptionsScreen screen = null!;
         var popup = Popup("editor_code_failed", Pill("continue", () => screen.InvalidContinuePressed(), Hue.Mint, "tick_light", 360f));
-        var sheet = Sheet("editor_paused",
-            Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
-            Entry("save", () => screen.SaveButtonPressed(), "save"),
-            Entry("editor_test", () => screen.TestButtonPressed(), "flag"),
-            Entry("editor_tutorial", () => screen.TutorialButtonPressed(), "question"),
-            Entry("quit_to_menu", () => screen.QuitButtonPressed(), "home")).PoppingIn();
+        var sheet = MenuSheet(() => screen);
         screen = new LevelEditor_OptionsScreen { levelEditor = null!, invalidPopup = popup.SceneObject };
         return Page(screen, Dim(), sheet, MenuPrompts(), popup);
+    }
+
+    /// <summary>
+    /// The editor's menu. The lesson's last pages are told over it, as the pause key opens it, but there it is only a
+    /// picture: the lesson's own Next leads on, and no entry can be chosen before the lesson has ended.
+    /// </summary>
+    private static RectTransform MenuSheet(Func<LevelEditor_OptionsScreen>? screen)
+    {
+        var resume = Entry("resume", () => screen?.Invoke().ResumeButtonPressed(), "play");
+        var sheet = Sheet("editor_paused",
+            screen is null ? resume : resume.SelectedFirst(),
+            Entry("save", () => screen?.Invoke().SaveButtonPressed(), "save"),
+            Entry("editor_test", () => screen?.Invoke().TestButtonPressed(), "flag"),
+            Entry("editor_tutorial", () => screen?.Invoke().TutorialButtonPressed(), "question"),
+            Entry("quit_to_menu", () => screen?.Invoke().QuitButtonPressed(), "home").NamedForTheWayBack()).PoppingIn();
+        return screen is null ? sheet.With(new CanvasGroup { Interactable = false, BlocksPointer = false }) : sheet;
     }
 
     private static LevelEditor_SaveLevelScreen SaveMenu()

@@ -46,9 +46,9 @@ internal static class PaperPages
                 out screen.motionStatusText, out screen.motionStatusShadowText),
             Entry("rumble", screen.RumbleButtonPressed, "rumble", out screen.rumbleStatusText, out screen.rumbleStatusShadowText),
             Entry("language", screen.LanguageButtonPressed, "globe",
-                out screen.currentLanguageText, out screen.currentLanguageShadowText),
-            Entry("credits", screen.CreditsButtonPressed, "heart"),
-            Entry("privacy", screen.PrivacyButtonPressed, "shield")));
+                out screen.currentLanguageText, out screen.currentLanguageShadowText).As(out screen.languageButton),
+            Entry("credits", screen.CreditsButtonPressed, "heart").As(out screen.creditsButton),
+            Entry("privacy", screen.PrivacyButtonPressed, "shield").As(out screen.privacyButton)));
 
     /// <summary>Each language is written in itself, so it is found whatever the game speaks now.</summary>
     public static Menu_LanguageScreen Language(Menu_LanguageScreen screen)

@@ -78,6 +78,13 @@ public static class Arranging
         /// <summary>The copy that lies behind an entry's caption.</summary>
         public Label CaptionShadow => button.Require<PaperMenuButton>().shadowTexts[0]!;
 
+        /// <summary>Names a button that loads the menus, each time it shows, for the screen that it comes back to.</summary>
+        public Button NamedForTheWayBack()
+        {
+            Label[] labels = [.. button.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Term is not null)];
+            return button.With(new WayBackLabel { labels = labels });
+        }
+
         /// <summary>Plays a sound when pressed, for a handler that has none of its own.</summary>
         public Button Sounding(string id = "ui_button_menu")
         {

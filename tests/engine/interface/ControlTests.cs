@@ -37,6 +37,30 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AKeyHeldWhenAMenuOpensMovesNothingUntilItIsLetGoAndPressedAgain()
+    {
+        var resume = AddButton("resume", 0f, 200f);
+        AddButton("restart", 0f, 100f);
+        AddButton("quit", 0f, 0f).WrapsAround = true;
+
+        // Held through the opening, for far longer than a held key takes to repeat, as the throttle through the pause key.
+        Devices.Hold(Key.Down);
+        Devices.Hold(Key.Left);
+        Step(10);
+        resume.Select();
+        Step(120);
+        Assert.Equal("resume", Selected);
+
+        // Let go and pressed again, it moves, though another key is still held from before.
+        Devices.Release(Key.Down);
+        Step();
+        Press(Key.Down);
+        Assert.Equal("restart", Selected);
+        Step(60);
+        Assert.Equal("restart", Selected);
+    }
+
+    [Fact]
     public void ASubmitWhoseCallbackMovesTheSelectionDoesNotPressTheNewButton()
     {
         var next = AddButton("next", 0f, 0f);

@@ -17,7 +17,7 @@ public sealed class MenuScreenTests : GameTest
 
     [Theory]
     [MemberData(nameof(Returns))]
-    public void TheMenuReopensWhereTheReturnFlagsSayInTheirOrderAndClearsWhatItHasRead(
+    public void TheMenuReopensWhereTheReturnFlagsSayAndAWayBackIsNamedForInTheirOrderAndClearsWhatItHasRead(
         string flags, Screens opened, string flagsAfter)
     {
         Boot();
@@ -25,9 +25,11 @@ public sealed class MenuScreenTests : GameTest
         GameData.Instance.CreateNewTournement(GameData.Instance.tournamentData[0]);
         SetFlags(flags);
         Menu_ScreenManager.screenToViewOnSceneLoad = Screens.Extras;
+        var named = Menu_ScreenManager.ScreenOnReturn();
 
         Load(SceneNames.MAIN_MENU);
 
+        Assert.Equal(opened, named);
         Assert.Equal(opened, Menus.CurrentState);
         Assert.Equal(flagsAfter, Flags());
         Assert.Equal(Screens.None, Menu_ScreenManager.screenToViewOnSceneLoad);

@@ -97,6 +97,28 @@ public sealed class SelectScreenTests : GameTest
     }
 
     [Fact]
+    public void ContinueGoesWhenTheLastChoiceIsTakenBackAndComesBackWithTheNextEvenWhileItShrinks()
+    {
+        Open(Screens.PlayerSelect);
+        Characters.SetupForPlayerCount(1);
+        var proceed = Characters.continueButton!;
+
+        Characters.OnPlayerSelected(0);
+        Characters.OnPlayerCancelled(0);
+        Run(0.5f);
+        Assert.False(proceed.IsActive);
+
+        Characters.OnPlayerSelected(0);
+        Run(0.5f);
+        Characters.OnPlayerCancelled(0);
+        Step(3);
+        Characters.OnPlayerSelected(0);
+        Run(0.5f);
+        Assert.True(proceed.IsActive);
+        Assert.Equal(Vector2.One, proceed.Transform.LocalScale);
+    }
+
+    [Fact]
     public void TokensWrapRoundTheRowAndOneThatTriesForAChosenBoxIsShakenOffUntilItMoves()
     {
         Open(Screens.PlayerSelect);
@@ -210,10 +232,7 @@ public sealed class SelectScreenTests : GameTest
     {
         Boot();
         SettingsModule.Instance.SetFirstTimeLevelPlayed(false);
-        Array.Find(GameData.Instance.allLevelSaveData.levelSaveDataArray, level => level.LevelID == "park_0")!.BestPosition = 1;
         Open(Screens.LevelSelect, booted: true);
-        Assert.Equal("Best: 2nd", Races.racePlaceTexts[2]!.Text);
-        Assert.False(Races.racePlaceTexts[0]!.SceneObject.IsActiveSelf);
 
         var race = Races.raceButtons[1]!;
         var paper = race.Require<PaperMenuButton>();

@@ -96,6 +96,21 @@ public sealed class RaceScreenTests : RaceTest
         Assert.Equal((false, 1f), (Game.returnToEditorFromUserLevel, Time.Scale));
     }
 
+    [Theory]
+    [InlineData("level", "Back to races")]
+    [InlineData("cup", "Back to cups")]
+    [InlineData("", "Main menu")]
+    public void TheWayBackToTheMenusIsNamedForTheScreenItLeadsTo(string play, string label)
+    {
+        Go();
+        Game.returnToLevelSelectFromLevel = play == "level";
+        Game.returnToTournamentFromLevel = play == "cup";
+
+        Screens.SetState(AppScreens.Pause);
+        Run(1f);
+        Assert.NotNull(Canvases.FindLabel(label));
+    }
+
     [Fact]
     public void CardsShowTheCupsPointsAndRunningTotalsAndStayPutOnceTheResultsStart()
     {

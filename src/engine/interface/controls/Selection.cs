@@ -9,6 +9,9 @@ public static class Selection
 
     internal static bool ChangedThisFrame => run.Value.ChangedAt == Time.Frame;
 
+    /// <summary>Counts the times a control was selected where none was, which is how a menu opens.</summary>
+    internal static int Openings => run.Value.Openings;
+
     /// <summary>Tells the old object, then the new one, before it returns. None clears the selection.</summary>
     public static void Select(SceneObject? target)
     {
@@ -18,6 +21,8 @@ public static class Selection
 
         run.Value.Current = target;
         run.Value.ChangedAt = Time.Frame;
+        if (previous is null && target is not null)
+            run.Value.Openings++;
         Handlers.Call(previous, static (ISelectionHandler handler, int _) => handler.OnDeselect(), 0);
 
         // The old object may have passed the selection on to yet another.
@@ -29,5 +34,6 @@ public static class Selection
     {
         public SceneObject? Current;
         public int ChangedAt = -1;
+        public int Openings;
     }
 }

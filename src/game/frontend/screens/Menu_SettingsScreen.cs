@@ -16,11 +16,18 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
     public Label rumbleStatusText = null!;
     public Label rumbleStatusShadowText = null!;
 
+    /// <summary>The entries that open another page; coming back from one selects it again.</summary>
+    public Button languageButton = null!;
+    public Button creditsButton = null!;
+    public Button privacyButton = null!;
+
     public string onTranslation = "";
     public string offTranslation = "";
 
     /// <summary>Whether Back must write the settings file.</summary>
     public bool settingsChanged;
+
+    private SceneObject? topEntry;
 
     private static SettingsModule Settings => SettingsModule.Instance;
 
@@ -41,6 +48,17 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
         // A visit to the credits or the privacy policy comes back here and must not forget what was changed before it.
         var last = screenManager.LastState as Screens?;
         settingsChanged = last == Screens.Language || (settingsChanged && last is Screens.Credits or Screens.Privacy);
+
+        // Back from a page of its own, the cursor is where it was, and not back at the top of the list.
+        topEntry ??= firstObjectSelected;
+        Button? entry = last switch
+        {
+            Screens.Language => languageButton,
+            Screens.Credits => creditsButton,
+            Screens.Privacy => privacyButton,
+            _ => null,
+        };
+        firstObjectSelected = entry?.SceneObject ?? topEntry;
         base.Enable(callback, instant);
     }
 

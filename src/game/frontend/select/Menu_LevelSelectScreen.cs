@@ -22,9 +22,6 @@ public sealed class Menu_LevelSelectScreen : AppScreen
     public Label?[] raceNameTexts = new Label?[4];
     public Label?[] raceNameShadowTexts = new Label?[4];
 
-    /// <summary>The first player's best place in each race, beside its name.</summary>
-    public Label?[] racePlaceTexts = new Label?[4];
-
     public RacePicture?[] raceSmallImages = new RacePicture?[4];
     public Button? inputCodeButton;
     public Button? customLevelsButton;
@@ -149,8 +146,6 @@ public sealed class Menu_LevelSelectScreen : AppScreen
             raceNameTexts[i]?.Text = race.GetDisplayName();
             raceNameShadowTexts[i]?.Text = race.GetDisplayName();
             raceSmallImages[i]?.view = i < pictures.Length ? pictures[i] : null;
-            if (i < racePlaceTexts.Length && racePlaceTexts[i] is { } place)
-                ShowBestPlace(place, race.LevelID);
         }
 
         raceImage?.view = pictures.FirstOrDefault();
@@ -322,15 +317,6 @@ public sealed class Menu_LevelSelectScreen : AppScreen
         Menu_ScreenManager.screenToViewOnSceneLoad = Screens.LevelSelect;
         GameData.Instance.UserLevelString = levelCode;
         LoadingScene.LoadLevel(SceneNames.USER_LEVEL, SceneNames.LOADER);
-    }
-
-    private static void ShowBestPlace(Label place, string levelId)
-    {
-        var record = Array.Find(GameData.Instance.allLevelSaveData.levelSaveDataArray, level => level.LevelID == levelId);
-        var best = record?.BestPosition ?? SaveRecords.NO_POSITION;
-        place.SetActive(best >= 0);
-        if (best >= 0)
-            place.Text = Localisation.Translate("best_place_" + (best + 1));
     }
 
     private static void SetButtons(Button?[] buttons, bool usable)

@@ -12,7 +12,8 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     private const float CONTINUE_POP_SECONDS = 0.25f;
 
-    private static readonly Vector2[] tokenOffsets = [new(-150f, 50f), new(150f, 50f), new(-150f, -50f), new(150f, -50f)];
+    // Over the box's top and under its bottom, pointing at it: the gap between two boxes is narrower than a token.
+    private static readonly Vector2[] tokenOffsets = [new(-70f, 250f), new(70f, 250f), new(-70f, -250f), new(70f, -250f)];
     private static readonly int[] startBoxes = [0, 2, 3, 5];
 
     public PlayerSelect_CharacterSkeleton?[] characterSkeletons = new PlayerSelect_CharacterSkeleton?[PlayerData.MAX_CHARACTER_COUNT];
@@ -24,6 +25,9 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
     public Button?[] multiplayerButtons = [];
 
     public int activePlayerCount = 1;
+
+    /// <summary>Continue shrinking away after the last choice was taken back; a new choice stops it.</summary>
+    private Tween? continueHiding;
 
     public enum MovementDirection
     {
@@ -58,6 +62,8 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         foreach (var skeleton in characterSkeletons)
             skeleton?.PlayIdleAnim();
 
+        continueHiding?.Kill();
+        continueHiding = null;
         continueButton?.SetActive(false);
         ShowMultiplayerButtons();
     }
@@ -266,6 +272,7 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         skeleton.PlayIdleAnim();
         if (continueButton is { IsSelected: true })
             Selection.Select(null);
+        HideContinueButtonIfNothingChosen();
     }
 
     public void ReturnToMenu()
@@ -331,12 +338,28 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     private void ShowContinueButton()
     {
-        if (continueButton is null || continueButton.IsActive)
+        if (continueButton is null || (continueButton.IsActive && continueHiding is null))
             return;
 
-        continueButton.Transform.LocalScale = Vector2.Zero;
+        continueHiding?.Kill();
+        continueHiding = null;
+        if (!continueButton.IsActive)
+            continueButton.Transform.LocalScale = Vector2.Zero;
         continueButton.SetActive(true);
         continueButton.ScaleTo(1f, CONTINUE_POP_SECONDS).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Continue with no character chosen would go on with whoever was chosen before, so it goes with the last choice.</summary>
+    private void HideContinueButtonIfNothingChosen()
+    {
+        if (continueButton is not { IsActive: true } button || Array.Exists(characterBoxes, box => box is { IsSelected: true }))
+            return;
+
+        continueHiding = button.ScaleTo(0f, CONTINUE_POP_SECONDS).Eased(Ease.InBack).OnComplete(() =>
+        {
+            button.SetActive(false);
+            continueHiding = null;
+        });
     }
 
     private void ShowMultiplayerButtons()

@@ -15,8 +15,9 @@ internal static class MinigamePages
         var stars = Enumerable.Range(0, STAR_SPRITES).Select(count => Assets.Sprite($"menu/minigames/stars_{count}")).ToList();
         var tiles = GameTables.Minigames.Select((minigame, index) =>
         {
-            var title = Text("minigame_name_" + minigame.GameName, TextStyle.Heading with { Size = 40f, Colour = Palette.SoftInk })
-                .Sized(320f, 56f);
+            // The name on its title card, so that a prank met in a cup is the same one here.
+            var name = PrankMinigameExplainationTextSetter.PrankNameTerm(minigame.PrankMinigame);
+            var title = Text(name, TextStyle.Heading with { Size = 40f, Colour = Palette.SoftInk }).Sized(320f, 56f);
             var icon = Picture($"menu/minigames/{minigame.GameName}", 170f, 170f);
             var starRow = new Image { Sprite = stars[0] }.Sized(stars[0].Size.X, stars[0].Size.Y);
             var padlock = Icon("lock", 96f);

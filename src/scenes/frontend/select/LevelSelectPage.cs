@@ -77,13 +77,10 @@ internal static class LevelSelectPage
 
         var picture = new RacePicture().Sized(150f, 80f);
         screen.raceSmallImages[index] = picture;
-        var place = Words("", TextStyle.Outlined with { Size = 38f, Colour = Palette.Sun }).Sized(130f, 60f);
-        screen.racePlaceTexts[index] = place;
 
         return Group("Race " + (index + 1),
                 Plate(160f, 90f, Palette.Ink).Pinned(Anchor.Left, 0f, 0f).Pivoted(Anchor.Left).With(picture),
-                entry.Pivoted(Anchor.Left).Pinned(Anchor.Left, 200f, 0f),
-                place.Pivoted(Anchor.Right).Pinned(Anchor.Right, 0f, 0f))
+                entry.Pivoted(Anchor.Left).Pinned(Anchor.Left, 200f, 0f))
             .Sized(700f, RACE_PITCH)
             .Pinned(Anchor.Top, 0f, -(index + 0.5f) * RACE_PITCH);
     }

@@ -97,12 +97,14 @@ internal static class PlayerSelectPage
             .Inactive();
     }
 
+    /// <summary>Players 1 and 2 wait over a box and point down at it, 3 and 4 under it and point up.</summary>
     private static RectTransform Token(int player, Colour colour, out PlayerSelect_SelectionToken? token)
     {
+        var below = player >= 2;
         var holder = Group("Token " + (player + 1),
                 Group("Bob",
-                    Picture("select/token").Tinted(colour),
-                    Words($"{player + 1}P", TextStyle.Outlined with { Size = 40f }).Sized(90f, 56f).At(0f, 6f))
+                    Picture("select/token").Tinted(colour).Scaled(1f, below ? -1f : 1f),
+                    Words($"{player + 1}P", TextStyle.Outlined with { Size = 40f }).Sized(90f, 56f).At(0f, below ? -6f : 6f))
                 .Bobbing(5f, 1.6f, player * 0.25f))
             .Sized(100f, 112f)
             .Pinned(Anchor.Centre);

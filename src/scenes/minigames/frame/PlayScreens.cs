@@ -18,7 +18,7 @@ internal static class PlayScreens
         var menuSheet = Group("With the menu",
             Sheet("pause_title",
                 Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
-                Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").As(out var menu)).PoppingIn(),
+                Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").NamedForTheWayBack().As(out var menu)).PoppingIn(),
             PromptBar(Hint(PlayerAction.UIVertical, "choose"), Prompt(PlayerAction.UISubmit, "select"),
                 Prompt(PlayerAction.UICancel, "resume"))).Stretched();
 

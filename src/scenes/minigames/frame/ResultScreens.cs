@@ -21,7 +21,7 @@ public static class ResultScreens
         var confetti = Enumerable.Range(0, 3).Select(_ => Confetti.Build()).ToArray();
         var continueButton = Pill("continue", () => screen.ContinueButtonPressed(), Hue.Mint, "play", BUTTON_WIDTH);
         var replay = Pill("play_again", () => screen.ReplayButtonPressed(), Hue.Sky, "restart", BUTTON_WIDTH);
-        var menu = Pill("quit_to_menu", null, Hue.Sun, "home", BUTTON_WIDTH);
+        var menu = Pill("quit_to_menu", null, Hue.Sun, "home", BUTTON_WIDTH).NamedForTheWayBack();
         Image?[] decorations =
         [
             Picture("kit/doodle_star").Pinned(Anchor.TopLeft, 130f, -110f).Turned(14f),
@@ -54,6 +54,7 @@ public static class ResultScreens
     public static T End<T>(T screen, params IEnumerable<SceneNode?> cartoon) where T : PrankMinigame_EndScreen
     {
         var menu = Pill("quit_to_menu", () => screen.MenuButtonPressed(), Hue.Sun, "home", BUTTON_WIDTH)
+            .NamedForTheWayBack()
             .Pinned(Anchor.BottomRight, -260f, 120f);
         screen.menuButton = menu;
         return Page(screen, cartoon).With(menu,

@@ -1,6 +1,6 @@
 namespace ScrumbleDorrin.Scenes;
 
-/// <summary>The pause menu: a sheet of choices, and a second sheet of settings in its place.</summary>
+/// <summary>The pause menu: a sheet of choices, and a second sheet of settings in its place, named as in the menus.</summary>
 public static class PauseMenu
 {
     public static Level_PauseScreen Build()
@@ -10,14 +10,14 @@ public static class PauseMenu
             Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
             Entry("restart", () => screen.RestartButtonPressed(), "restart"),
             Entry("settings", () => screen.SettingsButtonPressed(), "cog").Sounding(),
-            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home"),
+            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").NamedForTheWayBack(),
             Entry("back_to_editor", () => screen.EditorButtonPressed(), "pencil").As(out var editor)).PoppingIn();
         var settingsSheet = Sheet("settings",
-            Entry("setting_sound_effects", () => screen.SFXButtonPressed(), "sound", out var sfx, out var sfxShadow)
+            Entry("sound_effects", () => screen.SFXButtonPressed(), "sound", out var sfx, out var sfxShadow)
                 .As(out var first),
-            Entry("setting_music", () => screen.MusicButtonPressed(), "music", out var music, out var musicShadow),
-            Entry("setting_motion_controls", () => screen.MotionControlsButtonPressed(), "tilt", out var tilt, out var tilted),
-            Entry("setting_rumble", () => screen.RumbleButtonPressed(), "rumble", out var rumble, out var rumbleShadow),
+            Entry("music", () => screen.MusicButtonPressed(), "music", out var music, out var musicShadow),
+            Entry("motion_controls", () => screen.MotionControlsButtonPressed(), "tilt", out var tilt, out var tilted),
+            Entry("rumble", () => screen.RumbleButtonPressed(), "rumble", out var rumble, out var rumbleShadow),
             Entry("back", () => screen.BackButtonPressed(), "back")).PoppingIn();
 
         screen = new Level_PauseScreen

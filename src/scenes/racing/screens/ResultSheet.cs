@@ -24,7 +24,7 @@ public static class ResultSheet
         PlayerResult[] cards = [.. Enumerable.Range(0, PlayerData.MAX_PLAYER_COUNT).Select(Card)];
         Button[] buttons =
         [
-            Pill("quit_to_menu", () => screen.MenuButtonPressed(), Hue.Sun, "home", BUTTON_WIDTH).Inactive(),
+            Pill("quit_to_menu", () => screen.MenuButtonPressed(), Hue.Sun, "home", BUTTON_WIDTH).NamedForTheWayBack().Inactive(),
             Pill("restart", () => screen.RestartButtonPressed(), Hue.Sky, "restart", BUTTON_WIDTH).Inactive(),
             Pill("next_race", () => screen.NextLevelButtonPressed(), Hue.Mint, "flag", BUTTON_WIDTH).Inactive(),
             Pill("back_to_editor", () => screen.EditorButtonPressed(), Hue.Grape, "pencil", BUTTON_WIDTH).Inactive(),

@@ -166,7 +166,7 @@ public static class TutorialScreens
         var sheet = Sheet("pause_title",
             Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
             Entry("restart", () => screen.RestartButtonPressed(), "restart"),
-            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home")).PoppingIn();
+            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").NamedForTheWayBack()).PoppingIn();
         screen = new Tutorial_PauseScreen();
         return Page(screen, Dim(), sheet, MenuPrompts());
     }
