@@ -15,6 +15,8 @@ internal sealed unsafe class GlRenderer
 
     public int TextureCount => textures.Count;
 
+    public IEnumerable<(Texture Texture, long Bytes)> TextureBytes => textures.Select(pair => (pair.Key, pair.Value.Bytes));
+
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -26,6 +28,8 @@ internal sealed unsafe class GlRenderer
         Describe(1, 2, VertexAttribPointerType.Float, sizeof(Vector2));
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, 2 * sizeof(Vector2));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        // Rows of coverage textures are a byte a pixel, and need not start on four.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     public void Prepare(Texture texture) => Bind(0, texture, wait: false);

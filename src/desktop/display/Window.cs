@@ -36,6 +36,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
     /// <summary>How many textures the graphics card holds.</summary>
     public int TextureCount => renderer.TextureCount;
 
+    /// <summary>What the graphics card holds for each texture, halvings included.</summary>
+    public IEnumerable<(Texture Texture, long Bytes)> TextureBytes => renderer.TextureBytes;
+
     public bool CloseRequested { get; private set; }
 
     /// <summary>Off screen this starts false, and only frames that are captured cost anything to draw.</summary>

@@ -13,6 +13,12 @@ public abstract class Texture : IDisposable
 
     public bool RepeatsY { get; init; }
 
+    /// <summary>
+    /// One byte a texel, how much of it a white shape covers, instead of four of premultiplied colour: glyphs and masks
+    /// are white, and so hold a quarter of the memory.
+    /// </summary>
+    public bool IsCoverage { get; }
+
     /// <summary>No texel is see-through, so the picture can be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
 
@@ -30,12 +36,13 @@ public abstract class Texture : IDisposable
     /// <summary>Textures made and not yet freed, in every run of this process; pictures are painted on several threads.</summary>
     internal static int LiveCount => Volatile.Read(ref liveCount);
 
-    protected Texture(int width, int height)
+    protected Texture(int width, int height, bool isCoverage = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
+        IsCoverage = isCoverage;
         Interlocked.Increment(ref liveCount);
     }
 
