@@ -34,13 +34,13 @@ internal sealed unsafe class GlRenderer
 
     public void Prepare(Texture texture) => Bind(0, texture, wait: false);
 
-    /// <summary>Deletes the copies of textures that have been freed, and says how many.</summary>
-    public int FreeDeadTextures()
+    /// <summary>Deletes the copies of textures that have been freed or are resting, and says how many.</summary>
+    public int FreeUnwantedTextures()
     {
         var freed = 0;
         foreach (var (texture, copy) in textures)
         {
-            if (texture.IsAlive)
+            if (texture is { IsAlive: true, IsResting: false })
                 continue;
 
             copy.Dispose();

@@ -132,7 +132,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
         var start = Stopwatch.GetTimestamp();
         lastFrame = frame;
         // Textures go when a scene does, and so does much else in the C heap, in small pieces between blocks still held.
-        if (renderer.FreeDeadTextures() > 0)
+        if (renderer.FreeUnwantedTextures() > 0)
             NativeHeap.HandBackFreePages();
 
         if (DrawsEveryFrame)

@@ -30,6 +30,9 @@ public abstract class Texture : IDisposable
 
     private static int liveCount;
 
+    /// <summary>The display may free its copy: nothing is expected to draw the texture until it is painted again.</summary>
+    public bool IsResting { get; protected set; }
+
     /// <summary>False once the texture is freed; whatever still uses it is not drawn.</summary>
     public bool IsAlive { get; private set; } = true;
 
