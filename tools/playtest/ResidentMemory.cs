@@ -1,5 +1,6 @@
 using System.Globalization;
 using ScrumbleDorrin.Desktop;
+using SkiaSharp;
 
 namespace ScrumbleDorrin.Playtest;
 
@@ -44,6 +45,8 @@ internal static class ResidentMemory
             megabytes["of anonymous: C heap large blocks"] = Round(heap.LargeBlocks / 1048576.0);
         }
 
+        megabytes["of C heap: the painting library's caches"] =
+            Round((SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed()) / 1048576.0);
         if (window is not null)
             megabytes["of large blocks: textures in the driver"] = Round(window.TextureBytes.Sum(texture => texture.Bytes) / 1048576.0);
 
@@ -62,6 +65,25 @@ internal static class ResidentMemory
             .GroupBy(texture => owners.GetValueOrDefault(texture.Texture, "none"))
             .OrderByDescending(bundle => bundle.Sum(texture => texture.Bytes))
             .ToDictionary(bundle => bundle.Key, bundle => Round(bundle.Sum(texture => texture.Bytes) / 1048576.0));
+    }
+
+    /// <summary>Each texture that the driver holds: its bundle, its size, its halvings and how much of it sprites cover.</summary>
+    public static List<string> Pages(Window window)
+    {
+        var sprites = Assets.Bundles.SelectMany(bundle => bundle.Sprites.Select(sprite => (bundle.Name, Sprite: sprite)))
+            .Where(pair => pair.Sprite.Texture is not null)
+            .ToLookup(pair => pair.Sprite.Texture!);
+        return window.TextureBytes
+            .OrderByDescending(texture => texture.Bytes)
+            .Select(texture =>
+            {
+                var owned = sprites[texture.Texture].ToList();
+                var covered = owned.Sum(pair => pair.Sprite.Uv.Width * pair.Sprite.Uv.Height);
+                var bundle = owned.Count > 0 ? owned[0].Name : "none";
+                return $"{bundle} {texture.Texture.Width}x{texture.Texture.Height} halvings {texture.Texture.Reductions} "
+                    + $"{Round(texture.Bytes / 1048576.0)} MB, {owned.Count} sprites cover {Math.Round(covered * 100)}%";
+            })
+            .ToList();
     }
 
     private static bool IsMappingLine(string line)

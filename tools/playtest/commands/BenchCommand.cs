@@ -134,17 +134,9 @@ internal static class BenchCommand
                 rssMb = Environment.WorkingSet >> 20,
                 mappingsMb = ResidentMemory.Measure(window),
                 texturesMb = ResidentMemory.TexturesByBundle(window),
-                gc = GcDetail(),
+                textures = ResidentMemory.Pages(window),
             }));
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            Console.WriteLine(JsonSerializer.Serialize(new { when = when + " aggressive", scene = Stage.Active.Name, rssMb = Environment.WorkingSet >> 20, mappingsMb = ResidentMemory.Measure(window), gc = GcDetail() }));
         }
-    }
-
-    private static object GcDetail()
-    {
-        var info = GC.GetGCMemoryInfo();
-        return new { heap = info.HeapSizeBytes >> 20, frag = info.FragmentedBytes >> 20, committed = info.TotalCommittedBytes >> 20, gens = info.GenerationInfo.ToArray().Select(g => $"{g.SizeAfterBytes >> 20}/{g.FragmentationAfterBytes >> 20}").ToArray(), poh = info.PinnedObjectsCount };
     }
 
     /// <summary>
