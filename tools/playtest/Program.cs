@@ -12,7 +12,8 @@ internal static class Program
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
           race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME, --pilot steady)
           bench          measure start-up, loading and a race ("bench start": only the start, in this process;
-                         "bench rounds N": what is held after each of N rounds of every scene)
+                         "bench rounds N": what is held after each of N rounds of every scene;
+                         "bench memory": what is held by mapping, after booting, racing and every scene)
           lint           check the content against the code, and every label in every language against its box
           survey SCENE DIR
                          picture a track, or all, from end to end
@@ -41,6 +42,9 @@ internal static class Program
                     break;
                 case ["bench"]:
                     BenchCommand.Execute(options);
+                    break;
+                case ["bench", "memory"]:
+                    BenchCommand.MeasureMemory(options);
                     break;
                 case ["bench", "start"]:
                     BenchCommand.MeasureStart(options);

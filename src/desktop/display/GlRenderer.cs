@@ -15,6 +15,8 @@ internal sealed unsafe class GlRenderer
 
     public int TextureCount => textures.Count;
 
+    public IEnumerable<(Texture Texture, long Bytes)> TextureBytes => textures.Select(pair => (pair.Key, pair.Value.Bytes));
+
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -26,17 +28,19 @@ internal sealed unsafe class GlRenderer
         Describe(1, 2, VertexAttribPointerType.Float, sizeof(Vector2));
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, 2 * sizeof(Vector2));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        // Rows of coverage textures are a byte a pixel, and need not start on four.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     public void Prepare(Texture texture) => Bind(0, texture, wait: false);
 
-    /// <summary>Deletes the copies of textures that have been freed, and says how many.</summary>
-    public int FreeDeadTextures()
+    /// <summary>Deletes the copies of textures that have been freed or are resting, and says how many.</summary>
+    public int FreeUnwantedTextures()
     {
         var freed = 0;
         foreach (var (texture, copy) in textures)
         {
-            if (texture.IsAlive)
+            if (texture is { IsAlive: true, IsResting: false })
                 continue;
 
             copy.Dispose();

@@ -16,6 +16,26 @@ internal sealed class GlTexture : ITextureTarget, IDisposable
     private readonly uint handle;
     private (int Width, int Height) size;
 
+    /// <summary>What the driver holds for this texture, its halvings included.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            var (width, height) = size;
+            for (var level = 0; level <= source.Reductions && width > 0; level++)
+            {
+                bytes += (long)width * height * BytesPerPixel;
+                if (width == 1 && height == 1)
+                    break;
+
+                (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            }
+
+            return bytes;
+        }
+    }
+
     public GlTexture(GL gl, Texture source)
     {
         this.gl = gl;
@@ -29,7 +49,19 @@ internal sealed class GlTexture : ITextureTarget, IDisposable
         Set(TextureParameterName.TextureWrapT, source.RepeatsY ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TARGET, TextureParameterName.TextureMaxLevel, source.Reductions);
         gl.TexParameter(TARGET, TextureParameterName.TextureLodBias, LEVEL_BIAS);
+        if (source.IsCoverage)
+        {
+            // Drawn as premultiplied white, every channel is the coverage.
+            Span<int> white = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+            gl.TexParameter(TARGET, TextureParameterName.TextureSwizzleRgba, white);
+        }
     }
+
+    private InternalFormat InternalFormat => source.IsCoverage ? InternalFormat.R8 : InternalFormat.Rgba8;
+
+    private PixelFormat Format => source.IsCoverage ? PixelFormat.Red : PixelFormat.Rgba;
+
+    private int BytesPerPixel => source.IsCoverage ? 1 : PixelTexture.BYTES_PER_PIXEL;
 
     /// <summary>Binds the texture to the active unit, brought up to date.</summary>
     public void Bind(bool wait)
@@ -43,12 +75,11 @@ internal sealed class GlTexture : ITextureTarget, IDisposable
         if (size != (width, height))
         {
             size = (width, height);
-            gl.TexImage2D(
-                TARGET, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TARGET, 0, InternalFormat, (uint)width, (uint)height, 0, Format, PixelType.UnsignedByte, null);
         }
 
-        var rowCount = (uint)(rows.Length / (width * PixelTexture.BYTES_PER_PIXEL));
-        gl.TexSubImage2D(TARGET, 0, 0, firstRow, (uint)width, rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        var rowCount = (uint)(rows.Length / (width * BytesPerPixel));
+        gl.TexSubImage2D(TARGET, 0, 0, firstRow, (uint)width, rowCount, Format, PixelType.UnsignedByte, rows);
         if (source.Reductions > 0)
             gl.GenerateMipmap(TARGET);
     }

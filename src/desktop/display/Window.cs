@@ -36,6 +36,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
     /// <summary>How many textures the graphics card holds.</summary>
     public int TextureCount => renderer.TextureCount;
 
+    /// <summary>What the graphics card holds for each texture, halvings included.</summary>
+    public IEnumerable<(Texture Texture, long Bytes)> TextureBytes => renderer.TextureBytes;
+
     public bool CloseRequested { get; private set; }
 
     /// <summary>Off screen this starts false, and only frames that are captured cost anything to draw.</summary>
@@ -129,7 +132,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
         var start = Stopwatch.GetTimestamp();
         lastFrame = frame;
         // Textures go when a scene does, and so does much else in the C heap, in small pieces between blocks still held.
-        if (renderer.FreeDeadTextures() > 0)
+        if (renderer.FreeUnwantedTextures() > 0)
             NativeHeap.HandBackFreePages();
 
         if (DrawsEveryFrame)

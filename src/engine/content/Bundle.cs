@@ -61,6 +61,19 @@ public sealed class Bundle
         where T : class, IAsset<T> =>
         files.Where(pair => pair.Key == pair.Value.Id + T.Suffix).Select(pair => pair.Value.Id);
 
+    /// <summary>
+    /// Lets the display free the bundle's textures while its sprites are not wanted, and keeps everything else. A sprite
+    /// that is drawn all the same is painted again first, which stalls that frame.
+    /// </summary>
+    public void RestTextures()
+    {
+        foreach (var texture in Textures)
+            texture.Rest();
+    }
+
+    /// <summary>Starts painting rested textures again, so that they are ready by the time they are drawn.</summary>
+    public void WakeTextures() => Rendering.Wake(Textures);
+
     /// <summary>Frees every texture and asset. Sprites still in use vanish until a bundle that holds them is loaded.</summary>
     public void Unload()
     {

@@ -76,6 +76,18 @@ public static class Rendering
             texture.Paint(WantedPixelsPerCell, display.MaxTextureSize);
     }
 
+    internal static void Wake(IEnumerable<Texture> textures)
+    {
+        if (Display is not { } display)
+            return;
+
+        foreach (var texture in textures)
+        {
+            if (texture is SvgTexture { IsResting: true } svg)
+                svg.Wake(WantedPixelsPerCell, display.MaxTextureSize);
+        }
+    }
+
     internal static Camera? FindMainCamera() =>
         Cameras.Find(static camera => camera.SceneObject.Tag == Camera.MAIN_TAG) ?? (Cameras.Count > 0 ? Cameras[0] : null);
 

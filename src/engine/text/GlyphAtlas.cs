@@ -75,7 +75,7 @@ internal sealed class GlyphAtlas
         var width = (int)MathF.Ceiling(bounds.Right * scale + margin) - left;
         var height = (int)MathF.Ceiling(bounds.Bottom * scale + margin) - top;
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
@@ -102,7 +102,7 @@ internal sealed class GlyphAtlas
 
         if (pages.Count == 0 || penY + height > PAGE_SIZE)
         {
-            pages.Add(new PixelTexture(PAGE_SIZE, PAGE_SIZE));
+            pages.Add(new PixelTexture(PAGE_SIZE, PAGE_SIZE, isCoverage: true));
             (penX, penY, rowHeight) = (0, 0, 0);
         }
 

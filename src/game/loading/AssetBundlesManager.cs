@@ -89,6 +89,24 @@ public sealed partial class AssetBundlesManager : Component
         yield return Wait.For(LoadBundle(assetBundleName, bundleType, bundle => sharedPrankMinigameBundle = bundle));
     }
 
+    /// <summary>
+    /// A race draws nothing from the menus' atlases, so their textures leave the display while it runs and are painted
+    /// again on the way back. The bundle itself stays loaded for the whole run.
+    /// </summary>
+    public void RestMenuAtlases(bool resting)
+    {
+        foreach (var bundle in Assets.Bundles)
+        {
+            if (bundle.Name != MAIN_MENU_ATLAS_BUNDLE)
+                continue;
+
+            if (resting)
+                bundle.RestTextures();
+            else
+                bundle.WakeTextures();
+        }
+    }
+
     /// <summary>Loads a scene's bundle, and then the scene beside the others.</summary>
     public IEnumerator<Wait> LoadSceneFromBundle(string sceneToLoad, SceneType sceneType)
     {

@@ -186,7 +186,8 @@ public sealed class LoadingScene : Component
 
     private void TransitionOffComplete()
     {
-        GC.Collect();
+        // Left to itself the collector keeps four times what is alive committed, scene after scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (Stage.FindScene(request.Value.activeLoadSceneName) is { } loader)
             Stage.Unload(loader);
 

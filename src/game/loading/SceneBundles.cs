@@ -41,6 +41,8 @@ internal static class SceneBundles
     /// <summary>Loads what the scene needs, and then the scene.</summary>
     public static IEnumerator<Wait> Load(string target)
     {
+        // Started first, the painting of the menus' atlases runs beside the loading of the scene.
+        Bundles.RestMenuAtlases(resting: Game.IsSceneLevel(target) || Game.IsSceneUserLevel(target));
         if (Game.IsSceneLevel(target))
             return LoadLevel(target);
         if (Game.IsScenePodium(target))

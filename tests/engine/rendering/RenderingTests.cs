@@ -125,6 +125,26 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal(width / 2f, corners.Max(corner => camera.ScreenToWorld(corner.Position).X), 0.001f);
     }
 
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 1)]
+    public void WrittenPixelsReachTheDisplayAsWholeRowsOfTheirFormat(bool isCoverage, int bytesPerPixel)
+    {
+        var texture = new PixelTexture(4, 3, isCoverage);
+        var target = new RowsTarget();
+        texture.SendChanges(target, wait: false);
+
+        var block = Enumerable.Range(1, 2 * 2 * bytesPerPixel).Select(value => (byte)value).ToArray();
+        texture.Write(2, 1, 2, 2, block);
+        texture.SendChanges(target, wait: false);
+
+        Assert.Equal(3 * 4 * bytesPerPixel, target.Sent[0].Length);
+        var rows = target.Sent[1];
+        Assert.Equal((1, 2 * 4 * bytesPerPixel), (target.FirstRows[1], rows.Length));
+        Assert.Equal(block[..(2 * bytesPerPixel)], rows[(2 * bytesPerPixel)..(4 * bytesPerPixel)]);
+        Assert.Equal(block[(2 * bytesPerPixel)..], rows[(6 * bytesPerPixel)..]);
+    }
+
     private Marker Mark(string name, int layer = 0, int order = 0) =>
         new(() => drawn.Add(name)) { SortingLayer = layer, SortingOrder = order };
 
@@ -140,5 +160,18 @@ public sealed class RenderingTests : EngineTest
         public override Rect LocalBounds => Rect.FromCentre(Vector2.Zero, Vector2.One);
 
         protected internal override void Draw(DrawList list) => onDraw();
+    }
+
+    private sealed class RowsTarget : ITextureTarget
+    {
+        public List<byte[]> Sent { get; } = [];
+
+        public List<int> FirstRows { get; } = [];
+
+        public void Write(int width, int height, int firstRow, ReadOnlySpan<byte> rows)
+        {
+            Sent.Add(rows.ToArray());
+            FirstRows.Add(firstRow);
+        }
     }
 }

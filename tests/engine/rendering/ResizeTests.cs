@@ -33,6 +33,35 @@ public sealed class ResizeTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ARestingTextureIsPaintedAgainOnlyWhenWokenOrDrawn()
+    {
+        var bundle = Bundle.Load(Drawings.Write(Folder, ("tile.svg", Drawings.Block("red", 300f, 300f, "data-repeat='x'"))))!;
+        var texture = Assets.Sprite("tile").Texture!;
+        texture.SendChanges(display, wait: true);
+
+        bundle.RestTextures();
+        Step();
+        Step();
+        Assert.True(texture.IsResting);
+        Assert.Single(display.PaintedWidths);
+
+        bundle.WakeTextures();
+        Assert.True(SpinWait.SpinUntil(() => Painted(2), TimeSpan.FromSeconds(30)));
+
+        bundle.RestTextures();
+        new Camera().Spawn();
+        new SpriteRenderer { Sprite = Assets.Sprite("tile") }.Spawn();
+        Assert.True(SpinWait.SpinUntil(() => Painted(3), TimeSpan.FromSeconds(30)));
+        Assert.False(texture.IsResting);
+
+        bool Painted(int times)
+        {
+            Step();
+            return display.PaintedWidths.Count >= times;
+        }
+    }
+
     private sealed class FakeDisplay : IDisplay, ITextureTarget
     {
         public List<int> PaintedWidths { get; } = [];

@@ -103,6 +103,43 @@ internal static class BenchCommand
     }
 
     /// <summary>
+    /// Prints what the process holds by mapping, and the driver's textures by bundle: in the main menu after booting,
+    /// straight after the bench's races, and back in the main menu after a round of every scene.
+    /// </summary>
+    public static void MeasureMemory(Options options)
+    {
+        using var game = new Playthrough(options, draws: true);
+        game.WaitForBoot();
+        game.Wait(SETTLE_SECONDS);
+        Report("booted", game);
+
+        var autopilot = new Autopilot(game);
+        autopilot.Switch(on: true);
+        Race(game, humans: 1);
+        Race(game, humans: 4);
+        Report("raced", game);
+        autopilot.Switch(on: false);
+
+        ScenesToLoad().ToList().ForEach(game.Load);
+        game.Wait(SETTLE_SECONDS);
+        Report("after every scene", game);
+
+        static void Report(string when, Playthrough game)
+        {
+            var window = game.RequireWindow();
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                when,
+                scene = Stage.Active.Name,
+                rssMb = Environment.WorkingSet >> 20,
+                mappingsMb = ResidentMemory.Measure(window),
+                texturesMb = ResidentMemory.TexturesByBundle(window),
+                textures = ResidentMemory.Pages(window),
+            }));
+        }
+    }
+
+    /// <summary>
     /// A process keeps the start time of the one that became it, so this one's own would count whatever ran before it
     /// under the same id, such as the build in the script that starts the playtest.
     /// </summary>

@@ -51,15 +51,40 @@ internal sealed class SvgTexture : Texture
         this.cellsHigh = cellsHigh;
     }
 
-    /// <summary>Starts painting at this fineness, unless that is done already or another painting is still under way.</summary>
+    /// <summary>
+    /// Starts painting at this fineness, unless that is done already, another painting is still under way, or the texture
+    /// is resting.
+    /// </summary>
     public void Paint(int wantedPixelsPerCell, int maxTextureSize)
     {
         var fineness = Math.Min(wantedPixelsPerCell, maxTextureSize / Math.Max(cellsWide, cellsHigh));
-        if (fineness == pixelsPerCell || painting is not null)
+        if (fineness == pixelsPerCell || painting is not null || IsResting)
             return;
 
         pixelsPerCell = fineness;
         painting = Task.Run(PaintAll);
+    }
+
+    /// <summary>Lets the display free its copy, and forgets the pixels; the sprites keep their places.</summary>
+    public void Rest()
+    {
+        if (!IsAlive || IsResting)
+            return;
+
+        IsResting = true;
+        DropPainting();
+        pixelsPerCell = 0;
+        wasSent = false;
+    }
+
+    /// <summary>Paints a resting texture again; its first drawing waits for the pixels.</summary>
+    public void Wake(int wantedPixelsPerCell, int maxTextureSize)
+    {
+        if (!IsResting)
+            return;
+
+        IsResting = false;
+        Paint(wantedPixelsPerCell, maxTextureSize);
     }
 
     public override void SendChanges(ITextureTarget target, bool wait)
@@ -83,6 +108,11 @@ internal sealed class SvgTexture : Texture
     public override void Dispose()
     {
         base.Dispose();
+        DropPainting();
+    }
+
+    private void DropPainting()
+    {
         painting?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         painting = null;
     }
@@ -106,7 +136,7 @@ internal sealed class SvgTexture : Texture
         {
             try
             {
-                if (IsAlive)
+                if (IsAlive && !IsResting)
                     SvgPainter.Paint(place, bitmap, fineness);
             }
             catch (Exception fault)

@@ -53,12 +53,9 @@ public sealed class CanvasMask : Widget
     private static PixelTexture PaintRamp()
     {
         const int SIZE = 2 * RAMP_TEXELS;
-        var texture = new PixelTexture(SIZE, SIZE);
+        var texture = new PixelTexture(SIZE, SIZE, isCoverage: true);
         for (var texel = 0; texel < SIZE * SIZE; texel++)
-        {
-            var alpha = (byte)(byte.MaxValue * Slope(texel % SIZE) * Slope(texel / SIZE));
-            texture.Pixels.Slice(texel * PixelTexture.BYTES_PER_PIXEL, PixelTexture.BYTES_PER_PIXEL).Fill(alpha);
-        }
+            texture.Pixels[texel] = (byte)(byte.MaxValue * Slope(texel % SIZE) * Slope(texel / SIZE));
 
         return texture;
 

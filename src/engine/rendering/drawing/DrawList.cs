@@ -87,6 +87,9 @@ public sealed partial class DrawList
             screenToBox = new Matrix3x2(0f, 0f, 0f, 0f, -1f, -1f);
 
         var slices = shape is null ? NineSlice.Whole : NineSlice.Of(shape, box, borderScale);
+        if (shape?.Texture is { IsResting: true } resting)
+            Rendering.Wake([resting]);
+
         mask = Frame.AddMask(
             new Mask(shape?.Texture, shape?.Uv ?? default, screenToBox, slices.BoxMiddle, slices.SpriteMiddle, inverted, mask));
     }
@@ -185,6 +188,9 @@ public sealed partial class DrawList
 
         if (inAnyTint == 0 || !covered.Overlaps(area) || texture is { IsAlive: false })
             return;
+
+        if (texture is { IsResting: true })
+            Rendering.Wake([texture]);
 
         var size = covered.Max - covered.Min;
         var opaque = opaqueTexture && inEveryTint >> 24 == byte.MaxValue && mask == Mask.NONE;

@@ -1,19 +1,23 @@
 namespace Cutout;
 
-/// <summary>A texture whose pixels are written while the game runs: premultiplied RGBA bytes, top row first.</summary>
-public sealed class PixelTexture(int width, int height) : Texture(width, height)
+/// <summary>
+/// A texture whose pixels are written while the game runs: premultiplied RGBA bytes, or coverage bytes, top row first.
+/// </summary>
+public sealed class PixelTexture(int width, int height, bool isCoverage = false) : Texture(width, height, isCoverage)
 {
     public const int BYTES_PER_PIXEL = 4;
 
     // Pinned, so that a painting library can draw straight into it.
-    private readonly byte[] pixels = GC.AllocateArray<byte>(width * height * BYTES_PER_PIXEL, pinned: true);
+    private readonly byte[] pixels = GC.AllocateArray<byte>(width * height * (isCoverage ? 1 : BYTES_PER_PIXEL), pinned: true);
     private int changedFrom;
     private int changedTo = height;
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
     public Span<byte> Pixels => pixels;
 
-    public int RowBytes => Width * BYTES_PER_PIXEL;
+    public int BytesPerPixel => IsCoverage ? 1 : BYTES_PER_PIXEL;
+
+    public int RowBytes => Width * BytesPerPixel;
 
     public void MarkChanged() => MarkChanged(0, Height);
 
@@ -26,11 +30,11 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     /// <summary>Copies a block of pixels in, with its top left corner at (x, y).</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
     {
-        var blockRowBytes = width * BYTES_PER_PIXEL;
+        var blockRowBytes = width * BytesPerPixel;
         for (var row = 0; row < height; row++)
         {
             var line = Pixels.Slice((y + row) * RowBytes, RowBytes);
-            block.Slice(row * blockRowBytes, blockRowBytes).CopyTo(line[(x * BYTES_PER_PIXEL)..]);
+            block.Slice(row * blockRowBytes, blockRowBytes).CopyTo(line[(x * BytesPerPixel)..]);
         }
 
         MarkChanged(y, height);

@@ -13,6 +13,12 @@ public abstract class Texture : IDisposable
 
     public bool RepeatsY { get; init; }
 
+    /// <summary>
+    /// One byte a texel, how much of it a white shape covers, instead of four of premultiplied colour: glyphs and masks
+    /// are white, and so hold a quarter of the memory.
+    /// </summary>
+    public bool IsCoverage { get; }
+
     /// <summary>No texel is see-through, so the picture can be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
 
@@ -24,18 +30,22 @@ public abstract class Texture : IDisposable
 
     private static int liveCount;
 
+    /// <summary>The display may free its copy: nothing is expected to draw the texture until it is painted again.</summary>
+    public bool IsResting { get; protected set; }
+
     /// <summary>False once the texture is freed; whatever still uses it is not drawn.</summary>
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Textures made and not yet freed, in every run of this process; pictures are painted on several threads.</summary>
     internal static int LiveCount => Volatile.Read(ref liveCount);
 
-    protected Texture(int width, int height)
+    protected Texture(int width, int height, bool isCoverage = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
+        IsCoverage = isCoverage;
         Interlocked.Increment(ref liveCount);
     }
 
