@@ -6,6 +6,10 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The closing cartoon: Nibbs tosses a skin in front of Dorrin's kart, which flips over it while Ossley follows on.</summary>
 internal static class BananaSkinEnd
 {
+    // The back of the town street's pavement, where the houses stand and Nibbs waits.
+    private const float PAVEMENT = 380f;
+    private const float FENCE_PIECE = 384f;
+
     public static BananaSkin_EndScreen Build()
     {
         var (kartOne, kartOneObject) = Kart(Character.Dorrin, 3, 0, 0);
@@ -17,7 +21,7 @@ internal static class BananaSkinEnd
 
         var nibbs = CastRig.Skeleton("nibbs").Play("cheer", loop: true);
         var thrower = Group("Nibbs", new SkeletonGraphic(nibbs)).Sized(10f, 10f).Scaled(-1.1f, 1.1f)
-            .Pinned(Anchor.BottomRight, -250f, 400f);
+            .Pinned(Anchor.BottomRight, -250f, PAVEMENT - 15f);
         var banana = Picture("street/banana", 150f, 92f).Named("Banana");
         var cloud = Picture("street/puff", 300f, 260f).Named("Crash cloud").Pinned(Anchor.BottomLeft, 900f, 420f);
 
@@ -28,7 +32,7 @@ internal static class BananaSkinEnd
         };
         var bananaKeys = new[]
         {
-            Key("Banana start", Anchor.BottomLeft, 1560f, 560f), Key("Banana high", Anchor.BottomLeft, 1200f, 540f),
+            Key("Banana start", Anchor.BottomLeft, 1560f, 525f), Key("Banana high", Anchor.BottomLeft, 1200f, 540f),
             Key("Banana down", Anchor.BottomLeft, 870f, 290f),
         };
         var screen = new BananaSkin_EndScreen
@@ -43,16 +47,19 @@ internal static class BananaSkinEnd
         };
         return ResultScreens.End(screen,
         [
-            Wash(Palette.Sky),
-            Picture("street/house_gable").Scaled(1.1f).Pinned(Anchor.BottomLeft, 250f, 520f),
-            Picture("street/shop_bakery").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1000f, 520f),
-            Picture("street/tree_apple").Pinned(Anchor.BottomLeft, 1650f, 510f),
-            new Image { Colour = Palette.Paper }.Named("Pavement").Sized(1920f, 60f).Pinned(Anchor.Bottom, 0f, 460f),
-            new Image { Colour = Colour.Hex("#77748f") }.Named("Road").Sized(1920f, 330f).Pinned(Anchor.Bottom, 0f, 265f),
-            new Image { Colour = Palette.Paper }.Named("Kerb").Sized(1920f, 24f).Pinned(Anchor.Bottom, 0f, 100f),
+            Picture("street/sky").Named("Sky").Stretched(),
+            Picture("street/hills_far", 1920f, 360f).Pinned(Anchor.Bottom, 0f, PAVEMENT + 150f),
+            Picture("street/city_far", 1920f, 470f).Pinned(Anchor.Bottom, 0f, PAVEMENT + 200f),
+            Picture("street/city_near", 1920f, 300f).Pinned(Anchor.Bottom, 0f, PAVEMENT + 120f),
+            Picture("street/house_gable").Scaled(1.1f).Pinned(Anchor.BottomLeft, 250f, PAVEMENT + 30f),
+            Picture("street/shop_bakery").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1000f, PAVEMENT + 30f),
+            Picture("street/tree_apple").Pinned(Anchor.BottomLeft, 1650f, PAVEMENT + 20f),
+            Row(0f, Enumerable.Range(0, 6).Select(_ => Picture("street/picket_fence", FENCE_PIECE, 122f)))
+                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, PAVEMENT - 10f),
+            TownStreet.Build(),
             Title("prank_banana_skid", Hue.Sun),
-            Picture("street/lamp_post").Pinned(Anchor.BottomLeft, 420f, 470f),
-            cloud, thrower, Picture("street/bush").Scaled(1.2f).Pinned(Anchor.BottomRight, -200f, 440f), kartTwoObject, .. keys, .. bananaKeys, banana, kartOneObject,
+            Picture("street/lamp_post").Pinned(Anchor.BottomLeft, 420f, PAVEMENT - 20f),
+            cloud, thrower, Picture("street/bush").Scaled(1.2f).Pinned(Anchor.BottomRight, -200f, PAVEMENT + 25f), kartTwoObject, .. keys, .. bananaKeys, banana, kartOneObject,
         ]);
     }
 }

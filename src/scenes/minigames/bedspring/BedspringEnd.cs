@@ -16,10 +16,7 @@ internal static class BedspringEnd
             kartGraphic = kart,
             kartAnimationTransforms = [start.Transform, dip.Transform, top.Transform],
         };
-        var drawers = Panel(420f, 380f, Palette.Coral,
-            Panel(340f, 140f, Colour.Hex("#ff8a78")).Pinned(Anchor.Top, 0f, -40f),
-            Panel(340f, 140f, Colour.Hex("#ff8a78")).Pinned(Anchor.Bottom, 0f, 40f))
-            .Named("Drawers").Pinned(Anchor.BottomRight, -300f, 490f);
+        var drawers = Picture("bedroom/drawers").Named("Drawers").Pinned(Anchor.BottomRight, -300f, 490f);
         var nibbs = CastRig.Skeleton(CastRig.NIBBS).Play("cheer", loop: true);
         var cheering = Group("Nibbs", new SkeletonGraphic(nibbs)).Sized(10f, 10f).Scaled(1.2f)
             .Pinned(Anchor.BottomLeft, 190f, 120f);

@@ -34,7 +34,7 @@ internal static class FoamFungusControls
         controls =
         [
             new MinigameControl("foam_shake", ["space", "enter"], ["south"], "foam_shake_mouse"),
-            new MinigameControl("foam_hide", [], [], "foam_hide_mouse"),
+            new MinigameControl("foam_hide", [], [], "foam_hide_mouse", "room/alarm"),
         ],
     };
 

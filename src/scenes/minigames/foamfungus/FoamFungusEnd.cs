@@ -8,9 +8,9 @@ namespace ScrumbleDorrin.Scenes;
 /// </summary>
 internal static class FoamFungusEnd
 {
-    private const float GROUND = 312f;
+    // The back of the town street's pavement, where the garden's fence stands.
+    private const float GROUND = 380f;
     private const float FENCE_PIECE = 384f;
-    private const float DASH = 100f;
 
     public static FoamFungus_EndScreen Build()
     {
@@ -39,8 +39,9 @@ internal static class FoamFungusEnd
                 Picture("room/can").Pinned(Anchor.Centre, 95f, 190f).Turned(-25f).Scaled(0.5f))
             .Sized(10f, 10f).Scaled(1.15f).Pinned(Anchor.BottomLeft, 1080f, GROUND + 10f);
 
-        var start = Key("Start", Anchor.BottomLeft, 230f, 170f);
-        var finish = Key("Finish", Anchor.BottomRight, -600f, 185f, 3f);
+        // In the middle of the street's tarmac, clear of the kerb in front.
+        var start = Key("Start", Anchor.BottomLeft, 230f, 230f);
+        var finish = Key("Finish", Anchor.BottomRight, -600f, 245f, 3f);
         var screen = new FoamFungus_EndScreen
         {
             kartGraphic = kart,
@@ -60,9 +61,7 @@ internal static class FoamFungusEnd
             Picture("outdoors/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 260f, GROUND + 50f),
             Picture("outdoors/bush").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1380f, GROUND + 50f),
             cheering,
-            Street(),
-            Row(DASH, Enumerable.Range(0, 10).Select(_ => new Image { Colour = Palette.Paper.WithAlpha(0.6f) }.Sized(DASH, 14f)))
-                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 60f, 140f),
+            TownStreet.Build(),
             Title("prank_foam_fungus"),
             start, finish, kartObject,
         ]);

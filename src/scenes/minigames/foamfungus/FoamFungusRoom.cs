@@ -22,8 +22,8 @@ internal static class FoamFungusRoom
         var foam = Sprite("room/foam_cover", FOAM).Named("Foam cover").At(new Vector2(2.6f, -1.4f));
         game.coverFoam = FoamWave(foam.SceneObject);
 
-        // A shout over the room, between Dorrin's eyes and Fennick, shaking for as long as he looks: a child watching the
-        // can must see it out of the corner of an eye.
+        // A shout over the room, between Dorrin's eyes and Fennick, shaking from his glance aside until he looks back at
+        // the television: a child watching the can must see it out of the corner of an eye.
         var alarm = Sprite("room/alarm", SIGNS).At(Vector2.Zero).With(new IdleMotion { swayDegrees = 9f, seconds = 0.45f });
         var warning = new SceneObject("Warning", alarm).At(new Vector2(-1.3f, 2.1f));
         game.controllerIndicator = warning.Transform;

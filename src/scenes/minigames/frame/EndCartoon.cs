@@ -31,11 +31,6 @@ internal static class EndCartoon
     public static RectTransform Key(string name, Vector2 anchor, float x, float y, float degrees = 0f) =>
         Group(name).Pinned(anchor, x, y).Turned(degrees);
 
-    /// <summary>The road along the bottom of the screen, with its kerb, that most of the karts drive on.</summary>
-    public static RectTransform Street() => Group("Street",
-        new Image { Colour = Palette.SoftInk }.Named("Road").Sized(1920f, 300f).Pinned(Anchor.Bottom, 0f, 150f),
-        new Image { Colour = Palette.Paper }.Named("Kerb").Sized(1920f, 24f).Pinned(Anchor.Bottom, 0f, 300f)).Stretched();
-
     /// <summary>The prank's name on a banner across the top.</summary>
     public static Image Title(string term, Hue hue = Hue.Mint) => Banner(term, hue, 900f).Pinned(Anchor.Top, 0f, -160f);
 

@@ -6,20 +6,26 @@ internal static class GrossGooControls
     private const float BUTTON_SIZE = 220f;
     private const float METER_WIDTH = 240f;
     private const float METER_HEIGHT = 46f;
+    private const float BUTTON_Y = 440f;
 
     public static RectTransform Build(GrossGoo_GameManager game)
     {
-        var metres = Words("0.00 m", TextStyle.Counter).Named("Distance");
+        var metres = Words("0.00 m", TextStyle.Counter with { Size = 64f }).Named("Distance").Sized(270f, 100f);
         game.distanceText = metres;
-        var plate = Plate(380f, 130f, Palette.Ink.WithAlpha(0.55f), metres.Stretched(20f)).Pinned(Anchor.TopLeft, 250f, -90f);
+        var plate = Panel(420f, 130f, Palette.Sun,
+            Picture("field/goo_held", 84f, 84f).Pinned(Anchor.Left, 66f, 0f).Turned(-8f),
+            metres.Pinned(Anchor.Right, -160f, 4f)).Pinned(Anchor.TopLeft, 260f, -100f).Turned(-2f);
 
+        // High on the right, above the stakes and their numbers, so that the button never hides how far a throw went.
         var spin = ActionRound(PlayerAction.UIRightBumper, Picture("field/swirl", 130f, 130f), Hue.Mint, BUTTON_SIZE)
-            .Named("Spin button").Pinned(Anchor.BottomRight, -200f, 210f);
+            .Named("Spin button").Pinned(Anchor.BottomRight, -200f, BUTTON_Y);
         var toss = ActionRound(PlayerAction.UISubmit, Picture("field/goo_air", 160f, 115f), Hue.Coral, BUTTON_SIZE)
-            .Named("Throw button").Pinned(Anchor.BottomRight, -200f, 210f).Scaled(0f);
+            .Named("Throw button").Pinned(Anchor.BottomRight, -200f, BUTTON_Y).Scaled(0f);
         var fill = new Image { Colour = Palette.Mint, Mode = ImageMode.FilledHorizontally, FillAmount = 0f }
-            .Named("Fill").Stretched(8f);
-        var meter = Panel(METER_WIDTH, METER_HEIGHT, Palette.Ink, fill).Named("Spin meter")
+            .Named("Fill").Stretched(9f);
+        // Like the race's mood gauge: a paper track that fills, with what fills it at its end.
+        var meter = Panel(METER_WIDTH, METER_HEIGHT, Palette.Paper, fill,
+                Picture("field/goo_held", 70f, 70f).Pinned(Anchor.Right, 4f, 0f)).Named("Spin meter")
             .Pinned(Anchor.Top, 0f, METER_HEIGHT + 24f).With(new GrossGoo_SpinMeter { projectile = game.projectile, fill = fill });
         spin.With(meter);
         spin.Navigation = NavigationMode.None;

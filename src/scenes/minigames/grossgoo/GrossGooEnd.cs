@@ -32,9 +32,9 @@ internal static class GrossGooEnd
             grossGooEffect = [splat.SceneObject, puddle.SceneObject],
         };
         return ResultScreens.End(screen,
-            Wash(Palette.Sky),
-            Picture("field/hills").Named("Hills").Pinned(Anchor.Bottom, 0f, 300f).Scaled(1.2f),
-            Street(),
+            Picture("field/sky").Named("Sky").Stretched(),
+            Picture("field/hills").Named("Hills").Pinned(Anchor.Bottom, 0f, 330f),
+            TownStreet.Build(),
             Title("prank_gross_goo"),
             kartStart, kartEnd, gooStart, gooPeak, gooLanding, puddle, splat, throwerObject, victimObject, goo);
     }

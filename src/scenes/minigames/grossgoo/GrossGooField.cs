@@ -48,7 +48,7 @@ internal static class GrossGooField
         arrow.SceneObject.SetActive(false);
 
         return new SceneObject("Field",
-            Strips("Hills", "field/hills", HILLS),
+            Strips("Hills", HILLS, "field/hills", "field/hills_b"),
             Ground(),
             Stakes(startX),
             Flag("field/flag_two", startX + GrossGoo_GameManager.TWO_STAR_DISTANCE),
@@ -110,7 +110,7 @@ internal static class GrossGooField
 
     private static SceneObject Ground()
     {
-        var ground = Strips("Ground", "field/ground", GROUND);
+        var ground = Strips("Ground", GROUND, "field/ground");
         ground.Add(new ChainCollider
         {
             Points = [new(GROUND_FROM, WALL), new(GROUND_FROM, 0f), new(GROUND_TO, 0f), new(GROUND_TO, WALL)],
@@ -118,11 +118,13 @@ internal static class GrossGooField
         return ground;
     }
 
-    private static SceneObject Strips(string name, string sprite, int order)
+    // Several pictures take turns along the meadow, so that the same trees do not come round again in every view.
+    private static SceneObject Strips(string name, int order, params string[] sprites)
     {
         var strips = new List<SceneNode>();
+        int index = 0;
         for (float x = GROUND_FROM + STRIP / 2f; x < GROUND_TO; x += STRIP)
-            strips.Add(Sprite(sprite, order).At(new Vector2(x, 0f)));
+            strips.Add(Sprite(sprites[index++ % sprites.Length], order).At(new Vector2(x, 0f)));
         return new SceneObject(name, strips);
     }
 

@@ -7,10 +7,11 @@ internal static class PaperPlaneControls
 
     public static RectTransform Build(PaperPlane_GameManager game)
     {
-        var distance = Words("0 m", TextStyle.Counter).Sized(360f, 110f);
+        var distance = Words("0 m", TextStyle.Counter).Sized(260f, 110f);
         game.distanceText = distance;
-        var board = Panel(400f, 130f, Palette.Paper, distance.Stretched(),
-            Picture("sky/plane", 110f, 60f).Pinned(Anchor.Left, -30f, 48f).Turned(12f)).Pinned(Anchor.TopLeft, 290f, -90f);
+        var board = Panel(420f, 130f, Palette.Paper,
+            Picture("sky/plane", 110f, 60f).Pinned(Anchor.Left, 72f, 4f).Turned(12f),
+            distance.Pinned(Anchor.Right, -150f, 4f)).Pinned(Anchor.TopLeft, 260f, -100f).Turned(-2f);
 
         // Bottom left, behind the plane, so that it never hides what is coming.
         var climb = ActionRound(PlayerAction.UISubmit, Picture("sky/plane", 130f, 72f).Turned(20f), Hue.Sky, BUTTON_SIZE)

@@ -15,7 +15,7 @@ internal static class PaperPlaneEnd
         var cloud = Picture("sky/puff").Named("Crash cloud").Scaled(3f).Pinned(Anchor.BottomRight, -400f, 420f);
         RectTransform[] kartKeys =
         [
-            Key("Kart start", Anchor.BottomLeft, 880f, 330f), Key("Kart hop top", Anchor.BottomLeft, 1180f, 560f, 10f),
+            Key("Kart start", Anchor.BottomLeft, 880f, 330f), Key("Kart hop top", Anchor.BottomLeft, 1180f, 440f, 10f),
             Key("Kart lands", Anchor.BottomLeft, 1440f, 330f, -6f), Key("Kart stops", Anchor.BottomLeft, 1640f, 330f),
         ];
         RectTransform[] planeKeys = [Key("Plane in", Anchor.BottomLeft, 560f, 700f), Key("Plane out", Anchor.BottomLeft, 2200f, 700f)];
@@ -30,12 +30,12 @@ internal static class PaperPlaneEnd
         };
         return ResultScreens.End(screen, [
             new RawImage { Texture = Assets.Sprite("sky/sky").Texture }.Named("Sky").Stretched(),
-            Picture("sky/roof").Pinned(Anchor.BottomRight, -260f, 560f),
-            Picture("sky/roof_blue").Scaled(0.8f).Pinned(Anchor.BottomLeft, 900f, 500f),
-            Picture("sky/trunk").Pinned(Anchor.TopLeft, 250f, -330f),
-            Picture("sky/crown").Pinned(Anchor.TopLeft, 250f, -330f),
-            Street(),
-            Title("prank_perfect_plane", Hue.Sky),
-            cloud, dorrinObject, bellamineObject, plane, .. kartKeys, .. planeKeys]);
+            Picture("outdoors/house_cottage").Scaled(1.1f).Pinned(Anchor.BottomRight, -300f, 380f),
+            Picture("outdoors/house_cottage").Scaled(0.9f).Pinned(Anchor.BottomLeft, 980f, 380f),
+            Picture("outdoors/tree_apple").Scaled(1.3f).Pinned(Anchor.BottomLeft, 260f, 380f),
+            TownStreet.Build(),
+            cloud, dorrinObject, bellamineObject, plane,
+            // In front of the karts, and above the top of Bellamine's hop, so that the name is never covered.
+            Title("prank_perfect_plane", Hue.Sky), .. kartKeys, .. planeKeys]);
     }
 }

@@ -47,9 +47,9 @@ internal static class SmellySnotEnd
                 .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, GROUND + 110f),
             Picture("lab/shed").Pinned(Anchor.BottomLeft, 1320f, GROUND + 60f),
             Picture("outdoors/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 620f, GROUND + 150f),
-            new Image { Colour = Colour.Hex("#e8c48e") }.Named("Path").Sized(1920f, 130f).Pinned(Anchor.Bottom, 0f, 270f),
-            Picture("lab/foam").Pinned(Anchor.BottomRight, -250f, 520f).Scaled(0.8f),
-            Picture("lab/jar_glass").Pinned(Anchor.BottomRight, -250f, 350f).Scaled(0.9f),
+            TownStreet.Build(),
+            Picture("lab/foam").Pinned(Anchor.BottomRight, -250f, 560f).Scaled(0.8f),
+            Picture("lab/jar_glass").Pinned(Anchor.BottomRight, -250f, 390f).Scaled(0.9f),
             Title("prank_smelly_snot"),
             start, finish, kartObject,
         ]);

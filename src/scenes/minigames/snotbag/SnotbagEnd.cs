@@ -43,8 +43,8 @@ internal static class SnotbagEnd
         };
         return ResultScreens.End(screen,
             Wash(Palette.Sky),
-            Picture("field/backdrop").Stretched().Tinted(Colour.White.WithAlpha(0.5f)),
-            Street(),
+            Picture("field/backdrop").Stretched(),
+            TownStreet.Build(),
             Title("prank_snotbag_slinger"),
             Group("Waypoints", [.. kartKeys, .. bagKeys]).Stretched(),
             dorrin.Holder.Pinned(Anchor.Centre, -640f, -250f),

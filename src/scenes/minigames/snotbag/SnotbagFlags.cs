@@ -10,6 +10,9 @@ internal static class SnotbagFlags
     private const float POLE_LENGTH = 470f;
     private const float FACE_SIZE = 140f;
 
+    // Where a lowered flag's knob peeps over the hedge, so that the places to aim at show before the first flag rises.
+    private const float STUB_Y = -35f;
+
     /// <summary>Where each slot stands across the hedge, and how high its flag rises.</summary>
     private static readonly (float X, float ShownY)[] slots =
     [
@@ -40,13 +43,15 @@ internal static class SnotbagFlags
         var gang = Cloth(Palette.Grape, Picture("field/paw", 130f, 130f), "gang");
         var splat = Picture("field/goo", CLOTH_WIDTH * 0.85f, CLOTH_HEIGHT * 0.85f).Named("Splat").Pinned(Anchor.Centre, 6f, -4f);
         var hitArea = Group("Hit area").Sized(CLOTH_WIDTH, CLOTH_HEIGHT).Pinned(Anchor.Centre);
-        var pole = Picture("field/pole").Pinned(Anchor.Centre, -CLOTH_WIDTH / 2f + 2f, CLOTH_HEIGHT / 2f + 10f);
+        var poleX = -CLOTH_WIDTH / 2f + 2f;
+        var pole = Picture("field/pole").Pinned(Anchor.Centre, poleX, CLOTH_HEIGHT / 2f + 10f);
+        var stub = Picture("field/stub").Named("Lowered pole").Pinned(Anchor.Centre, poleX, STUB_Y);
         var cloth = Group("Waving", [.. pictures, gang, splat]).Sized(CLOTH_WIDTH, CLOTH_HEIGHT)
             .Pivoted(new Vector2(0f, 0.5f)).Pinned(Anchor.Left).Swaying(2.5f, 1.6f + 0.2f * index, 0.3f * index);
         var shown = Group("Shown").Pinned(Anchor.Centre, 0f, shownY);
         var hidden = Group("Hidden").Pinned(Anchor.Centre, 0f, HIDDEN_Y);
         var moving = Group("Flag", pole, cloth, hitArea).Sized(CLOTH_WIDTH, CLOTH_HEIGHT).Pinned(Anchor.Centre, 0f, HIDDEN_Y);
-        var slotBase = Group("Slot " + index, shown, hidden, moving).Sized(0f, 0f).Pinned(Anchor.Centre, x, 0f);
+        var slotBase = Group("Slot " + index, stub, shown, hidden, moving).Sized(0f, 0f).Pinned(Anchor.Centre, x, 0f);
 
         foreach (var picture in pictures.Skip(1))
             picture.SetActive(false);
