@@ -1,6 +1,9 @@
 namespace ScrumbleDorrin;
 
-/// <summary>A palette of colours, stepped with the triggers. -1 means no colour is chosen.</summary>
+/// <summary>
+/// A palette of colours, stepped with the triggers. -1 means no colour of the palette is chosen: either none at all, or
+/// a design's own colour that the palette lacks, which stays until the player picks another.
+/// </summary>
 public sealed class ColourSelectionPanel : Component
 {
     private const float SAME_COLOUR = 1e-10f;
@@ -13,6 +16,9 @@ public sealed class ColourSelectionPanel : Component
 
     private StickerEditor? editor;
     private PaintInputController? boundTo;
+
+    /// <summary>A loaded colour that is none of the palette's; saving without touching it must keep it.</summary>
+    private Colour? ownColour;
 
     public delegate void ColourChangedDelegate(int index);
 
@@ -63,6 +69,7 @@ public sealed class ColourSelectionPanel : Component
     public void SetSelectedColour(int index)
     {
         Audio.Play("ui_button_select_paint");
+        ownColour = null;
         if (index < 0 || index >= paintColourButtons.Length)
         {
             CurrentColourIndex = -1;
@@ -90,17 +97,20 @@ public sealed class ColourSelectionPanel : Component
 
         if (found == -1)
         {
-            SetSelectedColour(0);
+            ownColour = colour with { A = 1f };
+            editor?.SetPatternColour(ownColour.Value);
+            CurrentColourIndex = -1;
             return;
         }
 
+        ownColour = null;
         paintColourButtons[found].onButtonSelect.SetActive(true);
         editor?.SetPatternColour(paintColourButtons[found].colourImage.Colour);
         CurrentColourIndex = found;
     }
 
     public Colour GetSelectedColour() =>
-        paintColourButtons.ElementAtOrDefault(CurrentColourIndex)?.colourImage.Colour ?? Colour.White;
+        paintColourButtons.ElementAtOrDefault(CurrentColourIndex)?.colourImage.Colour ?? ownColour ?? Colour.White;
 
     public static bool IsSame(Colour a, Colour b)
     {

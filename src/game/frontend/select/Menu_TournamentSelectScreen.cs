@@ -20,6 +20,18 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     public Image? trophyImage;
     public bool startedLoading;
 
+    /// <summary>The note that tells of a cup opened since the screen last showed it locked, and its words.</summary>
+    public SceneObject? unlockNotice;
+
+    public Label? unlockNoticeText;
+
+    private const float UNLOCK_NOTICE_SECONDS = 4.5f;
+
+    // The cups this screen has shown locked in this run: one of them found open is what a child has just won.
+    private static readonly PerRun<HashSet<string>> cupsShownLocked = new(() => []);
+
+    private Routine? unlockNoticeHiding;
+
     /// <summary>The parts that a kart is built from when the workshop is reached before any kart was built.</summary>
 
     public override void Enable(Action? callback, bool instant)
@@ -43,6 +55,7 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
 
         callback?.Invoke();
         UpdateButtonStates();
+        AnnounceOpenedCup();
         CheckForUncompleteMinigame();
         startedLoading = false;
     }
@@ -62,6 +75,43 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     {
         foreach (var button in tournamentButtons)
             button.SetLocked(GameData.Instance.IsTournementLocked(button.tournamentId));
+    }
+
+    /// <summary>
+    /// A cup that was locked when this screen last showed it and is open now was opened by the cup just played: its
+    /// padlock falls away and a note names it, while the cup just won keeps the selection and shows its trophy. While a
+    /// minigame is still owed the screen leaves at once, so the news waits until it comes back.
+    /// </summary>
+    public void AnnounceOpenedCup()
+    {
+        var game = GameData.Instance;
+        var shownLocked = cupsShownLocked.Value;
+        if (game.CheckForUncompletedPrankMinigame() != GameData.PrankMinigame.None)
+            return;
+
+        TournamentButton? opened = null;
+        foreach (var button in tournamentButtons)
+        {
+            if (game.IsTournementLocked(button.tournamentId))
+                shownLocked.Add(button.tournamentId);
+            else if (shownLocked.Remove(button.tournamentId))
+                opened = button;
+        }
+
+        unlockNoticeHiding?.Stop();
+        unlockNoticeHiding = null;
+        unlockNotice?.SetActive(false);
+        if (opened is null || game.GetTournamentData(opened.tournamentId) is not { } cup)
+            return;
+
+        opened.PlayUnlock();
+        Audio.Play("fanfare");
+        if (unlockNotice is null)
+            return;
+
+        unlockNoticeText?.Localised.SetParameter("cup", Localisation.Translate(cup.DisplayNameKey));
+        unlockNotice.SetActive(true);
+        unlockNoticeHiding = StartRoutine(HideUnlockNotice());
     }
 
     public void CheckForUncompleteMinigame()
@@ -159,6 +209,13 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     }
 
     public void OnCancel(InputEvent input) => BackButtonPressed();
+
+    private IEnumerator<Wait> HideUnlockNotice()
+    {
+        yield return Wait.Seconds(UNLOCK_NOTICE_SECONDS);
+        unlockNotice?.SetActive(false);
+        unlockNoticeHiding = null;
+    }
 
     public void BackButtonPressed()
     {

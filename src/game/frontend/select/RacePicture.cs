@@ -11,7 +11,12 @@ public sealed class RacePicture : Graphic
     private const float HIGHEST = 0.72f;
     private const float ROAD_SHARE = 0.07f;
     private const float EDGE_SHARE = 0.015f;
+    private const float GRASS_SHARE = 0.06f;
     private const float FLAG_SHARE = 0.16f;
+
+    // The country behind stands on the lowest road's level and is as tall as most of the picture, repeated to its width.
+    private const float SCENERY_FOOT = 0.2f;
+    private const float SCENERY_SHARE = 0.62f;
 
     public RaceView? view;
 
@@ -24,19 +29,40 @@ public sealed class RacePicture : Graphic
         Quad(list, matrix, colour,
             (box.Min, race.SkyBottom), (new Vector2(box.Right, box.Bottom), race.SkyBottom),
             (box.Max, race.SkyTop), (new Vector2(box.Left, box.Top), race.SkyTop));
+        DrawScenery(list, matrix, colour, box, race.Scenery);
 
-        var (road, edge) = (box.Height * ROAD_SHARE, box.Height * EDGE_SHARE);
+        var (road, edge, grass) = (box.Height * ROAD_SHARE, box.Height * EDGE_SHARE, box.Height * GRASS_SHARE);
+        var soil = race.Soil ?? race.Ground;
+        var under = new Vector2(0f, road);
         for (var i = 0; i + 1 < race.Heights.Length; i++)
         {
             var (left, right) = (PointAt(box, race, i), PointAt(box, race, i + 1));
             var (leftFloor, rightFloor) = (left with { Y = box.Bottom }, right with { Y = box.Bottom });
-            Quad(list, matrix, colour, (leftFloor, race.Ground), (rightFloor, race.Ground), (right, race.Ground), (left, race.Ground));
+            Quad(list, matrix, colour, (leftFloor, soil), (rightFloor, soil), (right, soil), (left, soil));
+            Band(list, matrix, colour, left - under, right - under, grass, race.Ground);
+            Band(list, matrix, colour, left - under, right - under, edge, race.Edge);
             Band(list, matrix, colour, left, right, road, race.Road);
             Band(list, matrix, colour, left + new Vector2(0f, edge), right + new Vector2(0f, edge), edge, race.Edge);
         }
 
         foreach (var flag in race.Flags)
             DrawFlag(list, matrix, colour, box, race, flag);
+    }
+
+    private static void DrawScenery(DrawList list, in Matrix3x2 matrix, Colour colour, Rect box, Sprite? scenery)
+    {
+        // Until its atlas is painted there is nothing to draw, and a quad with no texture would be a white block.
+        if (scenery?.Texture is not { } texture || scenery.Size.Y <= 0f)
+            return;
+
+        var height = box.Height * SCENERY_SHARE;
+        var width = scenery.Size.X * height / scenery.Size.Y;
+        var (uv, bottom) = (scenery.Uv, box.Bottom + box.Height * SCENERY_FOOT);
+        for (var left = box.Left; left < box.Right - 0.5f; left += width)
+        {
+            var piece = MathF.Min(width, box.Right - left);
+            list.AddQuad(texture, new Rect(left, bottom, piece, height), uv with { Width = uv.Width * piece / width }, matrix, colour);
+        }
     }
 
     private static Vector2 PointAt(Rect box, RaceView race, int index) => new(

@@ -80,6 +80,27 @@ public sealed class TournamentButton : Component, ISelectionHandler, IPointerHan
         tournamentImage?.Colour = locked ? Colour.Hex("#8d8799") : Colour.White;
     }
 
+    /// <summary>The padlock of a cup just opened shakes and shrinks away.</summary>
+    public void PlayUnlock()
+    {
+        const float SHAKE_SECONDS = 0.5f;
+        const float SHRINK_SECONDS = 0.35f;
+
+        if (padlockImage is not { } padlock)
+            return;
+
+        padlock.SetActive(true);
+        padlock.KillTweens();
+        padlock.Transform.LocalScale = Vector2.One;
+        padlock.Transform.LocalRotation = 0f;
+        padlock.Transform.PunchRotation(18f, SHAKE_SECONDS, 8, 1f)
+            .OnComplete(() => padlock.Transform.ScaleTo(0f, SHRINK_SECONDS).Eased(Ease.InBack).OnComplete(() =>
+            {
+                padlock.SetActive(false);
+                padlock.Transform.LocalScale = Vector2.One;
+            }));
+    }
+
     public void Reset()
     {
         highlightScaleTween?.Kill();

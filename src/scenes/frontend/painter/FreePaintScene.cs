@@ -49,7 +49,7 @@ public static class FreePaintScene
             Pill("save", demo.SaveButtonPressed, Hue.Mint, "save", 300f).PointerOnly().WithKey(PlayerAction.PrimaryButtonLeft));
 
         var canvas = ScreenCanvas(
-            Wash(Palette.Sky),
+            PainterScene.Street(),
             parts.Stage,
             Group("Brushes", brushRow.With(brushes)).Pinned(Anchor.Top, 0f, -110f),
             Group("Colours", colourRow.With(colours)).Pinned(Anchor.Top, 0f, -240f),

@@ -13,7 +13,9 @@ public static class PainterScene
     private const float KART_X = -300f;
     private const float KART_Y = -140f;
     private const float MASK_PIXELS_PER_UNIT = 136f;
-    private const float TILE = 124f;
+    private const float TILE = 150f;
+    private const float TILE_GAP = 22f;
+    private const float STICKER_SIZE = 122f;
 
     /// <summary>Where the wheels turn, in canvas units either side of the point between the axles.</summary>
     private const float WHEEL_X = 102f / 136f * Workshop_KartSkeletonDisplay.CANVAS_POSITION_SCALE;
@@ -71,7 +73,7 @@ public static class PainterScene
         var cursor = parts.Cursor;
         editor.cursorImage = cursor;
         var canvas = ScreenCanvas(
-            Wash(Palette.Sky),
+            Street(),
             Sheet(1060f, 760f).Pinned(Anchor.Centre, KART_X, 20f).Turned(-1f),
             Banner("painter_title", Hue.Grape, 720f).Pinned(Anchor.Top, KART_X, -74f),
             Counter(editor.stickerCounter).Pinned(Anchor.Top, KART_X, -226f),
@@ -102,6 +104,11 @@ public static class PainterScene
         scene.AddAll(new Camera { OrthographicSize = 5.4f }, new AudioSettingsChecker(), canvas, pointer, controller, editor);
     }
 
+    /// <summary>The menus' street with the workshop's haze of sky over it, so that the painter stands where the kart was built.</summary>
+    internal static RectTransform Street() => Group("Street",
+        Picture("menu/backdrop").Stretched(),
+        Wash(Palette.Sky.WithAlpha(0.35f))).Stretched();
+
     /// <summary>Two keys that step one way and the other, and what they step through.</summary>
     private static StackLayout Hints(PlayerAction back, PlayerAction forward, string term)
     {
@@ -119,9 +126,9 @@ public static class PainterScene
         var tiles = buttons.Select((button, i) => Tile(TILE, TILE, () => panel.SetSelectedSticker(i),
             button.onButtonSelect.Transform,
             button.stickerData is { } data
-                ? Picture($"stickers/{data.stickerType}", 96f, 96f)
-                : Picture("painter/rubber", 96f, 96f)).PointerOnly());
-        return PalettePanel("painter_stickers", 820f, Cells(3, TILE + 24f, TILE + 24f, tiles))
+                ? Picture($"stickers/{data.stickerType}", STICKER_SIZE, STICKER_SIZE)
+                : Picture("painter/rubber", STICKER_SIZE, STICKER_SIZE)).PointerOnly());
+        return PalettePanel("painter_stickers", 820f, Cells(3, TILE + TILE_GAP, TILE + TILE_GAP, tiles))
             .Pinned(Anchor.Right, -330f, 40f)
             .With(panel);
     }

@@ -11,6 +11,9 @@ internal static class LevelSelectPage
     private const float TILE = 140f;
     private const float RACE_PITCH = 96f;
 
+    /// <summary>The cup's races are read before they can be chosen, so they are only a little paler than a live entry.</summary>
+    private const float PREVIEW_ALPHA = 0.85f;
+
     public static Menu_LevelSelectScreen Build(Menu_LevelSelectScreen screen, TournementImages pictures)
     {
         var (grid, buttons) = CupTiles.Grid(TILE, _ => screen.OnSelect, cup => cup.levelSelectScreen = screen);
@@ -57,11 +60,11 @@ internal static class LevelSelectPage
             Banner("title_level_select", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -86f),
             Sheet(920f, 720f,
                 grid.Pinned(Anchor.Centre, 50f, 70f),
-                Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 20f, 100f)).At(-450f, -25f),
+                Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 20f, 100f)).At(-430f, -25f),
             Card(780f, 800f, racePanel, slotPanel).At(480f, 0f).Turned(1f),
             BackButton(screen.BackPromptPressed),
             PromptBar(
-                Hint(PlayerAction.UIVertical, "choose"),
+                ChooseAnyWay(),
                 Prompt(PlayerAction.UISubmit, "select"),
                 Prompt(PlayerAction.UICancel, "back")),
             CodeEntry.Popup(out screen.inputCodePopup),
@@ -71,6 +74,7 @@ internal static class LevelSelectPage
     private static RectTransform RaceRow(Menu_LevelSelectScreen screen, int index)
     {
         var entry = Entry(new LevelSelect_EntryButton(), null, () => screen.RaceButtonPressed(index), null, 440f);
+        entry.Require<EntryLook>().greyedAlpha = PREVIEW_ALPHA;
         screen.raceButtons[index] = entry;
         screen.raceNameTexts[index] = entry.Caption;
         screen.raceNameShadowTexts[index] = entry.CaptionShadow;
@@ -83,6 +87,15 @@ internal static class LevelSelectPage
                 entry.Pivoted(Anchor.Left).Pinned(Anchor.Left, 200f, 0f))
             .Sized(700f, RACE_PITCH)
             .Pinned(Anchor.Top, 0f, -(index + 0.5f) * RACE_PITCH);
+    }
+
+    /// <summary>The cups lie in rows and the races in a column, so both pairs of arrows choose.</summary>
+    private static StackLayout ChooseAnyWay()
+    {
+        var hint = Row(12f, KeyCap(PlayerAction.UIHorizontal), KeyCap(PlayerAction.UIVertical),
+            Snug(Text("choose", TextStyle.Small with { Colour = Palette.Paper })));
+        hint.Padding = new Vector2(14f, 0f);
+        return hint;
     }
 
     private static Button SlotEntry(Menu_LevelSelectScreen screen, int index)

@@ -25,12 +25,13 @@ internal static class RaceViews
         ["violet"] = ("#2c1f4f", "#8a5cf5"),
     };
 
-    private static readonly Dictionary<string, (string Ground, string Road)> grounds = new()
+    /// <summary>The verge under the road, the road, and the earth below, as each location's races paint them.</summary>
+    private static readonly Dictionary<string, (string Ground, string Road, string Soil)> grounds = new()
     {
-        ["town"] = ("#7fbf4d", "#5d5f73"),
-        ["park"] = ("#5fae4a", "#b08456"),
-        ["school"] = ("#c79a62", "#6b6e80"),
-        ["zavevezuvu"] = ("#5a3d7a", "#3d8f86"),
+        ["town"] = ("#7fbf4d", "#7e809f", "#b07a5c"),
+        ["park"] = ("#7fc34d", "#b88f6e", "#5a9a48"),
+        ["school"] = ("#e9e1cf", "#858aa6", "#b8655a"),
+        ["zavevezuvu"] = ("#8be04f", "#7a71a9", "#4b388f"),
     };
 
     /// <summary>Every cup's races in the order of the cup table.</summary>
@@ -79,6 +80,7 @@ internal static class RaceViews
 
         var sky = skies.GetValueOrDefault(Path.GetFileName(track.Sky.Gradient), skies["day"]);
         var ground = grounds.GetValueOrDefault(track.Location.Name, grounds["town"]);
+        var country = Path.GetFileName(track.Backdrop.Near).Replace("_near", "");
         return new RaceView(
             [.. heights.Select(height => (height - lowest) / range)],
             flags,
@@ -86,6 +88,8 @@ internal static class RaceViews
             Colour.Hex(sky.Bottom),
             Colour.Hex(ground.Ground),
             Colour.Hex(ground.Road),
-            Palette.Ink);
+            Palette.Ink,
+            Assets.Sprite($"select/scenery_{track.Location.Name}_{country}"),
+            Colour.Hex(ground.Soil));
     }
 }

@@ -5,7 +5,7 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The cup select: the cups on a sheet at the left, and the cup on show with its trophy and races at the right.</summary>
 internal static class TournamentSelectPage
 {
-    private const float TILE = 150f;
+    private const float TILE = 140f;
 
     public static Menu_TournamentSelectScreen Build(Menu_TournamentSelectScreen screen, TournementImages pictures)
     {
@@ -28,16 +28,25 @@ internal static class TournamentSelectPage
             return Group("Race " + (i + 1), Plate(316f, 150f, Palette.Ink), picture, raceName).Sized(316f, 150f);
         });
 
+        var noticeText = Text("cup_unlocked", TextStyle.Outlined with { Size = 56f });
+        var notice = Group("Cup unlocked", Banner(noticeText, Hue.Mint, 1100f).Pinned(Anchor.Centre))
+            .Sized(1100f, 150f)
+            .At(-380f, -330f)
+            .PoppingIn()
+            .Inactive();
+        (screen.unlockNotice, screen.unlockNoticeText) = (notice.SceneObject, noticeText);
+
         return Page(screen,
             Dim(0.25f),
             Banner("title_tournament_select", Hue.Grape, 900f).Pinned(Anchor.Top, 0f, -86f),
-            Sheet(1060f, 620f, grid.Pinned(Anchor.Centre, 40f, -10f)).At(-420f, 0f),
+            Sheet(960f, 600f, grid.Pinned(Anchor.Centre, 40f, -10f)).At(-440f, 0f),
             Card(760f, 760f,
                 Shadowed(name.Pinned(Anchor.Top, -60f, -90f), out screen.tournamentShadowText),
                 trophy,
                 Cells(2, 340f, 214f, races).Pinned(Anchor.Centre, 0f, 30f),
                 Pill("start_cup", screen.RaceButtonPressed, Hue.Mint, "play", 420f).Pinned(Anchor.Bottom, 0f, 76f))
                 .At(520f, 10f).Turned(1.2f),
+            notice,
             BackButton(screen.BackButtonPressed),
             PromptBar(
                 Hint(PlayerAction.UIHorizontal, "choose"),

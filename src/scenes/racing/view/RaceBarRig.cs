@@ -9,6 +9,12 @@ public static class RaceBarRig
     private const float LOOP_FROM_TOP = 150f;
     private const float LINE_WIDTH = 8f;
 
+    /// <summary>How far the plate under a shared screen's bar reaches past it: the pins and the flag stand up from it.</summary>
+    private const float PLATE_SIDE = 36f;
+    private const float PLATE_FLAG_SIDE = 62f;
+    private const float PLATE_ABOVE = 94f;
+    private const float PLATE_BELOW = 18f;
+
     /// <summary>The loop's path, from the finish at its top and round to the right.</summary>
     private static readonly Vector2[] loopPath =
         [new(0f, 56f), new(100f, 56f), new(150f, 0f), new(100f, -56f), new(-100f, -56f), new(-150f, 0f), new(-100f, 56f)];
@@ -37,8 +43,10 @@ public static class RaceBarRig
         var fill = Picture("hud/bar_fill", 0f, 0f).Stretched(3f, 3f, BAR_WIDTH, 3f);
         var markers = Group("Laps").Stretched();
         var counters = Group("Counters").Stretched();
+        var plate = Backing().Stretched(-PLATE_SIDE, -PLATE_ABOVE, -PLATE_FLAG_SIDE, -PLATE_BELOW);
         var bar = new Player_RaceBar
         {
+            sharedBacking = plate.SceneObject,
             sliderBase = slider.Rect,
             progressFill = fill.Rect,
             raceCounterHolder = counters.Transform,
@@ -46,7 +54,7 @@ public static class RaceBarRig
             raceCounterTemplate = new(() => Counter(Anchor.Left)),
             lapMarkerTemplate = new(() => Picture("hud/bar_lap").Pinned(Anchor.Left).Rect),
         };
-        return Group("Straight", slider, fill, markers, Picture("hud/flag").Pinned(Anchor.Right, 2f, 10f), counters)
+        return Group("Straight", plate, slider, fill, markers, Picture("hud/flag").Pinned(Anchor.Right, 2f, 10f), counters)
             .Sized(BAR_WIDTH, BAR_HEIGHT)
             .Pinned(Anchor.Top, 0f, -FROM_TOP)
             .With(bar)
@@ -56,13 +64,15 @@ public static class RaceBarRig
     private static Player_RaceBar_Looped Loop()
     {
         var counters = Group("Counters").Stretched();
+        var plate = Backing().Stretched(-PLATE_BELOW, -PLATE_ABOVE + 30f, -PLATE_BELOW, -PLATE_BELOW);
         var bar = new Player_RaceBar_Looped
         {
+            sharedBacking = plate.SceneObject,
             barSpline = new SplinePath(loopPath, isClosed: true),
             raceCounterHolder = counters.Transform,
             raceCounterTemplate = new(() => Counter(Anchor.Centre)),
         };
-        return Group("Looped", Picture("hud/loop"), Picture("hud/flag").Scaled(0.7f).Pinned(Anchor.Centre, 0f, 60f), counters)
+        return Group("Looped", plate, Picture("hud/loop"), Picture("hud/flag").Scaled(0.7f).Pinned(Anchor.Centre, 0f, 60f), counters)
             .Sized(340f, 140f)
             .Pinned(Anchor.Top, 0f, -LOOP_FROM_TOP)
             .With(bar)
@@ -86,6 +96,9 @@ public static class RaceBarRig
             .With(counter)
             .Require<RaceCounter>();
     }
+
+    /// <summary>A dark plate like the prompt bar's, hidden until a shared screen shows it.</summary>
+    private static Image Backing() => Picture("kit/plate", 0f, 0f).Tinted(Palette.Ink).Named("Backing").Inactive();
 
     private static Image Line(Vector2 from, Vector2 to, Vector2 size)
     {

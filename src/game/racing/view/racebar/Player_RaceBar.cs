@@ -15,6 +15,9 @@ public sealed class Player_RaceBar : Component
     /// <summary>Filled as far as the furthest human has come; none to leave the bar plain.</summary>
     public RectTransform? progressFill;
 
+    /// <summary>Shown behind the bar on a shared screen, so that it reads as lying over the seams rather than in a view.</summary>
+    public SceneObject? sharedBacking;
+
     public List<RaceCounter> playerCounter = [];
     public List<RectTransform> lapMarkers = [];
     public float totalDistance;
@@ -34,6 +37,7 @@ public sealed class Player_RaceBar : Component
             var rect = Require<RectTransform>();
             rect.SetHeight(rect.Size.Y * SHARED_SCREEN_HEIGHT);
             CenterPivot();
+            sharedBacking?.SetActive(true);
         }
 
         barWidth = sliderBase.Size.X;

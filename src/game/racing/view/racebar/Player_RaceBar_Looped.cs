@@ -13,6 +13,9 @@ public sealed class Player_RaceBar_Looped : Component
     public float xMapEnd;
     public float tFinish;
 
+    /// <summary>Shown behind the loop on a shared screen, so that it reads as lying over the seams rather than in a view.</summary>
+    public SceneObject? sharedBacking;
+
     private readonly List<PlayerController> players = [];
 
     public void SetUpRaceBar(List<PlayerController> racers, float mapStart, float mapEnd, float xFinishPosition)
@@ -22,7 +25,10 @@ public sealed class Player_RaceBar_Looped : Component
         (xMapStart, xMapEnd) = (mapStart, mapEnd);
         tFinish = Maths.InverseLerp(xMapStart, xMapEnd, xFinishPosition);
         if (PlayerData.Instance.GetPlayerCount() > 1)
+        {
             CenterPivot();
+            sharedBacking?.SetActive(true);
+        }
     }
 
     public void SetUpPlayerCounter(int i, Sprite? characterImage, Colour playerColor) =>
