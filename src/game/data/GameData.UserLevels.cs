@@ -11,6 +11,9 @@ public sealed partial class GameData
 
     public bool IsUserLevelFilled(int index) => FindUserLevel(index) is { LevelCode: not "" };
 
+    /// <summary>The code kept in a slot; empty for a free slot or one that does not exist.</summary>
+    public string GetUserLevelCode(int index) => FindUserLevel(index)?.LevelCode ?? "";
+
     public void SetCurrentUserLevel(int index, bool overwriteUserLevelString)
     {
         if (FindUserLevel(index) is not { } slot)

@@ -7,6 +7,9 @@ public sealed class LevelEditor_DisplayCodeScreen : AppScreen
 {
     public required Label codeDisplayText;
 
+    /// <summary>Encodes the track when the sheet is shown before anything else has.</summary>
+    public LevelEditor? levelEditor;
+
     /// <summary>Says whether the slot was written.</summary>
     public required Label savedText;
 
@@ -16,6 +19,11 @@ public sealed class LevelEditor_DisplayCodeScreen : AppScreen
     public override void Enable(System.Action? callback, bool instant)
     {
         base.Enable(callback, instant);
+
+        // The sheet is where a code is written down, so it must never come up blank, whatever opened it.
+        if (GameData.Instance.UserLevelString == "")
+            levelEditor?.CreateLevelString();
+
         codeDisplayText.Text = CodeLettering.Mark(GameData.Instance.UserLevelString);
         Stored = SaveUserLevelData();
 

@@ -12,6 +12,13 @@ public static class EditorScreens
     private const float BUBBLE_WIDTH = 1060f;
     private const float BUBBLE_HEIGHT = 236f;
     private const int SLOT_COUNT = 8;
+    private const float SLOT_CARD_WIDTH = 300f;
+    private const float SLOT_CARD_HEIGHT = 200f;
+    private const float SLOT_SHEET_WIDTH = 1500f;
+    private const float SLOT_SHEET_HEIGHT = 740f;
+
+    /// <summary>Below the key that hangs from the button, not on it.</summary>
+    private const float COUNTER_FROM_TOP = 268f;
 
     private static readonly TextStyle promptStyle = TextStyle.Body with { Size = 48f, Colour = Palette.Ink };
     private static readonly TextStyle codeStyle = TextStyle.Title with { Size = 96f, Colour = Palette.Ink, Rim = 0f, Drop = 0f };
@@ -27,7 +34,7 @@ public static class EditorScreens
     {
         hud = Hud(touch);
         var next = Pill("next", null, Hue.Mint, "play", 300f).PointerOnly().WithKey(PlayerAction.UISubmit)
-            .Pinned(Anchor.Top, 400f, -340f);
+            .Pinned(Anchor.Top, 440f, -340f);
         var (pranksLeft, pranksOutline) = Counter(110f);
         var (tokensLeft, tokensOutline) = Counter(290f);
         var editorUI = new LevelEditor_UI
@@ -68,7 +75,7 @@ public static class EditorScreens
         var pages = Enumerable.Range(1, 4).Select(i => Group($"Page {i}", Speech($"editor_tutorial_page_{i}")).Stretched()).ToList();
         sequence.subScreens = [.. pages.Select(page => page.SceneObject)];
         var pageNext = Pill("next", sequence.OnNextButtonPressed, Hue.Mint, "play", 300f).PointerOnly().WithKey(PlayerAction.UISubmit)
-            .Pinned(Anchor.Top, 400f, -340f);
+            .Pinned(Anchor.Top, 440f, -340f);
 
         var screens = new LevelEditor_ScreenManager
         {
@@ -142,8 +149,8 @@ public static class EditorScreens
 
     /// <summary>How many of one item are left, shown under its button in the lesson that places it.</summary>
     private static (Label Text, Label Outline) Counter(float x) =>
-        (Words("", counterStyle).Sized(200f, 70f).Pinned(Anchor.TopLeft, x, -215f),
-            Words("", counterOutlineStyle).Sized(200f, 70f).Pinned(Anchor.TopLeft, x, -215f));
+        (Words("", counterStyle).Sized(200f, 70f).Pinned(Anchor.TopLeft, x, -COUNTER_FROM_TOP),
+            Words("", counterOutlineStyle).Sized(200f, 70f).Pinned(Anchor.TopLeft, x, -COUNTER_FROM_TOP));
 
     private static ActionButton Key(PlayerAction action, string icon, Hue hue, int side = 0)
     {
@@ -185,34 +192,62 @@ public static class EditorScreens
         return screen is null ? sheet.With(new CanvasGroup { Interactable = false, BlocksPointer = false }) : sheet;
     }
 
+    /// <summary>
+    /// The slots as cards on a sheet of paper, each with its track's name and scenery. Yes or No comes up before a saved
+    /// track is written over, and it starts on No.
+    /// </summary>
     private static LevelEditor_SaveLevelScreen SaveMenu()
     {
         var screen = new LevelEditor_SaveLevelScreen();
-        var slots = Enumerable.Range(0, SLOT_COUNT).Select(i => Pill(null, () => screen.SlotButtonPressed(i), Hue.Sun, "save", 400f)).ToList();
-        screen.userLevelNames = [.. slots.Select(slot => slot.Caption)];
+        var slots = Enumerable.Range(0, SLOT_COUNT).Select(i => SlotCard(screen, i)).ToList();
+        screen.slotButtons = [.. slots.Select(slot => slot.SceneObject)];
         slots[0].SelectedFirst();
-        var card = Card(1840f, 720f,
-            Text("editor_choose_slot", TextStyle.Heading with { Size = 68f }).Pinned(Anchor.Top, 0f, -80f).Sized(1600f, 90f),
-            Cells(4, 440f, 170f, slots).At(0f, -40f)).PoppingIn();
-        return Page(screen, Dim(), card, BackButton(screen.BackButtonPressed), MenuPrompts(PlayerAction.UIHorizontal));
+        var sheet = Sheet(SLOT_SHEET_WIDTH, SLOT_SHEET_HEIGHT,
+            Picture("kit/doodle_star").Pinned(Anchor.TopRight, -80f, -70f).Turned(-10f).Scaled(0.8f),
+            Picture("kit/doodle_loop").Pinned(Anchor.BottomRight, -120f, 24f).Turned(-14f).Scaled(0.55f),
+            Text("editor_choose_slot", TextStyle.Title with { Size = 80f }).Sized(1150f, 120f).Pinned(Anchor.Top, 40f, -92f),
+            Cells(4, SLOT_CARD_WIDTH + 40f, SLOT_CARD_HEIGHT + 44f, slots).At(50f, -70f)).At(0f, 30f).PoppingIn();
+
+        var keep = No(screen.KeepButtonPressed);
+        var question = Popup("editor_replace_track", keep, Yes(screen.ReplaceButtonPressed));
+        screen.replacePopup = question.SceneObject;
+        screen.replaceNoButton = keep.SceneObject;
+        return Page(screen, Dim(), sheet, BackButton(screen.BackButtonPressed), MenuPrompts(PlayerAction.UIHorizontal), question);
     }
 
+    private static Button SlotCard(LevelEditor_SaveLevelScreen screen, int slot)
+    {
+        var name = Words("", TextStyle.Heading with { Size = 46f }).Sized(SLOT_CARD_WIDTH - 40f, 64f).At(0f, 8f);
+        var theme = Words("", TextStyle.Body with { Size = 38f, Colour = Palette.SoftInk }).Sized(SLOT_CARD_WIDTH - 40f, 50f)
+            .At(0f, -52f);
+        screen.userLevelNames.Add(name);
+        screen.userLevelThemes.Add(theme);
+        var number = Words((slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Body with { Size = 34f })
+            .Sized(60f, 44f).Pinned(Anchor.TopLeft, 34f, -28f);
+        return Tile(SLOT_CARD_WIDTH, SLOT_CARD_HEIGHT, () => screen.SlotButtonPressed(slot),
+                Icon("road", 56f).Pinned(Anchor.Top, 0f, -34f), number, name, theme)
+            .Named($"Slot {slot + 1}");
+    }
+
+    /// <summary>The code on a sheet of paper, big enough to copy, with whether the slot was written.</summary>
     private static LevelEditor_DisplayCodeScreen CodeScreen()
     {
         LevelEditor_DisplayCodeScreen screen = null!;
-        var code = Words("", codeStyle).Sized(1300f, 140f);
-        var saved = Text("editor_saved", TextStyle.Body).Sized(1300f, 70f);
-        var card = Card(1400f, 640f,
-            Text("editor_your_code", TextStyle.Heading).Pinned(Anchor.Top, 0f, -80f).Sized(1200f, 80f),
-            code.At(0f, 60f),
-            saved.At(0f, -60f),
-            Pill("continue", () => screen.ContinueButtonPressed(), Hue.Mint, "tick_light").SelectedFirst().Pinned(Anchor.Bottom, 0f, 110f))
+        var code = Words("", codeStyle).Sized(1200f, 140f);
+        var saved = Text("editor_saved", TextStyle.Body with { Size = 46f }).Sized(1160f, 80f);
+        var sheet = Sheet(1440f, 680f,
+            Picture("kit/doodle_star").Pinned(Anchor.TopRight, -80f, -70f).Turned(-10f).Scaled(0.8f),
+            Picture("kit/doodle_loop").Pinned(Anchor.BottomRight, -120f, 24f).Turned(-14f).Scaled(0.55f),
+            Text("editor_your_code", TextStyle.Title with { Size = 80f }).Sized(1100f, 120f).Pinned(Anchor.Top, 40f, -92f),
+            code.At(50f, 60f),
+            saved.At(50f, -60f),
+            Pill("continue", () => screen.ContinueButtonPressed(), Hue.Mint, "tick_light").SelectedFirst().Pinned(Anchor.Bottom, 50f, 110f))
             .PoppingIn();
         screen = new LevelEditor_DisplayCodeScreen { codeDisplayText = code, savedText = saved };
-        return Page(screen, Dim(0.4f), card, PromptBar(Prompt(PlayerAction.UISubmit, "continue")));
+        return Page(screen, Dim(0.4f), sheet, PromptBar(Prompt(PlayerAction.UISubmit, "continue")));
     }
 
     private static RectTransform Speech(string term) =>
-        Group("Speech", Bubble(BUBBLE_WIDTH, BUBBLE_HEIGHT, Text(term, promptStyle)).Pinned(Anchor.Top, 90f, -40f - BUBBLE_HEIGHT / 2f))
+        Group("Speech", Bubble(BUBBLE_WIDTH, BUBBLE_HEIGHT, Text(term, promptStyle)).Pinned(Anchor.Top, 130f, -40f - BUBBLE_HEIGHT / 2f))
             .Stretched();
 }

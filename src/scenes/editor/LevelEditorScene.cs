@@ -12,7 +12,12 @@ public static class LevelEditorScene
     public const float NEW_TRACK_HEIGHT = LevelEditor.BEZIER_START_HEIGHT;
 
     private const float JOIN_LENGTH = 72f;
-    private const float VIEW_SIZE = 24f;
+
+    /// <summary>Close enough that the road, its roadside and its soil read as the race's, and far enough to see the next hill.</summary>
+    private const float VIEW_SIZE = 18f;
+
+    /// <summary>The view looks this far above the cursor, which puts the road low and leaves the sky for the hills.</summary>
+    private const float VIEW_RISE = 6f;
     private const float MARKER_SCALE = 4f;
     private const float CURSOR_SCALE = 2.6f;
     private const float ITEM_SCALE = 1.5f;
@@ -30,7 +35,7 @@ public static class LevelEditorScene
         var cursor = new SpriteRenderer { Sprite = Assets.Sprite("kit/round_ring"), SortingLayer = SortingLayers.Id("Canvas"), SortingOrder = 40 }.Named("Cursor");
         cursor.Transform.LocalScale = new Vector2(CURSOR_SCALE);
         var camera = new Camera { OrthographicSize = VIEW_SIZE }.Named("Camera");
-        var follow = new FollowCamera { camera = camera, target = cursor.Transform, offset = new Vector2(0f, 3f) }.With(camera);
+        var follow = new FollowCamera { camera = camera, target = cursor.Transform, offset = new Vector2(0f, VIEW_RISE) }.With(camera);
         var background = Backdrop.Holder(camera);
         var editorCamera = new EditorCamera
         {
@@ -98,6 +103,7 @@ public static class LevelEditorScene
         touch.levelEditor = editor;
         screens.editorScreen.levelEditor = editor;
         screens.optionsScreen.levelEditor = editor;
+        screens.displayCodeScreen.levelEditor = editor;
         tutorial.levelEditor = editor;
         hud.Slider.DragBegan += touch.OnSliderBeginDrag;
         hud.Slider.DragEnded += touch.OnSliderDragEnd;

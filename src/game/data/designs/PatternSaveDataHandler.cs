@@ -56,6 +56,20 @@ public sealed partial class PatternSaveDataHandler
         return SaveDataUtilities.SaveObjectToJsonFile(stickerSaveData, STICKERS_FILENAME);
     }
 
+    /// <summary>The kart the first player last built, as it was saved: its indexes are checked by whoever uses them.</summary>
+    public PlayerSaveData? LastKart => stickerSaveData.lastKart;
+
+    /// <summary>Keeps the first player's kart and writes the designs' file, unless it holds that kart already.</summary>
+    public bool SaveLastKart(PlayerSaveData kart)
+    {
+        if (stickerSaveData.lastKart is { } saved && (saved.playerCharacterIndex, saved.bodyIndex, saved.wheelIndex, saved.engineIndex, saved.patternIndex)
+            == (kart.playerCharacterIndex, kart.bodyIndex, kart.wheelIndex, kart.engineIndex, kart.patternIndex))
+            return true;
+
+        stickerSaveData.lastKart = kart;
+        return SaveStickerData();
+    }
+
     public void RemoveAllStickerLayouts() => stickerSaveData.ClearAllLayouts();
 
     /// <inheritdoc cref="GameData.DeleteSaveData"/>
@@ -75,17 +89,24 @@ public sealed partial class PatternSaveDataHandler
         if (!SaveDataUtilities.LoadObjectFromJsonFile(ref record, filename))
         {
             Log.Info(missing);
-            return record;
+            record = new T();
         }
-
-        if (!isCurrent(record))
+        else if (!isCurrent(record))
         {
             Log.Info(outdated);
             SaveDataManager.MarkDamaged(filename);
-            return new T();
+            record = new T();
+        }
+        else
+        {
+            Log.Info(loaded);
         }
 
-        Log.Info(loaded);
+        // A damaged file is set aside and replaced at once, as the progress and the settings are: read again at every
+        // start, it would reset the designs, and be reported, every time until the painter next saved.
+        if (SaveDataManager.IsMarkedDamaged(filename))
+            SaveDataUtilities.SaveObjectToJsonFile(record, filename);
+
         return record;
     }
 }

@@ -72,8 +72,30 @@ public static class SaveDataManager
 
     /// <summary>
     /// Notes that a file holds something the game could not take in: it gets another name before it is replaced.
+    /// <paramref name="wholly"/> says whether its whole record gave way to the defaults, or only the parts that made no
+    /// sense.
     /// </summary>
-    public static void MarkDamaged(string filename) => store.Value.Damaged.Add(filename);
+    public static void MarkDamaged(string filename, bool wholly = true)
+    {
+        store.Value.Damaged.Add(filename);
+        var found = store.Value.FoundDamaged;
+        found[filename] = wholly || found.GetValueOrDefault(filename);
+    }
+
+    /// <summary>Whether a file holds something the game could not take in, and has not yet been replaced.</summary>
+    public static bool IsMarkedDamaged(string filename) => store.Value.Damaged.Contains(filename);
+
+    /// <summary>
+    /// The files found damaged since the last call, so that the player is told once: each with whether it was reset
+    /// whole. A file that is still damaged when read again in a later run is reported again then.
+    /// </summary>
+    public static IReadOnlyList<(string Filename, bool Wholly)> TakeDamageReport()
+    {
+        var found = store.Value.FoundDamaged;
+        List<(string, bool)> report = [.. found.Select(entry => (entry.Key, entry.Value))];
+        found.Clear();
+        return report;
+    }
 
     private static string PathOf(string filename) => Path.Combine(store.Value.Folder, filename + ".dat");
 
@@ -140,6 +162,7 @@ public static class SaveDataManager
     {
         public readonly string Folder = Path.Combine(Engine.Current.Host.DataFolder, "saves");
         public readonly HashSet<string> Damaged = [];
+        public readonly Dictionary<string, bool> FoundDamaged = [];
         public readonly HashSet<string> Swept = [];
         public Action<float>? Saving;
     }

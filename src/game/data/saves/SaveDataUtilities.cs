@@ -65,7 +65,7 @@ public static class SaveDataUtilities
             byte[] asFound = ToJson(record);
             record.Repair();
             if (!asFound.AsSpan().SequenceEqual(ToJson(record)))
-                SaveDataManager.MarkDamaged(filename);
+                SaveDataManager.MarkDamaged(filename, wholly: false);
 
             saveObject = record;
             return true;

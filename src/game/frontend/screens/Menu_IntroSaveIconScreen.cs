@@ -20,7 +20,7 @@ public sealed class Menu_IntroSaveIconScreen : AppScreen
         base.Enable(callback, instant);
         timer = ScreenDuration;
         descriptionText.Term = "autosave_description";
-        descriptionText.Colour = Colour.Black.WithAlpha(0f);
+        descriptionText.Colour = descriptionText.Colour.WithAlpha(0f);
         fade = descriptionText.FadeTo(1f, FADE_SECONDS).Delayed(FADE_SECONDS).OnComplete(() => autoSaveIcon?.ShowAutoSaveIcon(1f));
     }
 

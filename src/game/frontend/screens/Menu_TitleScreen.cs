@@ -8,8 +8,18 @@ public sealed class Menu_TitleScreen : AppScreen
     private const float PROMPT_GROW_SECONDS = 0.5f;
     private const string TITLE_CALL = "title_call";
 
+    /// <summary>The order in which the notice names damaged files.</summary>
+    private static readonly string[] DAMAGE_ORDER = ["LevelSaveData", "SettingsSaveData", "StickerSaveData"];
+
     public RectTransform? continueText;
     public Image? blackOverlayImage;
+
+    /// <summary>Says, once, which saves were damaged and reset, over the title; hidden until then.</summary>
+    public SceneObject? damageNotice;
+
+    /// <summary>A label for each line of the notice, top down; those left over are hidden.</summary>
+    public List<Label> damageLines = [];
+    public SceneObject? damageOkButton;
 
     public override void Enable(Action? callback, bool instant)
     {
@@ -22,7 +32,9 @@ public sealed class Menu_TitleScreen : AppScreen
 
         ControllerInputManager.Instance.AddPlayerEventDelegate(
             0, OnExitPressed, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
+        damageNotice?.SetActive(false);
         base.Enable(callback, instant);
+        ShowDamageNotice();
     }
 
     public override void Disable(Action? callback, bool instant)
@@ -35,8 +47,61 @@ public sealed class Menu_TitleScreen : AppScreen
 
     public void StartGameButtonPressed()
     {
+        if (damageNotice is { IsActive: true })
+            return;
+
         Audio.Play("ui_button_menu");
         screenManager.SetState(Menu_ScreenManager.AppScreens.Menu, true);
+    }
+
+    public void DamageNoticeOkPressed()
+    {
+        Audio.Play("ui_button_menu");
+        damageNotice?.SetActive(false);
+        SetDefaultSelectedObject();
+    }
+
+    /// <summary>
+    /// The terms of the notice's lines: one for each damaged file, in the order of progress, settings and designs, then
+    /// that the old file was kept. Empty when none of the files is one that the player knows.
+    /// </summary>
+    public static List<string> DamageNoticeTerms(IReadOnlyList<(string Filename, bool Wholly)> report)
+    {
+        List<string> terms = [.. report.OrderBy(file => Array.IndexOf(DAMAGE_ORDER, file.Filename))
+            .Select(file => DamageTerm(file.Filename, file.Wholly)).OfType<string>()];
+        if (terms.Count > 0)
+            terms.Add(terms.Count == 1 ? "save_damaged_kept_one" : "save_damaged_kept_many");
+
+        return terms;
+    }
+
+    private static string? DamageTerm(string filename, bool wholly) => (filename, wholly) switch
+    {
+        ("LevelSaveData", true) => "save_damaged_progress",
+        ("LevelSaveData", false) => "save_damaged_progress_part",
+        ("SettingsSaveData", true) => "save_damaged_settings",
+        ("SettingsSaveData", false) => "save_damaged_settings_part",
+        ("StickerSaveData", true) => "save_damaged_designs",
+        ("StickerSaveData", false) => "save_damaged_designs_part",
+        _ => null,
+    };
+
+    private void ShowDamageNotice()
+    {
+        // The designs are otherwise first read in the workshop, too late to be told about here.
+        _ = PatternSaveDataHandler.Instance;
+        var terms = DamageNoticeTerms(SaveDataManager.TakeDamageReport());
+        if (damageNotice is null || terms.Count == 0)
+            return;
+
+        foreach (var (i, line) in damageLines.Index())
+        {
+            line.SetActive(i < terms.Count);
+            line.Text = i < terms.Count ? Localisation.Translate(terms[i]) : "";
+        }
+
+        damageNotice.SetActive(true);
+        SetSelectedObject(damageOkButton);
     }
 
     /// <summary>The name is called out, and the prompt grows in, once the backdrop has come down to the town.</summary>

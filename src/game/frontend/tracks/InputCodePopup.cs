@@ -16,6 +16,12 @@ public sealed class InputCodePopup : Component
     private int closedOnFrame = -1;
     private SceneObject? selectedBefore;
 
+    /// <summary>
+    /// What Continue last handed over. A code that was refused comes back when the popup opens again, so that one wrong
+    /// letter is one fix and not sixteen letters typed anew.
+    /// </summary>
+    private string handedOver = "";
+
     public event Action<string>? OnPopupClose;
 
     /// <summary>
@@ -37,6 +43,7 @@ public sealed class InputCodePopup : Component
         Close();
         var close = OnPopupClose;
         OnPopupClose = null;
+        handedOver = codeInputField.Text;
         close?.Invoke(codeInputField.Text);
     }
 
@@ -73,7 +80,7 @@ public sealed class InputCodePopup : Component
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UICancel);
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
 
-        string code = GameData.Instance.UserLevelString;
+        string code = GameData.Instance.UserLevelString is { Length: > 0 } current ? current : handedOver;
         codeInputField.Interactable = true;
         codeInputField.Text = code;
         OnCodeValueChanged();

@@ -9,6 +9,9 @@ internal static class TrackPages
     private const float SLOT_ENTRY_WIDTH = 1050f;
     private const float SLOT_CODE_WIDTH = 480f;
 
+    /// <summary>Wider than a menu's usual entry, to the sheet's right edge: some languages need two words here.</summary>
+    private const float CREATOR_ENTRY_WIDTH = 700f;
+
     // As tall as a menu sheet with a title line and eight entries: the first ruled line lies 82 from the top.
     private const float SLOT_SHEET_HEIGHT = 82f + (1 + GameData.NUM_OF_USER_LEVELS + 0.65f) * LINE_PITCH;
 
@@ -18,10 +21,10 @@ internal static class TrackPages
         screen.invalidPopup = invalid.SceneObject;
         return Page(screen,
             Desk(Sheet("title_track_creator",
-                Entry("new_track", screen.NewTrackButtonPressed, "plus").SelectedFirst(),
-                Entry("edit_tracks", screen.EditSaveButtonPressed, "pencil").Sounding(),
-                Entry("input_code", screen.InputCodeButtonPressed, "keyboard"),
-                Entry("editor_tutorial", screen.TutorialButtonPressed, "question").Sounding())),
+                Entry("new_track", screen.NewTrackButtonPressed, "plus", CREATOR_ENTRY_WIDTH).SelectedFirst(),
+                Entry("edit_tracks", screen.EditSaveButtonPressed, "pencil", CREATOR_ENTRY_WIDTH).Sounding(),
+                Entry("input_code", screen.InputCodeButtonPressed, "keyboard", CREATOR_ENTRY_WIDTH),
+                Entry("editor_tutorial", screen.TutorialButtonPressed, "question", CREATOR_ENTRY_WIDTH).Sounding())),
             BackButton(screen.BackButtonPressed),
             MenuPrompts(),
             CodeEntry.Popup(out screen.inputCodePopup),

@@ -14,6 +14,9 @@ public sealed class EntryLook : Component
     public required CanvasGroup contents;
     public Image? icon;
 
+    /// <summary>How clearly it shows while it cannot be pressed; a list that is only being previewed must stay legible.</summary>
+    public float greyedAlpha = GREYED_ALPHA;
+
     private Button button = null!;
     private Springy lift;
 
@@ -25,7 +28,7 @@ public sealed class EntryLook : Component
     {
         var amount = lift.Follow(highlight.IsActive && !button.IsPressed ? 1f : 0f);
         contents.Transform.LocalScale = new Vector2(1f + GROWTH * amount);
-        contents.Alpha = button.Interactable ? 1f : GREYED_ALPHA;
+        contents.Alpha = button.Interactable ? 1f : greyedAlpha;
         var rock = ROCK_DEGREES * MathF.Sin(Time.RealNow * ROCKS_PER_SECOND * MathF.Tau);
         icon?.Transform.LocalRotation = amount * (ICON_DEGREES + rock);
         arrow.IsEnabled = highlight.IsActive;
