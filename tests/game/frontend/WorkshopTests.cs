@@ -85,6 +85,22 @@ public sealed class WorkshopTests : GameTest
         Assert.Equal((1, 1, 2), (Area.activeBodyIndex, Area.engineSelectButtons.selectedIndex, Area.wheelSelectButtons.selectedIndex));
     }
 
+    [Theory]
+    [InlineData("""{"bodyIndex":4,"wheelIndex":2,"engineIndex":1,"patternIndex":1}""", 4, 1, 2, 1)]
+    [InlineData("""{"bodyIndex":9,"wheelIndex":7,"engineIndex":-1,"patternIndex":5}""", 0, 0, 0, 0)]
+    [InlineData("""{"bodyIndex":2,"wheelIndex":1,"engineIndex":3,"patternIndex":0}""", 0, 0, 0, 0)]
+    public void AKartSavedBeforeARestartOpensTheWorkshopAndOneNoRowHoldsGivesTheFirstParts(
+        string kart, int body, int engine, int wheels, int design)
+    {
+        WriteSave("StickerSaveData", $$"""{"lastKart":{{kart}}}""");
+        OpenWorkshop();
+
+        Assert.Equal(Workshop_PlayerArea.PlayerAreaState.KartSelect, Area.currentState);
+        Assert.Equal(
+            (body, engine, wheels, design),
+            (Area.activeBodyIndex, Area.engineSelectButtons.selectedIndex, Area.wheelSelectButtons.selectedIndex, Area.paintSelectButtons.selectedIndex));
+    }
+
     [Fact]
     public void StickersLieAtTheirOwnAngleOnceANewBodyHasSwungLevel()
     {

@@ -7,13 +7,19 @@ public sealed class FoamFungusFizzTests : GameTest
 {
     private static FoamFungusFizz_GameManager Play => (FoamFungusFizz_GameManager)PrankMinigame_ScreenManager.Current!.gameManager;
 
-    [Fact]
-    public void AReplayThatStartsWhileDorrinIsTurningHisHeadStillHasHimTurningToLook()
+    /// <summary>Loads the game and goes on from its controls page, as a player does, into play.</summary>
+    private void StartFromTheControlsPage()
     {
         Boot();
         Load(Game.GetSceneNameForMinigame(GameData.PrankMinigame.FoamFungusFizz)!, SceneNames.MINIGAME_LOADER);
         PrankMinigame_ScreenManager.Current!.SetState(PrankMinigame_ScreenManager.AppScreens.Controller);
         Devices.Press(Key.Enter);
+    }
+
+    [Fact]
+    public void AReplayThatStartsWhileDorrinIsTurningHisHeadStillHasHimTurningToLook()
+    {
+        StartFromTheControlsPage();
         RunUntil(() => Play.currentDorrinState == DorrinState.AboutToTurn, withinSeconds: 6f);
         RunUntil(() => Play.dorrin_aboutToTurn.IsActive && !Play.dorrin_facingCamera.IsActive, withinSeconds: 1f);
 
@@ -27,10 +33,7 @@ public sealed class FoamFungusFizzTests : GameTest
     [Fact]
     public void APressWhileDorrinLooksGetsFennickCaughtAndTheRetryScreenFollowsWhileShakingBeforeFillsTheMeter()
     {
-        Boot();
-        Load(Game.GetSceneNameForMinigame(GameData.PrankMinigame.FoamFungusFizz)!, SceneNames.MINIGAME_LOADER);
-        PrankMinigame_ScreenManager.Current!.SetState(PrankMinigame_ScreenManager.AppScreens.Controller);
-        Devices.Press(Key.Enter);
+        StartFromTheControlsPage();
         Step(2);
 
         Devices.Press(Key.Space);
@@ -45,6 +48,28 @@ public sealed class FoamFungusFizzTests : GameTest
             (Play.State, Play.currentFennickState, Play.currentDorrinState));
         Run(Play.failScreenTime + 0.1f);
         Assert.Equal(PrankMinigame_ScreenManager.AppScreens.Retry, PrankMinigame_ScreenManager.Current!.CurrentState);
+    }
+
+    [Fact]
+    public void TheSignOverDorrinShowsWithHisGlanceLongEnoughBeforeHeLooksForAPlayerToStopAndStaysWhileHeLooks()
+    {
+        StartFromTheControlsPage();
+        Step(2);
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            RunUntil(() => Play.controllerIndicator.LocalScale.X > 0f, withinSeconds: 6f);
+            Assert.Equal(DorrinState.AboutToTurn, Play.currentDorrinState);
+            var frames = 0;
+            for (; Play.currentDorrinState != DorrinState.Looking; frames++)
+                Step();
+            Assert.InRange(frames * FRAME, 0.6f - FRAME, 0.7f + 2 * FRAME);
+
+            Run(0.5f);
+            Assert.Equal((DorrinState.Looking, 1f), (Play.currentDorrinState, Play.controllerIndicator.LocalScale.X));
+            RunUntil(() => Play.currentDorrinState == DorrinState.Turned, withinSeconds: 1f);
+            RunUntil(() => Play.controllerIndicator.LocalScale.X == 0f, withinSeconds: 0.5f);
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace ScrumbleDorrin;
 
 /// <summary>Every kart design: three for each body.</summary>
@@ -9,6 +11,13 @@ public sealed class AllStickerSaveData : ISaveRecord
     private const int TOTAL_LAYOUTS = TOTAL_KART_BODIES * PATTERNS_PER_BODY;
 
     public List<StickerLayoutSaveData> stickerLayouts = BlankLayouts();
+
+    /// <summary>
+    /// The kart the first player last built, so that it waits in the workshop after a restart beside its designs.
+    /// Files from before it have none, and a file without one is written as they were.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public PlayerSaveData? lastKart;
 
     public bool CheckArrayLength() => stickerLayouts is { Count: TOTAL_LAYOUTS };
 

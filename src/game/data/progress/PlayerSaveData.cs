@@ -8,6 +8,7 @@ public sealed class PlayerSaveData
     public int playerCharacterIndex;
     public int bodyIndex;
     public int wheelIndex;
+    public int engineIndex;
     public int patternIndex;
 
     [JsonIgnore]

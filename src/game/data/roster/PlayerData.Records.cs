@@ -27,6 +27,9 @@ public sealed partial class PlayerData
         /// <summary>Which of the body's three designs the kart wears, or -1 for none.</summary>
         public int imageIndex;
 
+        /// <summary>The kart was built by a player in the workshop, not handed to a computer driver.</summary>
+        public bool KartBuiltInWorkshop;
+
         public List<Pranks> SelectedPranks = pranks;
         public int TournamentScore = score;
     }

@@ -13,6 +13,7 @@ public sealed partial class Menu_WorkshopScreen
             if (slot >= playerCount && pool.Count > 0 && kartWheelParts.Length > 0 && kartEngineParts.Length > 0)
             {
                 var body = pool[rng.Range(0, pool.Count)];
+                roster.playerInformation[slot].KartBuiltInWorkshop = false;
                 roster.SetPlayerKartData(
                     slot, body, kartWheelParts[rng.Range(0, kartWheelParts.Length)], kartEngineParts[rng.Range(0, kartEngineParts.Length)]);
 

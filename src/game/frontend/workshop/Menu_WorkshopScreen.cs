@@ -126,6 +126,18 @@ public sealed partial class Menu_WorkshopScreen : AppScreen
             area.wheelSelectButtons.GetSelectedKartPart() as KartWheelData,
             area.engineSelectButtons.GetSelectedKartPart() as KartEngineData);
         roster.SetImageIndex(playerIndex, area.paintSelectButtons.GetPaintIndex());
+        roster.playerInformation[playerIndex].KartBuiltInWorkshop = true;
+        if (playerIndex == 0)
+        {
+            PatternSaveDataHandler.Instance.SaveLastKart(new PlayerSaveData
+            {
+                playerCharacter = roster.playerInformation[0].PlayerCharacter,
+                bodyIndex = kartBodyParts[area.activeBodyIndex].bodyIndex,
+                wheelIndex = area.wheelSelectButtons.selectedIndex,
+                engineIndex = area.engineSelectButtons.selectedIndex,
+                patternIndex = area.paintSelectButtons.GetPaintIndex(),
+            });
+        }
     }
 
     public void TransitionToLevelSelect()

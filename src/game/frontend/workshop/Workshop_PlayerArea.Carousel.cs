@@ -10,7 +10,21 @@ public sealed partial class Workshop_PlayerArea
     private const float ARROW_GROW_SECONDS = 0.5f;
     private const float PATH_MIDDLE = 0.5f;
 
+    // A slide is half a second out and half a second in; one that others wait behind goes faster, so a row of quick
+    // presses catches up soon after the last.
+    private const float SWAP_SECONDS = 0.5f;
+    private const float HURRIED_SWAP_SECONDS = 0.2f;
+
+    private readonly Queue<KartPress> pressesDuringSwap = [];
+
     private Sequence? kartSwing;
+
+    private enum KartPress
+    {
+        Left,
+        Right,
+        Select,
+    }
 
     public void OnMoveInUpdate() => PlaceOnPath(activeBodyIndex);
 
@@ -42,10 +56,44 @@ public sealed partial class Workshop_PlayerArea
         swapKartRoutine = StartRoutine(SwapKartBodyRoutine(right));
     }
 
+    /// <summary>
+    /// A press while a body slides in counts: it waits its turn and is worked when the slide ends, so three presses
+    /// move three bodies on however quickly they came.
+    /// </summary>
+    private bool WaitsForTheSwap(KartPress press)
+    {
+        if (!cyclingKart)
+            return false;
+
+        pressesDuringSwap.Enqueue(press);
+        return true;
+    }
+
+    private void WorkPressesDuringSwap()
+    {
+        if (!pressesDuringSwap.TryDequeue(out var press))
+            return;
+
+        switch (press)
+        {
+            case KartPress.Left:
+                NavigateLeft();
+                break;
+            case KartPress.Right:
+                NavigateRight();
+                break;
+            default:
+                Select();
+                break;
+        }
+
+        // A press that did not start another slide leaves the rest to be worked at once.
+        if (!cyclingKart)
+            WorkPressesDuringSwap();
+    }
+
     private IEnumerator<Wait> SwapKartBodyRoutine(bool cycleRight)
     {
-        const float SWAP_SECONDS = 0.5f;
-
         var preview = kartSkeletonDisplay.rectTransform;
         cyclingKart = true;
         splineKartPercentage = PATH_MIDDLE;
@@ -53,21 +101,24 @@ public sealed partial class Workshop_PlayerArea
         preview.Transform.LocalRotation = 0f;
         var (entry, entryTilt) = cycleRight ? (0f, KART_TILT_DEGREES) : (1f, -KART_TILT_DEGREES);
 
+        var seconds = pressesDuringSwap.Count > 0 ? HURRIED_SWAP_SECONDS : SWAP_SECONDS;
         kartSwing = new Sequence(preview)
-            .Append(AlongPath(cycleRight ? 1f : 0f, SWAP_SECONDS, Ease.InCirc, OnMoveOutUpdate))
-            .Join(preview.RotateLocalTo(-entryTilt, SWAP_SECONDS).Eased(Ease.InCirc));
-        yield return Wait.Seconds(SWAP_SECONDS);
+            .Append(AlongPath(cycleRight ? 1f : 0f, seconds, Ease.InCirc, OnMoveOutUpdate))
+            .Join(preview.RotateLocalTo(-entryTilt, seconds).Eased(Ease.InCirc));
+        yield return Wait.Seconds(seconds);
 
         UpdateKartSkeleton();
         splineKartPercentage = entry;
         preview.Transform.LocalRotation = entryTilt;
         OnMoveInUpdate();
+        seconds = pressesDuringSwap.Count > 0 ? HURRIED_SWAP_SECONDS : SWAP_SECONDS;
         kartSwing = new Sequence(preview)
-            .Append(AlongPath(PATH_MIDDLE, SWAP_SECONDS, Ease.OutCirc, OnMoveInUpdate))
-            .Join(preview.RotateLocalTo(0f, SWAP_SECONDS).Eased(Ease.OutCirc));
-        yield return Wait.Seconds(SWAP_SECONDS);
+            .Append(AlongPath(PATH_MIDDLE, seconds, Ease.OutCirc, OnMoveInUpdate))
+            .Join(preview.RotateLocalTo(0f, seconds).Eased(Ease.OutCirc));
+        yield return Wait.Seconds(seconds);
 
         cyclingKart = false;
+        WorkPressesDuringSwap();
     }
 
     private Tween AlongPath(float to, float seconds, Ease ease, Action place) =>

@@ -55,7 +55,7 @@ public sealed partial class Workshop_PlayerArea
 
     public void NavigateLeft()
     {
-        if (isReady || cyclingKart)
+        if (isReady || WaitsForTheSwap(KartPress.Left))
             return;
 
         if (currentState == PlayerAreaState.KartSelect)
@@ -66,7 +66,7 @@ public sealed partial class Workshop_PlayerArea
 
     public void NavigateRight()
     {
-        if (isReady || cyclingKart)
+        if (isReady || WaitsForTheSwap(KartPress.Right))
             return;
 
         if (currentState == PlayerAreaState.KartSelect)
@@ -78,7 +78,7 @@ public sealed partial class Workshop_PlayerArea
     /// <summary>The continue button's click, and the player's Submit.</summary>
     public void Select()
     {
-        if (isReady || cyclingKart)
+        if (isReady || WaitsForTheSwap(KartPress.Select))
             return;
 
         if (currentState == PlayerAreaState.KartSelect)
@@ -108,6 +108,7 @@ public sealed partial class Workshop_PlayerArea
     /// <summary>Never blocked: a player can always take a step back.</summary>
     public void Cancel()
     {
+        pressesDuringSwap.Clear();
         switch (currentState)
         {
             case PlayerAreaState.KartSelect:

@@ -89,6 +89,7 @@ public sealed partial class Workshop_PlayerArea : Component
         SetPlayerAreaState(PlayerAreaState.KartSelect);
         swapKartRoutine?.Stop();
         swapKartRoutine = null;
+        pressesDuringSwap.Clear();
         PlaceAtRest(paper: PaperPosOffScreen, background: BackgroundPosDefault);
         kartStats.rectTransform.KillTweens();
         kartStats.rectTransform.AnchoredPosition = KartStatsPosOffScreen;
@@ -105,7 +106,7 @@ public sealed partial class Workshop_PlayerArea : Component
 
         if (reloadKart)
             ReloadKartData();
-        else
+        else if (!ShowLastKart())
             StartFromFirstParts();
 
         foreach (var row in Rows)
@@ -202,6 +203,38 @@ public sealed partial class Workshop_PlayerArea : Component
 
     private static bool Offers(Workshop_PartButtons row, KartPartData? part) =>
         part is not null && Array.Exists(row.buttonEntries, entry => entry.kartPartData == part);
+
+    /// <summary>
+    /// A player who comes back to the workshop finds the kart they built last, from the body on, so that going through
+    /// the menus again does not quietly swap their parts for the first ones. The first player's kart is also saved, and
+    /// after a restart it is the one they find.
+    /// </summary>
+    private bool ShowLastKart()
+    {
+        var player = PlayerData.Instance.playerInformation[activePlayerIndex];
+        if (player is { KartBuiltInWorkshop: true, BodyData: { } stored })
+            return ShowKart(stored.bodyIndex, player.EngineData, player.WheelData, player.imageIndex);
+
+        return activePlayerIndex == 0 && PatternSaveDataHandler.Instance.LastKart is { } saved
+            && ShowKart(saved.bodyIndex, PartAt(engineSelectButtons, saved.engineIndex), PartAt(wheelSelectButtons, saved.wheelIndex), saved.patternIndex);
+    }
+
+    private bool ShowKart(int bodyIndex, KartPartData? engine, KartPartData? wheels, int design)
+    {
+        var body = Array.FindIndex(availableBodyData, part => part.bodyIndex == bodyIndex);
+        if (body < 0 || !Offers(engineSelectButtons, engine) || !Offers(wheelSelectButtons, wheels))
+            return false;
+
+        activeBodyIndex = body;
+        engineSelectButtons.SetIndexWithPart(engine);
+        wheelSelectButtons.SetIndexWithPart(wheels);
+        paintSelectButtons.SetIndex(design);
+        return true;
+    }
+
+    /// <summary>A saved index that no entry of the row has, as a damaged file may hold, gives nothing.</summary>
+    private static KartPartData? PartAt(Workshop_PartButtons row, int index) =>
+        index >= 0 && index < row.buttonEntries.Length ? row.buttonEntries[index].kartPartData : null;
 
     private void StartFromFirstParts()
     {

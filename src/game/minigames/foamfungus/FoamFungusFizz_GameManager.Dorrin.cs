@@ -78,8 +78,10 @@ public sealed partial class FoamFungusFizz_GameManager
                 break;
         }
 
+        // The sign goes up with the glance, not with the turn: a child who stops the moment it shows needs the glance and
+        // the turn (0.6 s and more) to see it and lift a finger, where a sign that waited for the look came too late.
         controllerIndicator.KillTweens();
-        controllerIndicator.ScaleTo(state == DorrinState.Looking ? 1f : 0f, INDICATOR_SECONDS);
+        controllerIndicator.ScaleTo(state is DorrinState.AboutToTurn or DorrinState.Looking ? 1f : 0f, INDICATOR_SECONDS);
     }
 
     public void DisableAllDorrinStates()

@@ -30,6 +30,9 @@ public sealed partial class Level_ResultScreen : AppScreen
     /// <summary>The keys' bar, which shows only with the sheet.</summary>
     public SceneObject? prompts;
 
+    /// <summary>The bar's keys that move between the buttons, which show only where there is more than one.</summary>
+    public SceneObject? choosePrompt;
+
     /// <summary>Once set, the cards stay as they are.</summary>
     public bool locked;
 
@@ -56,6 +59,7 @@ public sealed partial class Level_ResultScreen : AppScreen
             button.SetActive(true);
         SetSelectedObject(selected);
         prompts?.SetActive(true);
+        choosePrompt?.SetActive(shown.Length > 1);
         cupHeadings?.SetActive(GameData.Instance.returnToTournamentFromLevel);
 
         paperRootRT.AnchoredPosition = PaperPosOffScreen;

@@ -8,6 +8,9 @@ public sealed class Tutorial_AutoMoveKart : Component
     /// <summary>The lane of the second racer, whom nobody else drives in the tutorial.</summary>
     public const int LANE = 1;
 
+    /// <summary>A racer slower than this is as good as standing, and is waited for.</summary>
+    private const float CRAWL = 0.1f;
+
     /// <summary>How much nearer than usual the ground may be for the kart to count as lying on its roof.</summary>
     private const float UPSIDE_DOWN_REACH = 2.5f;
 
@@ -20,6 +23,18 @@ public sealed class Tutorial_AutoMoveKart : Component
 
     /// <summary>How far above the physics track the kart is drawn, as the second lane is.</summary>
     public float laneOffset = 0.5f;
+
+    /// <summary>
+    /// The racer whom it waits for. Whatever pace the racer comes at, it is to be in sight ahead of them when the throw is
+    /// asked for; so it rolls on without throttle while, at the speeds of both, it would be further ahead than that.
+    /// </summary>
+    public CarController? waitFor;
+
+    /// <summary>Where along x the racer is asked to throw.</summary>
+    public float throwAt;
+
+    /// <summary>How far ahead of the racer it is when the throw is asked for: inside the view, where a thrown bag comes down.</summary>
+    public float lead = 12f;
 
     private float movement;
     private bool cloudParticlePlaying;
@@ -75,8 +90,22 @@ public sealed class Tutorial_AutoMoveKart : Component
             carController.particleHandler.StopCrashCloudEffect();
         cloudParticlePlaying = upsideDown;
 
-        var torque = -(movement * kart.carStats.acceleration * Time.PhysicsStep);
+        var torque = -(Throttle(physics.carRigidbody) * kart.carStats.acceleration * Time.PhysicsStep);
         physics.backTire.AddTorque(torque);
         physics.frontTire.AddTorque(torque);
+    }
+
+    /// <summary>
+    /// Full throttle, but none while it would reach the throw too far ahead. It gathers speed slowly, so it does not wait
+    /// standing: it sets off at once and eases off on the way, when it can tell where the racer will catch it.
+    /// </summary>
+    private float Throttle(PhysicsBody own)
+    {
+        if (movement == 0f || waitFor?.kart?.carPhysics.carRigidbody is not { } racer || racer.Position.X >= throwAt)
+            return movement;
+
+        var seconds = (throwAt - racer.Position.X) / MathF.Max(racer.Velocity.X, CRAWL);
+        var aheadThen = own.Position.X + own.Velocity.X * seconds - throwAt;
+        return aheadThen > lead ? 0f : movement;
     }
 }

@@ -10,6 +10,15 @@ public sealed class Tutorial_GameManager : GameManager, IRaceHost
     private const string WELL_DONE_VO = "race_tutorial_12";
     private const float WELL_DONE_DELAY = 1f;
 
+    /// <summary>From the line to the next scene at the least, for the narrator's praise.</summary>
+    public const float FINISH_SECONDS = 3.5f;
+
+    /// <summary>From the kart's stop to the next scene, for the firework that goes off there to be seen.</summary>
+    public const float FIREWORK_SECONDS = 1.5f;
+
+    /// <summary>A kart that has not come to rest by then is not waited for any longer.</summary>
+    private const float LONGEST_ROLL_OUT = 6f;
+
     public required LevelGameManager levelGameManager;
     public required PlayerController player;
     public required KartBodyData bodyData;
@@ -32,6 +41,8 @@ public sealed class Tutorial_GameManager : GameManager, IRaceHost
     public string music = "";
 
     private PlayerData.PlayerInfo? existingInfo;
+    private bool finished;
+    private bool stopped;
     private bool ended;
 
     DistanceBasedAudio? IRaceHost.RaceSounds => distanceBasedAudio;
@@ -93,7 +104,31 @@ public sealed class Tutorial_GameManager : GameManager, IRaceHost
         Audio.Play(WELL_DONE_VO);
     }
 
-    public void OnFinishLineEnter(CarController car) => EndTutorial();
+    /// <summary>
+    /// The racer's kart is home: it rolls out and cheers, the firework goes off where it stops, the narrator praises it,
+    /// and only then does the next scene come. The kart ahead may roll over the line too, which ends nothing.
+    /// </summary>
+    public void OnFinishLineEnter(CarController car)
+    {
+        if (finished || car != player.carController)
+            return;
+
+        finished = true;
+        levelGameManager.finishLine.SetFireworkToPlayer(car);
+        car.OnFinishStop += _ => stopped = true;
+        car.SetState(CarController.PlayerState.Finished);
+        Tutorial_ScreenManager.Current?.SetState(Tutorial_ScreenManager.AppScreens.Finish, true);
+        StartRoutine(EndAfterPraise());
+    }
+
+    private IEnumerator<Wait> EndAfterPraise()
+    {
+        var rollingOut = 0f;
+        yield return Wait.Until(() => stopped || (rollingOut += Time.Delta) > LONGEST_ROLL_OUT);
+        yield return Wait.Seconds(MathF.Max(FIREWORK_SECONDS, FINISH_SECONDS - rollingOut));
+        yield return Wait.While(() => Audio.IsPlaying(WELL_DONE_VO));
+        EndTutorial();
+    }
 
     /// <summary>The lesson is learnt: it is not forced again, and the race that was chosen comes next.</summary>
     public void EndTutorial()

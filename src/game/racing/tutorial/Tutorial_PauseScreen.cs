@@ -32,7 +32,7 @@ public sealed class Tutorial_PauseScreen : AppScreen
     public void ResumeButtonPressed()
     {
         Audio.Play("ui_button_back");
-        Screens.SetState(Tutorial_ScreenManager.AppScreens.Game, true);
+        Screens.Resume();
     }
 
     public void RestartButtonPressed()

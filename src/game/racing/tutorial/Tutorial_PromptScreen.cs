@@ -51,6 +51,9 @@ public class Tutorial_PromptScreen : AppScreen
         Hide = 1,
     }
 
+    /// <summary>The player has done what it asks, and it is on its way out.</summary>
+    public bool Answered => hidePrompt;
+
     private bool OnLastPage => currentSubScreenIndex >= subScreens.Length - 1;
 
     private PlayerController Racer => gameManager.player;

@@ -1,10 +1,8 @@
 namespace ScrumbleDorrin;
 
-// What each screen brings with it. Every state but the finish begins by hiding every screen.
+// What each screen brings with it. Every state begins by hiding every screen.
 public sealed partial class Tutorial_ScreenManager
 {
-    private const string WELL_DONE_VO = "race_tutorial_12";
-
     private PlayerController Racer => gameManager.player;
 
     private PlayerTouchControls? Buttons => gameManager.playerTouchControls;
@@ -20,6 +18,7 @@ public sealed partial class Tutorial_ScreenManager
 
     private void Pause_EnterState()
     {
+        pausedFrom = LastState is AppScreens.Acceleration && !accerationScreen.Answered ? AppScreens.Acceleration : AppScreens.Game;
         DisableAllStates(instant: true);
         pauseScreen.Enable();
         Buttons?.SetRacingButtonsUninteractable();
@@ -27,7 +26,15 @@ public sealed partial class Tutorial_ScreenManager
 
     private void Pause_ExitState() => Buttons?.SetRacingButtonsInteractable();
 
-    private void Acceleration_EnterState() => ShowPrompt(accerationScreen);
+    /// <summary>
+    /// The kart stands still at the start until the player drives, however long that takes, so this lesson keeps the
+    /// pause button and the pause keys: it is the one way out before the first press.
+    /// </summary>
+    private void Acceleration_EnterState()
+    {
+        ShowPrompt(accerationScreen);
+        gameScreen.Enable();
+    }
 
     private void Tilt_EnterState() => ShowPrompt(tiltScreen);
 
@@ -63,10 +70,11 @@ public sealed partial class Tutorial_ScreenManager
         ShowPrompt(transformationUsageScreen);
     }
 
+    /// <summary>The praise, whose page speaks its own line over whatever the narrator was still saying.</summary>
     private void Finish_EnterState()
     {
-        Audio.Voice.Stop();
-        Audio.Play(WELL_DONE_VO);
+        DisableAllStates(instant: true);
+        finishScreen.Enable();
     }
 
     private void ShowPrompt(Tutorial_PromptScreen prompt)

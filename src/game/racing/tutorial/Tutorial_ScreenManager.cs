@@ -19,6 +19,9 @@ public sealed partial class Tutorial_ScreenManager : ScreenManager
     public required Tutorial_PromptScreen moodGaugeScreen;
     public required Tutorial_PromptScreen transformationTokenScreen;
     public required Tutorial_PromptScreen transformationUsageScreen;
+
+    /// <summary>The narrator's praise at the finish line.</summary>
+    public required AppScreen finishScreen;
     public required Tutorial_CharacterIcon characterIcon;
 
     public enum AppScreens
@@ -36,13 +39,16 @@ public sealed partial class Tutorial_ScreenManager : ScreenManager
         Finish = 10,
     }
 
+    /// <summary>Where the pause menu's Resume goes back to: the drive, or the first lesson while it still waits.</summary>
+    private AppScreens pausedFrom = AppScreens.Game;
+
     /// <summary>The tutorial scene's screen manager; null in any other scene.</summary>
     public static Tutorial_ScreenManager? Current => Instance as Tutorial_ScreenManager;
 
     private IEnumerable<AppScreen> AllScreens =>
     [
         gameScreen, pauseScreen, accerationScreen, tiltScreen, prankCollectScreen, prankThrowScreen, obstacleScreen,
-        moodGaugeScreen, transformationTokenScreen, transformationUsageScreen,
+        moodGaugeScreen, transformationTokenScreen, transformationUsageScreen, finishScreen,
     ];
 
     public void DisableAllStates(bool instant)
@@ -53,10 +59,13 @@ public sealed partial class Tutorial_ScreenManager : ScreenManager
 
     public void ShowCharacterIcon(float duration) => characterIcon.ShowIcon(duration);
 
-    /// <summary>The screen of the state that was left; the finish has none.</summary>
+    /// <summary>Leaves the pause menu for where it was opened from.</summary>
+    public void Resume() => SetState(pausedFrom, true);
+
+    /// <summary>The screen of the state that was left.</summary>
     public AppScreen? LastStateMenu() => LastState is AppScreens last ? ScreenOf(last) : null;
 
-    public AppScreen? ScreenOf(AppScreens state) => state == AppScreens.Finish ? null : AllScreens.ElementAtOrDefault((int)state);
+    public AppScreen? ScreenOf(AppScreens state) => AllScreens.ElementAtOrDefault((int)state);
 
     protected override void Created()
     {

@@ -22,6 +22,9 @@ internal static class PlayerPanel
     /// <summary>Beyond the driver, at the turntable's ends.</summary>
     private const float ARROW_X = 780f;
 
+    /// <summary>High in the sky under the title, clear of the street's lamps and bunting behind the stage.</summary>
+    private const float CONTINUE_Y = 322f;
+
     public static Workshop_PlayerArea Build(bool isMultiplayer, int player)
     {
         var area = new Workshop_PlayerArea
@@ -46,7 +49,7 @@ internal static class PlayerPanel
 
         area.leftKartButton = Round("left", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, -1).Pinned(Anchor.Centre, -ARROW_X, -170f);
         area.rightKartButton = Round("right", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, 1).Pinned(Anchor.Centre, ARROW_X, -170f);
-        area.continueButton = Pill("continue", null, Hue.Mint, "play_light", 420f).PointerOnly().Pinned(Anchor.Centre, 0f, 250f);
+        area.continueButton = Pill("continue", null, Hue.Mint, "play_light", 420f).PointerOnly().Pinned(Anchor.Centre, 0f, CONTINUE_Y);
         area.kartShadows = [.. KartParts.Bodies.Select(_ => Picture("workshop/shadow").Pinned(Anchor.Centre, 0f, STAGE_Y + 10f).SceneObject)];
         area.characterImages = [.. Enum.GetValues<PlayerData.PlayerCharacter>()
             .Take(PlayerData.MAX_CHARACTER_COUNT)

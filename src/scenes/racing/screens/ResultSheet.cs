@@ -41,7 +41,8 @@ public static class ResultSheet
             Group("Cards", cards).Stretched(),
             Row(36f, buttons).Pinned(Anchor.Bottom, 30f, 96f)).Pinned(Anchor.Centre, -24f, 20f));
         paper.Sized(WIDTH, HEIGHT).Pinned(Anchor.Centre);
-        var prompts = PromptBar(Hint(PlayerAction.UIHorizontal, "choose"), Prompt(PlayerAction.UISubmit, "select")).Inactive();
+        var choose = Hint(PlayerAction.UIHorizontal, "choose");
+        var prompts = PromptBar(choose, Prompt(PlayerAction.UISubmit, "select")).Inactive();
 
         screen = new Level_ResultScreen
         {
@@ -58,6 +59,7 @@ public static class ResultSheet
             cupHeadings = total.SceneObject,
             confettiParticle = Confetti.Build(),
             prompts = prompts.SceneObject,
+            choosePrompt = choose.SceneObject,
         };
         return Page(screen, screen.confettiParticle, paper, prompts);
     }

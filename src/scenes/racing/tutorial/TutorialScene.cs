@@ -12,7 +12,8 @@ public static class TutorialScene
     /// The kart to aim at waits this far beyond the start, in the second lane. It sets off when the box lesson begins,
     /// and while the racer is driven through the box and on, it gathers nearly the racer's speed; so when the throw is
     /// asked for it is in sight a little ahead, and a snot bag lobbed then comes down on it before it leaves the view.
-    /// A slower kart would have to wait out of sight for the bag to reach it.
+    /// A slower kart would have to wait out of sight for the bag to reach it. A racer who comes to the box slower would
+    /// find it further ahead, so it eases off on the way for them.
     /// </summary>
     private const float TARGET_X = 236f;
 
@@ -35,6 +36,8 @@ public static class TutorialScene
 
         var player = RacerTemplate.Racer().Named("Player 1").At(race.spawnTransform.Position);
         var target = DummyKart.Build().At(site.RoadAt(TARGET_X, KartTemplate.TYRE_RADIUS));
+        target.waitFor = player.carController;
+        target.throwAt = site.GroundAt(TutorialStops.THROW_X).X;
         var token = Token(site);
         var tutorial = new Tutorial_GameManager
         {

@@ -13,11 +13,22 @@ public static class TutorialScreens
     private const float BUBBLE_HEIGHT = 236f;
     private const float NARRATOR_SIZE = 230f;
 
+    /// <summary>The narrator's praise, at the transformation and again at the finish line.</summary>
+    private const string WELL_DONE_LINE = "race_tutorial_12";
+
     /// <summary>From the top of the screen to the top of the bubble.</summary>
     private const float BUBBLE_TOP = 40f;
 
     /// <summary>The bubble stands right of the middle, with the narrator under its tail.</summary>
     private const float BUBBLE_X = 90f;
+
+    /// <summary>
+    /// The first lesson shows the pause button, and the kart stands at the start with nothing ahead to point at, so its
+    /// bubble stands lower, under the race bar and clear of the pause button, and a little to the right, clear of the
+    /// narrator.
+    /// </summary>
+    private const float FIRST_BUBBLE_TOP = 136f;
+    private const float FIRST_BUBBLE_X = 150f;
 
     /// <summary>Long enough to see that time runs again before the bubble goes.</summary>
     private const float HIDE_DELAY = 0.25f;
@@ -47,14 +58,14 @@ public static class TutorialScreens
             gameScreen = game,
             pauseScreen = pause,
             characterIcon = narrator,
-            accerationScreen = Lesson(
+            accerationScreen = Spoken(
                 new Tutorial_PromptScreenAcceleration
                 {
                     gameManager = tutorial,
                     controllerPromptButton = PlayerAction.MoveHorizontal,
                     hidePromptDelay = HIDE_DELAY,
                 },
-                "tutorial_accelerate", "race_tutorial_1"),
+                voices, "tutorial_accelerate", "race_tutorial_1", "", [], FIRST_BUBBLE_TOP, FIRST_BUBBLE_X),
             tiltScreen = Lesson(
                 new Tutorial_PromptScreenTilt
                 {
@@ -77,6 +88,7 @@ public static class TutorialScreens
             transformationUsageScreen = Lesson(
                 Pressing(new Tutorial_PromptScreenTransformation { gameManager = tutorial }, PlayerAction.Transform),
                 "tutorial_transform", "race_tutorial_10", "", new Tutorial_PlayTransformationPulse { gameManager = tutorial }),
+            finishScreen = Page(new AppScreen(), SpokenPage(voices, "tutorial_finish", WELL_DONE_LINE)),
         };
         game.screenManager = pause.screenManager = screens;
         foreach (var voice in voices)
@@ -90,7 +102,7 @@ public static class TutorialScreens
         foreach (var prompt in prompts)
             prompt.screenManager = screens;
 
-        return screens.Named("Screens").With(ScreenCanvas([game, .. prompts, pause, narrator.rectTransform]));
+        return screens.Named("Screens").With(ScreenCanvas([game, .. prompts, screens.finishScreen, pause, narrator.rectTransform]));
     }
 
     /// <summary>A lesson that slows the game and then freezes it until its action is pressed.</summary>
@@ -112,13 +124,10 @@ public static class TutorialScreens
 
     /// <summary>The narrator speaks the lesson in a bubble at the top of the screen; a page is the bubble's words.</summary>
     private static Prompt Spoken(
-        Prompt prompt, List<Tutorial_VO> voices, string term, string line, string extraLine, SceneNode?[] extras)
+        Prompt prompt, List<Tutorial_VO> voices, string term, string line, string extraLine, SceneNode?[] extras,
+        float top = BUBBLE_TOP, float x = BUBBLE_X)
     {
-        var words = Text(term, promptStyle);
-        var page = Group("Page", Bubble(BUBBLE_WIDTH, BUBBLE_HEIGHT, words).Pinned(Anchor.Top, BUBBLE_X, -BUBBLE_TOP - BUBBLE_HEIGHT / 2f)).Stretched().With(extras);
-        var voice = new Tutorial_VO { screenManager = null!, audioID = line, extraAudioID = extraLine };
-        page.With(voice);
-        voices.Add(voice);
+        var page = SpokenPage(voices, term, line, extraLine, top, x).With(extras);
 
         Button? next = null;
         if (prompt.controllerPromptButton == PlayerAction.UISubmit)
@@ -126,12 +135,24 @@ public static class TutorialScreens
             next = Pill("next", () => prompt.NextButtonPressed(), Hue.Mint, "play", 300f)
                 .PointerOnly()
                 .WithKey(PlayerAction.UISubmit)
-                .Pinned(Anchor.Top, BUBBLE_X + BUBBLE_WIDTH / 2f - 170f, -BUBBLE_TOP - BUBBLE_HEIGHT - 60f);
+                .Pinned(Anchor.Top, x + BUBBLE_WIDTH / 2f - 170f, -top - BUBBLE_HEIGHT - 60f);
         }
 
         prompt.nextButton = next;
         prompt.subScreens = [new Prompt.SubScreen(page.SceneObject, showNextButton: false)];
         return Page(prompt, page, next);
+    }
+
+    /// <summary>A speech bubble of the narrator's, who speaks its line each time it shows.</summary>
+    private static RectTransform SpokenPage(
+        List<Tutorial_VO> voices, string term, string line, string extraLine = "", float top = BUBBLE_TOP, float x = BUBBLE_X)
+    {
+        var words = Text(term, promptStyle);
+        var page = Group("Page", Bubble(BUBBLE_WIDTH, BUBBLE_HEIGHT, words).Pinned(Anchor.Top, x, -top - BUBBLE_HEIGHT / 2f)).Stretched();
+        var voice = new Tutorial_VO { screenManager = null!, audioID = line, extraAudioID = extraLine };
+        page.With(voice);
+        voices.Add(voice);
+        return page;
     }
 
     /// <summary>The narrator's head in its paper circle; the track editor's tutorial shows the same one.</summary>

@@ -14,21 +14,26 @@ public static class TutorialStops
 
     private const float SLOWDOWN_SCALE = 0.5f;
 
+    /// <summary>Where the throw is asked for, with the kart ahead in sight.</summary>
+    public const float THROW_X = 290f;
+
     /// <summary>
-    /// At the start line, on the hop's crest, and on the flats between the features. The throw comes a long way after the
-    /// box, for the kart ahead to gather speed; the finish comes a long way after the change, for it to run its course.
+    /// At the start line, late in the leap off the hop, and on the flats between the features. The tilt stops the kart
+    /// about a quarter of a second above its landing: a held key turns a kart quickly, and with more of the leap ahead a
+    /// child's press of half a second brings it down on its roof, where from here it lands on its wheels whichever way
+    /// and however long the key is held. The throw comes a long way after the box, for the kart ahead to gather speed;
+    /// the finish line, which ends the tutorial, comes a long way after the change, for it to run its course.
     /// </summary>
     private static readonly (float X, State Lesson)[] lessons =
     [
         (0f, State.Acceleration),
-        (65f, State.Tilt),
+        (96f, State.Tilt),
         (166f, State.PrankCollect),
-        (290f, State.PrankThrow),
+        (THROW_X, State.PrankThrow),
         (334f, State.Obstacle),
         (425f, State.MoodGauge),
         (455f, State.TransformationToken),
         (506f, State.TransformationUsage),
-        (815f, State.Finish),
     ];
 
     /// <summary>

@@ -40,7 +40,14 @@ public sealed class TutorialTests : GameTest
         GameData.Instance.levelDataToLoad = chosen is null ? null : GameTables.Levels.Single(level => level.LevelID == chosen);
         Load(SceneNames.TUTORIAL);
 
+        // The kart ahead rolling over the line ends nothing; the racer's kart ends it after a word of praise.
+        Tutorial.OnFinishLineEnter(Tutorial.aiTarget!.carController);
+        Run(0.5f);
+        Assert.NotEqual(State.Finish, Screens.CurrentState);
         Tutorial.OnFinishLineEnter(Tutorial.player.carController);
+        Run(Tutorial_GameManager.FINISH_SECONDS - 0.5f);
+        Assert.Equal((SceneNames.TUTORIAL, State.Finish), (Stage.Active.Name, Screens.CurrentState));
+        RunUntil(() => LoadingScene.inTransition, withinSeconds: 5f);
         FinishTransition();
 
         Assert.Equal(next, Stage.Active.Name);
