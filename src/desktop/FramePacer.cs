@@ -2,27 +2,49 @@ using static SDL.SDL3;
 
 namespace ScrumbleDorrin.Desktop;
 
-/// <summary>Holds the loop to the game's frame rate, whatever the display's own.</summary>
-public sealed class FramePacer
+/// <summary>
+/// Holds the loop to the game's frame rate, whatever the display's own. A display too slow to show every frame still gets
+/// every frame played, each as long as any other, so that a race runs the same on a busy machine as on an idle one and as
+/// on the playtest's stepped clock.
+/// </summary>
+/// <param name="nanoseconds">The clock, in nanoseconds.</param>
+/// <param name="sleep">Sleeps for so many nanoseconds.</param>
+public sealed class FramePacer(Func<ulong> nanoseconds, Action<ulong> sleep)
 {
+    /// <summary>The seconds that every frame covers.</summary>
+    public const float FRAME = 1f / Time.FRAMES_PER_SECOND;
+
+    /// <summary>Frames played for one that is shown, at most: 0.1 s. Time beyond it passes unplayed, and the game slows.</summary>
+    public const int MOST_FRAMES_A_SHOWING = 6;
+
     private const ulong NANOSECONDS_PER_SECOND = 1_000_000_000;
     private const ulong PERIOD = NANOSECONDS_PER_SECOND / Time.FRAMES_PER_SECOND;
 
-    private ulong frameStart = SDL_GetTicksNS() - PERIOD;
+    private ulong due = nanoseconds();
 
-    /// <summary>Sleeps until the next frame is due, and gives the seconds that it covers.</summary>
-    public float WaitForNextFrame()
+    public FramePacer()
+        : this(SDL_GetTicksNS, SDL_DelayNS)
     {
-        var previous = frameStart;
-        var now = SDL_GetTicksNS();
-        frameStart += PERIOD;
-        if (now < frameStart)
-            SDL_DelayNS(frameStart - now);
+    }
 
-        // A little lateness is made up by the next frames, so movement stays even. More than that is time that has passed.
-        if (now > frameStart + PERIOD / 2)
-            frameStart = now;
+    /// <summary>Sleeps until the next frame is due, and gives how many frames have come due by then.</summary>
+    public int WaitForNextFrames()
+    {
+        var now = nanoseconds();
+        if (now < due)
+        {
+            sleep(due - now);
+            now = Math.Max(nanoseconds(), due);
+        }
 
-        return (float)(frameStart - previous) / NANOSECONDS_PER_SECOND;
+        var frames = 1 + (now - due) / PERIOD;
+        if (frames > MOST_FRAMES_A_SHOWING)
+        {
+            due = now + PERIOD;
+            return MOST_FRAMES_A_SHOWING;
+        }
+
+        due += frames * PERIOD;
+        return (int)frames;
     }
 }

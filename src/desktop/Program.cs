@@ -8,11 +8,11 @@ internal static class Program
 {
     private static readonly string[] contentFolders = ["Android", "fonts", "text"];
 
-    private static int Main()
+    private static int Main(string[] args)
     {
         try
         {
-            Play();
+            Play(SeedOf(args));
             return 0;
         }
         catch (DesktopException problem)
@@ -22,11 +22,19 @@ internal static class Program
         }
     }
 
-    private static void Play()
+    /// <summary>A new seed each start, or the one given as <c>--seed N</c>, so that a run can be set beside another.</summary>
+    private static int SeedOf(string[] args) => args switch
+    {
+        [] => Random.Shared.Next(),
+        ["--seed", var text] when int.TryParse(text, out var seed) => seed,
+        _ => throw new DesktopException("The game takes no arguments but --seed and a whole number."),
+    };
+
+    private static void Play(int seed)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var host = new Host { DataFolder = Path.Combine(userData, "ScrumbleDorrin"), Seed = Random.Shared.Next(), Log = Print };
+        var host = new Host { DataFolder = Path.Combine(userData, "ScrumbleDorrin"), Seed = seed, Log = Print };
         RequireContent(host.ContentFolder);
 
         using var window = Window.Open();
@@ -39,7 +47,12 @@ internal static class Program
 
         var pacer = new FramePacer();
         while (!window.CloseRequested && !engine.QuitRequested)
-            engine.Step(pacer.WaitForNextFrame());
+        {
+            // Only the last of the frames that have come due is shown: drawing is what a busy machine is slow at.
+            var frames = pacer.WaitForNextFrames();
+            for (var frame = 1; frame <= frames && !engine.QuitRequested; frame++)
+                engine.Step(FramePacer.FRAME, draw: frame == frames);
+        }
     }
 
     /// <summary>Lets the frame finish first, so that no save is cut off halfway. A second signal is not caught.</summary>

@@ -6,7 +6,7 @@ namespace ScrumbleDorrin.Playtest;
 public sealed class Options
 {
     private static readonly string[] switches = ["window", "verbose"];
-    private static readonly string[] withValues = ["seed", "saves", "size", "record", "only", "language", "humans", "character", "pilot"];
+    private static readonly string[] withValues = ["seed", "saves", "size", "record", "only", "language", "humans", "character", "pilot", "transform"];
 
     private readonly Dictionary<string, string> values = [];
 

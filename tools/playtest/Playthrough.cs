@@ -18,6 +18,7 @@ public sealed class Playthrough : IDisposable
     private readonly Action<string>? heardError;
     private Engine engine;
     private string? firstError;
+    private readonly List<string> toleratedErrors = [];
 
     /// <param name="options">The seed, saves, size, window and recording to use.</param>
     /// <param name="draws">Whether pictures will be wanted. Without them nothing is drawn, which is much faster.</param>
@@ -69,7 +70,7 @@ public sealed class Playthrough : IDisposable
 
     public void Step()
     {
-        pacer?.WaitForNextFrame();
+        pacer?.WaitForNextFrames();
         Stepping?.Invoke();
         engine.Step(FRAME);
         recorder?.Record(FRAME);
@@ -127,6 +128,34 @@ public sealed class Playthrough : IDisposable
         engine = Boot();
     }
 
+    /// <summary>Closes the game, puts a prepared folder's files in place of its saves, and opens it again.</summary>
+    public void Restart(string preparedSaves)
+    {
+        if (!Directory.Exists(preparedSaves))
+            throw new PlaytestException($"There is no folder '{preparedSaves}' of saves.");
+
+        engine.Dispose();
+        var saves = Directory.CreateDirectory(Path.Combine(host.DataFolder, "saves"));
+        foreach (var old in saves.EnumerateFiles())
+            old.Delete();
+        foreach (var file in Directory.EnumerateFiles(preparedSaves))
+            File.Copy(file, Path.Combine(saves.FullName, Path.GetFileName(file)));
+
+        engine = Boot();
+    }
+
+    /// <summary>
+    /// Puts a folder where a save file belongs, so that every write of it fails as on a full or read-only disk; the
+    /// error that the game logs for it then no longer ends the run.
+    /// </summary>
+    public void MakeUnwritable(string filename)
+    {
+        var path = Path.Combine(host.DataFolder, "saves", filename + ".dat");
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        toleratedErrors.Add($"{path} could not be written");
+    }
+
     public Window RequireWindow() => Window ?? throw new InvalidOperationException("This playthrough draws nothing.");
 
     public void Dispose()
@@ -149,7 +178,7 @@ public sealed class Playthrough : IDisposable
     {
         if (level == LogLevel.Error && heardError is not null)
             heardError(message);
-        else if (level == LogLevel.Error)
+        else if (level == LogLevel.Error && !toleratedErrors.Exists(message.Contains))
             firstError ??= message;
         else if (options.Has("verbose"))
             Console.Error.WriteLine($"{level}: {message}");

@@ -31,7 +31,8 @@ public sealed class Engine : IDisposable
     public void Quit() => QuitRequested = true;
 
     /// <summary>Plays one frame that took <paramref name="realSeconds"/> on the host's clock.</summary>
-    public void Step(float realSeconds)
+    /// <param name="draw">False for a frame that a slow display has no time to show: it is played in full, but not drawn.</param>
+    public void Step(float realSeconds, bool draw = true)
     {
         var schedule = Schedule.Current;
         var routines = RoutineRunner.Current;
@@ -61,7 +62,8 @@ public sealed class Engine : IDisposable
         schedule.Run(StepKind.LateFrame);
         schedule.RunDestructions();
         Canvases.LayOut();
-        Rendering.Draw();
+        if (draw)
+            Rendering.Draw();
 
         routines.Resume(RoutinePhase.EndOfFrame);
         schedule.RunDestructions();

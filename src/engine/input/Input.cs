@@ -29,6 +29,9 @@ public static class Input
         set => system.Value.IsMuted = value;
     }
 
+    /// <summary>Swaps the pads of two seats, with what each seat remembers of its pads.</summary>
+    public static void SwapSeats(int a, int b) => system.Value.SwapSeats(a, b);
+
     public static bool IsDefined(string action) => Players[0].Has(action);
 
     /// <summary>Gives every player an action. Its value is the strongest push one way plus the strongest the other.</summary>

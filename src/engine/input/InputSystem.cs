@@ -77,19 +77,59 @@ internal sealed class InputSystem(IDevices devices)
 
     private Pad? FindPad(int id) => Pads.Find(pad => pad.Id == id);
 
+    /// <summary>
+    /// A pad goes back to the seat it sat at. One that finds its seat taken by a pad that came while it was away takes
+    /// the seat back, and the newcomer moves to a free seat: the player who went away and came back keeps their racer.
+    /// </summary>
     private void Connect(Pad pad, string identity)
     {
         Pads.Add(pad);
 
         var free = Array.FindAll(Players, player => player.Pad is null);
-        if ((Array.Find(free, player => player.LastPadIdentity == identity) ?? free.FirstOrDefault()) is { } seat)
+        if (Array.Find(free, player => player.LastPadIdentity == identity) is { } own)
         {
-            (seat.Pad, seat.LastPadIdentity) = (pad, identity);
-            if (seat.Index > 0)
-                seat.LastSource = InputSource.Pad;
+            Sit(own, pad, identity);
+        }
+        else if (Array.Find(Players, player => player.Pad is not null && player.AwayIdentity == identity) is { } held)
+        {
+            var (newcomer, newcomerIdentity) = (held.Pad!, held.LastPadIdentity!);
+            Sit(held, pad, identity);
+            if (free.FirstOrDefault() is { } elsewhere)
+                Sit(elsewhere, newcomer, newcomerIdentity);
+        }
+        else if (free.FirstOrDefault() is { } seat)
+        {
+            Sit(seat, pad, identity);
         }
 
         Raise(pad, PadChange.Connected);
+    }
+
+    /// <summary>Swaps the pads of two seats, for a game that seats its players in another order than the pads came.</summary>
+    public void SwapSeats(int a, int b)
+    {
+        var (first, second) = (Players[a], Players[b]);
+        (first.Pad, second.Pad) = (second.Pad, first.Pad);
+        (first.LastPadIdentity, second.LastPadIdentity) = (second.LastPadIdentity, first.LastPadIdentity);
+        (first.AwayIdentity, second.AwayIdentity) = (second.AwayIdentity, first.AwayIdentity);
+        foreach (var player in (InputPlayer[])[first, second])
+        {
+            if (player.Index > 0)
+                player.LastSource = InputSource.Pad;
+        }
+    }
+
+    private static void Sit(InputPlayer seat, Pad pad, string identity)
+    {
+        // A seat remembers the pad it was first kept for while others stand in, so that pad can have it back.
+        if (seat.LastPadIdentity is { } before && before != identity)
+            seat.AwayIdentity ??= before;
+        if (seat.AwayIdentity == identity)
+            seat.AwayIdentity = null;
+
+        (seat.Pad, seat.LastPadIdentity) = (pad, identity);
+        if (seat.Index > 0)
+            seat.LastSource = InputSource.Pad;
     }
 
     private void Disconnect(Pad pad)

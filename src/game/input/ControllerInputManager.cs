@@ -31,6 +31,16 @@ public sealed partial class ControllerInputManager : Component
             AddPlayerEventDelegate(player.Index, callback, actionType, eventType, time);
     }
 
+    /// <summary>Calls back on the action of any player who is not a computer driver, until the scene changes.</summary>
+    public void AddHumanPlayerEventDelegate(Action<InputEvent> callback, InputEventKind actionType, PlayerAction eventType)
+    {
+        foreach (var player in Input.Players)
+        {
+            if (player.Index < PlayerData.MAX_PLAYER_COUNT && !PlayerData.Instance.IsPlayerAI(player.Index))
+                AddPlayerEventDelegate(player.Index, callback, actionType, eventType);
+        }
+    }
+
     public void RemoveGlobalPlayerEventDelegate(Action<InputEvent> callback)
     {
         foreach (var player in Input.Players)

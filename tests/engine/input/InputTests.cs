@@ -93,6 +93,45 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void APadThatStoodInGivesTheSeatBackWhenItsOwnPadReturns()
+    {
+        foreach (var pad in new[] { 1, 2, 3 })
+            Devices.Connect(pad);
+        Devices.Disconnect(2);
+        Devices.Connect(4);
+        Step();
+        Assert.Equal([1, 4, 3, null], Input.Players.Select(player => player.Pad?.Id));
+
+        Devices.Connect(2);
+        Devices.Move(2, PadAxis.LeftX, -1f);
+        Step();
+        Assert.Equal([1, 2, 3, 4], Input.Players.Select(player => player.Pad?.Id));
+        Assert.Equal([0f, -1f, 0f, 0f], Input.Players.Select(player => player["Steer"].Value));
+
+        // Once back, the seat is its own again: the stand-in coming and going takes nothing from it.
+        Devices.Disconnect(4);
+        Devices.Connect(4);
+        Step();
+        Assert.Equal([1, 2, 3, 4], Input.Players.Select(player => player.Pad?.Id));
+    }
+
+    [Fact]
+    public void SwappedSeatsTakeTheirPadsAndGiveThemBackAfterAReconnect()
+    {
+        foreach (var pad in new[] { 1, 2, 3 })
+            Devices.Connect(pad);
+        Step();
+        Input.SwapSeats(1, 2);
+        Devices.Disconnect(3);
+        Devices.Connect(3);
+        Devices.Move(3, PadAxis.LeftX, -1f);
+        Step();
+
+        Assert.Equal([1, 3, 2, null], Input.Players.Select(player => player.Pad?.Id));
+        Assert.Equal([0f, -1f, 0f, 0f], Input.Players.Select(player => player["Steer"].Value));
+    }
+
+    [Fact]
     public void AKeyThatEndsTypingRaisesNoActionAndLosingFocusLetsKeysGo()
     {
         First.Subscribe("Back", InputEventKind.Pressed, heard.Add);

@@ -47,8 +47,11 @@ public sealed class SelectScreenTests : GameTest
     }
 
     [Fact]
-    public void TheLastTokenReadiedChoosesAndContinueSeatsThatCharacterAloneForTheFirstPlayer()
+    public void EveryReadyTokenHoldsItsBoxAndContinueSeatsTheReadyPlayersInSeatOrderWithTheirPads()
     {
+        foreach (var pad in new[] { 1, 2, 3 })
+            Devices.Connect(pad);
+        Step();
         Open(Screens.PlayerSelect);
         Characters.SetupForPlayerCount(3);
         Assert.False(Characters.continueButton!.IsActive);
@@ -60,21 +63,54 @@ public sealed class SelectScreenTests : GameTest
 
         Characters.OnPlayerRight(0);
         Characters.OnPlayerSelected(0);
-        Assert.False(Characters.characterBoxes[4]!.IsSelected);
-        Assert.True(Characters.selectionTokens[2]!.IsReady);
-        Assert.True(Characters.characterBoxes[1]!.IsSelected);
+        Assert.Equal([false, true, false, false, true, false], Characters.characterBoxes.Select(box => box!.IsSelected));
+        Assert.Equal(ColourOf(2), Characters.characterBoxes[4]!.nameplateImage!.Colour);
 
         // Cancel frees a ready token without leaving the screen; only the first player's free token leaves.
-        Characters.OnPlayerCancelled(2);
-        Assert.False(Characters.selectionTokens[2]!.IsReady);
-        Characters.OnPlayerCancelled(2);
+        Characters.OnPlayerCancelled(1);
         Assert.Equal(Screens.PlayerSelect, Menus.CurrentState);
 
+        // The third player moves up to the second seat, and their pad goes with them.
         Characters.OnContinueButtonPressed();
         var roster = PlayerData.Instance;
-        Assert.Equal(Character.Ossley, roster.playerInformation[0].PlayerCharacter);
-        Assert.Equal([false, true, true, true], roster.playerInformation.Select(player => player.IsAi));
+        Assert.Equal([Character.Ossley, Character.Bellamine], roster.playerInformation.Take(2).Select(player => player.PlayerCharacter));
+        Assert.Equal([false, false, true, true], roster.playerInformation.Select(player => player.IsAi));
+        Assert.Equal([1, 3, 2, null], Input.Players.Select(player => player.Pad?.Id));
         Assert.Equal(Screens.Workshop, Menus.CurrentState);
+    }
+
+    [Fact]
+    public void AFirstPlayerWhoChoseNothingIsSeatedWithACharacterNoReadyPlayerHolds()
+    {
+        Open(Screens.PlayerSelect);
+        PlayerData.Instance.SetPlayerCharacter(0, Character.Talwick);
+        Characters.SetupForPlayerCount(2);
+        Characters.OnPlayerSelected(1);
+
+        Characters.OnContinueButtonPressed();
+        var roster = PlayerData.Instance.playerInformation;
+        Assert.Equal(Character.Talwick, roster[1].PlayerCharacter);
+        Assert.NotEqual(Character.Talwick, roster[0].PlayerCharacter);
+        Assert.Equal([false, false, true, true], roster.Select(player => player.IsAi));
+    }
+
+    [Fact]
+    public void AClickMovesTheFirstPlayersChoiceButNeverOntoACharacterAnotherPlayerHolds()
+    {
+        Open(Screens.PlayerSelect);
+        Characters.SetupForPlayerCount(2);
+        Characters.OnPlayerSelected(1);
+        Characters.OnCharacterBoxSelect(Character.Dorrin);
+
+        Characters.OnCharacterBoxSelect(Character.Talwick);
+        Assert.Equal(0, Characters.selectionTokens[0]!.CurrentCharacterSelectionIndex);
+        Assert.True(Characters.selectionTokens[0]!.ShakeAnimActive);
+
+        Characters.OnCharacterBoxSelect(Character.Quenton);
+        Assert.Equal([false, false, true, false, false, true], Characters.characterBoxes.Select(box => box!.IsSelected));
+        Characters.OnContinueButtonPressed();
+        var roster = PlayerData.Instance.playerInformation;
+        Assert.Equal([Character.Quenton, Character.Talwick], roster.Take(2).Select(player => player.PlayerCharacter));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ internal static class RaceCommand
         Grid.Seat(game, options.Number("humans", 1));
         if (options["character"] is { } name)
             Grid.Cast(Steps.Name<PlayerData.PlayerCharacter>(name));
-        new Autopilot(game, steady: Pilot(options)).Switch(on: true);
+        new Autopilot(game, steady: Pilot(options), transforms: Transforms(options)).Switch(on: true);
 
         var record = new RaceRecord(Grid.Start(game, track));
         var wallClock = Stopwatch.StartNew();
@@ -57,6 +57,13 @@ internal static class RaceCommand
         }));
         return record;
     }
+
+    private static bool Transforms(Options options) => options["transform"] switch
+    {
+        null => true,
+        "never" => false,
+        var other => throw new PlaytestException($"There is no --transform '{other}': leave it out, or say never."),
+    };
 
     private static bool Pilot(Options options) => options["pilot"] switch
     {

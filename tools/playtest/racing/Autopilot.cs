@@ -2,9 +2,10 @@ namespace ScrumbleDorrin.Playtest;
 
 /// <summary>
 /// Drives every human kart through its player's own keys or pad, like a good player; or, steady, like a child who only holds
-/// the throttle and presses whatever lights up.
+/// the throttle and presses whatever lights up. Without transforms, neither pilot ever transforms, so that a race can be
+/// set beside the same race with transformations.
 /// </summary>
-internal sealed class Autopilot(Playthrough game, bool steady = false)
+internal sealed class Autopilot(Playthrough game, bool steady = false, bool transforms = true)
 {
     private readonly List<Pilot> pilots = [];
     private bool isOn;
@@ -25,7 +26,7 @@ internal sealed class Autopilot(Playthrough game, bool steady = false)
         if (pilots is [{ IsAlive: false }, ..])
             LetGo();
         if (pilots.Count == 0)
-            pilots.AddRange(Stage.FindAll<PlayerController>().Where(racer => !racer.isAI).Select(racer => new Pilot(racer, game.Devices, steady)));
+            pilots.AddRange(Stage.FindAll<PlayerController>().Where(racer => !racer.isAI).Select(racer => new Pilot(racer, game.Devices, steady, transforms)));
 
         foreach (var pilot in pilots)
             pilot.Drive();

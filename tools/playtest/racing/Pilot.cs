@@ -5,7 +5,7 @@ namespace ScrumbleDorrin.Playtest;
 /// pilot only holds the throttle from the end of the countdown, never tilts, and fires a prank or transforms the moment it
 /// may.
 /// </summary>
-internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool steady = false)
+internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool steady = false, bool transforms = true)
 {
     private const float START_AT = 0.4f;
     private const int FRAMES_BETWEEN_BUTTONS = 45;
@@ -40,7 +40,8 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool
         if (isRacing && !Car.inAir && Time.Frame % FRAMES_BETWEEN_BUTTONS == 0)
         {
             Tap(Key.Z, PadButton.West);
-            Tap(Key.X, PadButton.North);
+            if (transforms)
+                Tap(Key.X, PadButton.North);
         }
     }
 
@@ -53,7 +54,7 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool
             return;
         if (Car.CanUsePrank())
             Tap(Key.Z, PadButton.West);
-        if (racer.CanUseTransformation() && !Car.UsingTransformation())
+        if (transforms && racer.CanUseTransformation() && !Car.UsingTransformation())
             Tap(Key.X, PadButton.North);
     }
 

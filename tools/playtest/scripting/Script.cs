@@ -40,6 +40,10 @@ public sealed partial class Script
                 var path = Path.Combine(Path.GetDirectoryName(name) ?? "", file);
                 Read(path, File.ReadAllText(path));
             }
+            else if (words is ["saves", var folder])
+            {
+                lines.Add(new Line($"{name}:{index + 1}: {source.Trim()}", ["saves", Path.Combine(Path.GetDirectoryName(name) ?? "", folder)]));
+            }
             else if (words.Length > 0)
             {
                 lines.Add(new Line($"{name}:{index + 1}: {source.Trim()}", words));

@@ -10,6 +10,7 @@ internal sealed class Steps(Playthrough game)
     private const int STRIP_CELL_WIDTH = 640;
 
     private readonly Autopilot autopilot = new(game);
+    private readonly Autopilot steadyPilot = new(game, steady: true);
 
     private VirtualDevices Devices => game.Devices;
 
@@ -27,6 +28,12 @@ internal sealed class Steps(Playthrough game)
         game.WaitForBoot();
         SettingsModule.Instance.SetFirstTimeLevelPlayed(false);
         SettingsModule.Instance.SaveSettings();
+    }
+
+    private void SwitchAutopilot(string way)
+    {
+        steadyPilot.Switch(way == "steady");
+        autopilot.Switch(way == "on");
     }
 
     private static float Number(string word) =>
@@ -56,13 +63,30 @@ internal sealed class Steps(Playthrough game)
         "racers" when value == "distinct" => RacersAreDistinct,
         "in-view" => () => InView(value),
         "out-of-view" => () => OutOfView(value),
-        _ => throw new PlaytestException($"'{subject}' is none of scene, no-scene, screen, text, no-text, picture, no-picture, in-view, out-of-view, racers distinct."),
+        "drawn" => () => Drawn(value).Count > 0,
+        "no-drawn" => () => Drawn(value).Count == 0,
+        "racers" when value == "landed" => FirstRacerLanded,
+        _ => throw new PlaytestException($"'{subject}' is none of scene, no-scene, screen, text, no-text, picture, no-picture, in-view, out-of-view, drawn, no-drawn, racers distinct, racers landed."),
     };
 
     /// <summary>A race under way whose racers are all different characters.</summary>
     private static bool RacersAreDistinct() =>
         GameManager.Instance is LevelGameManager { players: { Count: > 0 } racers }
         && racers.DistinctBy(racer => racer.playerInfo.PlayerCharacter).Count() == racers.Count;
+
+    /// <summary>
+    /// The first player's kart stands on both wheels. A kart that touches the ground with its roof on the way fails the
+    /// wait there and then, since its respawn would stand it on its wheels as well.
+    /// </summary>
+    private static bool FirstRacerLanded()
+    {
+        if (FirstRacer()?.carController is not { kart.carPhysics: { } physics } car)
+            return false;
+        if (physics.UpsideDownTouchingGround() || car.respawned)
+            throw new PlaytestException("The first player's kart came down on its roof.");
+
+        return physics.OnFloor();
+    }
 
     private static bool Shows(string picture, Vector2? at = null, Colour? tint = null) =>
         Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true
@@ -88,8 +112,9 @@ internal sealed class Steps(Playthrough game)
     /// <summary>Whether nothing of a thing of that name is drawn in the first player's view.</summary>
     private static bool OutOfView(string name) => View() is not { } view || !Drawn(name).Any(bounds => bounds.Overlaps(view));
 
-    private static Rect? View() =>
-        Stage.FindAll<PlayerController>().FirstOrDefault(racer => racer.playerIndex == 0)?.followCamera.camera.WorldRect;
+    private static Rect? View() => FirstRacer()?.followCamera.camera.WorldRect;
+
+    private static PlayerController? FirstRacer() => Stage.FindAll<PlayerController>().FirstOrDefault(racer => racer.playerIndex == 0);
 
     private static List<Rect> Drawn(string name) => [.. Stage.FindAll<Renderer>()
         .Where(renderer => renderer is SpriteRenderer or SkeletonRenderer && renderer.IsRunning && Within(renderer.SceneObject, name))
@@ -150,10 +175,18 @@ internal sealed class Steps(Playthrough game)
             () => game.WaitUntil($"{subject} {value} at {x} {y}", PictureAt(subject, value, Point(x, y)), 0f),
         ["expect", "picture", var value, "tinted", var hex, "at", var x, var y] =>
             () => game.WaitUntil($"picture {value} tinted {hex} at {x} {y}", () => Shows(value, Point(x, y), Tint(hex)), 0f),
+        ["expect", "racer", var slot, var character, var driver and ("human" or "computer")] =>
+            () => ExpectRacer(slot, Name<PlayerData.PlayerCharacter>(character), driver == "human"),
+        ["expect", "racer", var slot, var driver and ("human" or "computer")] => () => ExpectRacer(slot, null, driver == "human"),
+        ["expect", "kart", var slot, var part] => () => ExpectKartPart(slot, part),
+        ["repeat", var times, "until", var subject, var value, .. var step] =>
+            () => Repeat(Whole(times), step, Condition(subject, value)),
         ["repeat", var times, .. var step] => () => Repeat(Whole(times), step),
 
         ["load", var scene] => () => game.Load(scene),
         ["restart"] => game.Restart,
+        ["saves", var folder] => () => game.Restart(folder),
+        ["unwritable", var filename] => () => game.MakeUnwritable(filename),
         ["language", var code] => Act(() => SetLanguage(code)),
         ["tutorial", "seen"] => () => SeeTutorial(),
         ["humans", var count] => () => Grid.Seat(game, Whole(count)),
@@ -161,7 +194,7 @@ internal sealed class Steps(Playthrough game)
         ["cup", var id, var race] => () => Grid.EnterCup(id, Whole(race)),
         ["prank", var id] => () => Grid.EnterPrank(id),
         ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
-        ["autopilot", var way and ("on" or "off")] => () => autopilot.Switch(way == "on"),
+        ["autopilot", var way and ("on" or "off" or "steady")] => () => SwitchAutopilot(way),
         ["give", var slot, var prank] => Act(() => Racer(slot).carController.AddAmmoForPrank(Name<Pranks>(prank))),
         ["gauge", var slot] => Act(() => Racer(slot).playerUI.moodGauge.AddToGauge(1f)),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),
@@ -180,6 +213,28 @@ internal sealed class Steps(Playthrough game)
             ? racer
             : throw new PlaytestException($"There is no racer {slot} in a race under way.");
 
+    /// <summary>A racer of the race under way is that character, driven by a player or by the computer.</summary>
+    private static void ExpectRacer(string slot, PlayerData.PlayerCharacter? character, bool human)
+    {
+        var racer = Racer(slot);
+        var (actual, isHuman) = (racer.playerInfo.PlayerCharacter, !racer.playerInfo.IsAi);
+        if ((character is { } expected && actual != expected) || isHuman != human)
+            throw new PlaytestException($"Racer {slot} is {actual}, {(isHuman ? "human" : "computer")}.");
+    }
+
+    /// <summary>A player's kart, as the workshop last wrote it, has a part of that name: its body, wheels or engine.</summary>
+    private static void ExpectKartPart(string slot, string part)
+    {
+        var index = Whole(slot) - 1;
+        if (index is < 0 or >= PlayerData.MAX_PLAYER_COUNT)
+            throw new PlaytestException($"There is no player {slot}.");
+
+        var player = PlayerData.Instance.playerInformation[index];
+        KartPartData?[] parts = [player.BodyData, player.WheelData, player.EngineData];
+        if (!parts.Any(kartPart => kartPart?.skeletonSkinName == part))
+            throw new PlaytestException($"Player {slot}'s kart is {string.Join(", ", parts.Select(kartPart => kartPart?.skeletonSkinName ?? "missing"))}.");
+    }
+
     private Action Act(Action act, int frames = FRAMES_A_PRESS) => () =>
     {
         act();
@@ -189,13 +244,33 @@ internal sealed class Steps(Playthrough game)
     private void Until(string subject, string value, float seconds) =>
         game.WaitUntil($"{subject} {value}", Condition(subject, value), seconds);
 
-    /// <summary>Steps that are repeated together stand on one line, with a lone semicolon between them.</summary>
-    private void Repeat(int times, string[] steps)
+    /// <summary>
+    /// Steps that are repeated together stand on one line, with a lone semicolon between them. With a condition the
+    /// repeat ends in the frame that it holds, even halfway through a wait, as a player stops the moment they see it.
+    /// </summary>
+    private void Repeat(int times, string[] steps, Func<bool>? until = null)
     {
         for (var i = 0; i < times; i++)
         {
-            foreach (var step in MemoryExtensions.Split<string>(steps, ";"))
-                Take(steps[step]);
+            foreach (var range in MemoryExtensions.Split<string>(steps, ";"))
+            {
+                var step = steps[range];
+                if (until is null)
+                    Take(step);
+                else if (until())
+                    return;
+                else if (step is ["wait", var seconds])
+                {
+                    for (var frames = Maths.RoundToInt(Number(seconds) / Playthrough.FRAME); frames > 0; frames--)
+                    {
+                        game.Step();
+                        if (until())
+                            return;
+                    }
+                }
+                else
+                    Take(step);
+            }
         }
     }
 

@@ -22,6 +22,9 @@ public sealed class InputPlayer
     /// <summary>The identity of the pad that last sat here.</summary>
     internal string? LastPadIdentity { get; set; }
 
+    /// <summary>The identity of the pad that sat here before the one that stands in for it now, if that one is away.</summary>
+    internal string? AwayIdentity { get; set; }
+
     public ActionState this[string action] => actions.TryGetValue(action, out var state)
         ? state
         : throw new ArgumentException($"There is no input action named '{action}'.", nameof(action));

@@ -4,7 +4,8 @@ namespace ScrumbleDorrin;
 
 /// <summary>
 /// The character select: six boxes in a row and a token for each player taking part. A player who readies their token
-/// chooses the box under it; Continue gives that character to the first player and opens the workshop.
+/// chooses the box under it; Continue seats every player who has chosen, each with their own character, and opens the
+/// workshop for them.
 /// </summary>
 public sealed class Menu_PlayerSelectScreen : AppScreen
 {
@@ -47,6 +48,7 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         var input = ControllerInputManager.Instance;
         var cameFromMenu = (ScreenManager.Instance?.LastState as Screens?) == Screens.Menu;
         SetupForPlayerCount(cameFromMenu ? input.GetControllerCount() : PlayerData.Instance.GetPlayerCount());
+        PlaceTokensOnChosenCharacters();
 
         input.OnControllerStateChange += OnControllerStateChange;
         foreach (var box in characterBoxes)
@@ -131,6 +133,19 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         if (BoxIndexOf(character) is not { } index)
             return;
 
+        // A click moves the first player's choice even once made, but never onto a character another player holds.
+        if (selectionTokens[0] is { IsReady: true } token && token.CurrentCharacterSelectionIndex != index)
+        {
+            if (characterBoxes[index] is { IsSelected: true })
+            {
+                Audio.Play("ui_button_character_select");
+                token.PlayShakeAnim();
+                return;
+            }
+
+            characterSkeletons[token.CurrentCharacterSelectionIndex]?.PlayIdleAnim();
+        }
+
         MovePlayerToken(0, index);
         OnPlayerSelected(0);
     }
@@ -175,7 +190,7 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
             }
         }
 
-        DeselectAllBoxes();
+        ShowChosenBoxes();
     }
 
     public void Terminate()
@@ -245,8 +260,7 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         }
 
         token.SetIsReady(true);
-        DeselectAllBoxes();
-        box.SetSelected(true, token.ActivePlayerIndex);
+        ShowChosenBoxes();
         skeleton.PlaySelectedAnim();
         PlayVoice(box.playerCharacter);
 
@@ -281,16 +295,40 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         ScreenManager.Instance?.SetState(Screens.Menu, true);
     }
 
+    /// <summary>
+    /// Seats the first player and every further player whose token is ready, in seat order, each with the character
+    /// they readied; the rest race as computer drivers. The race seats its humans first, so a ready player behind one who
+    /// is not moves up a seat and takes their pad along.
+    /// </summary>
     public void AllPlayersReady()
     {
         var roster = PlayerData.Instance;
-        if (Array.Find(characterBoxes, box => box is { IsSelected: true }) is { } chosen)
+        List<(int Seat, PlayerData.PlayerCharacter? Character)> seated = [(0, ReadyCharacter(0))];
+        for (var player = 1; player < activePlayerCount; player++)
         {
-            roster.SetPlayerCharacter(0, chosen.playerCharacter);
-            roster.SetAI(0, false);
+            if (ReadyCharacter(player) is { } character)
+                seated.Add((player, character));
         }
 
-        for (var player = 1; player < PlayerData.MAX_PLAYER_COUNT; player++)
+        for (var slot = 0; slot < seated.Count; slot++)
+        {
+            var (seat, character) = seated[slot];
+            if (seat != slot)
+                Input.SwapSeats(slot, seat);
+            if (character is { } chosenCharacter)
+                roster.SetPlayerCharacter(slot, chosenCharacter);
+            roster.SetAI(slot, false);
+        }
+
+        // A first player who chose nothing keeps their last character, unless a player who did chose it.
+        var characters = seated.Select(player => player.Character).OfType<PlayerData.PlayerCharacter>().ToList();
+        if (seated[0].Character is null && characters.Contains(roster.playerInformation[0].PlayerCharacter))
+        {
+            roster.SetPlayerCharacter(0, Array.ConvertAll(characterBoxes, box => box?.playerCharacter)
+                .OfType<PlayerData.PlayerCharacter>().First(character => !characters.Contains(character)));
+        }
+
+        for (var player = seated.Count; player < PlayerData.MAX_PLAYER_COUNT; player++)
             roster.SetAI(player, true);
 
         Terminate();
@@ -331,6 +369,38 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         token.OnSelected += OnPlayerSelected;
         token.OnCancelled += OnPlayerCancelled;
         MovePlayerToken(player, startBoxes[player]);
+    }
+
+    /// <summary>The character of the box that a player's ready token holds, if it is ready.</summary>
+    private PlayerData.PlayerCharacter? ReadyCharacter(int player) =>
+        selectionTokens[player] is { IsActive: true, IsReady: true } token && IsBoxIndex(token.CurrentCharacterSelectionIndex)
+            && characterBoxes[token.CurrentCharacterSelectionIndex] is { } box
+            ? box.playerCharacter
+            : null;
+
+    /// <summary>
+    /// Every box that a ready token holds shows it in that player's colour and is taken, so no two players race as one
+    /// character; a box no ready token holds is free.
+    /// </summary>
+    private void ShowChosenBoxes()
+    {
+        for (var i = 0; i < characterBoxes.Length; i++)
+        {
+            var holder = selectionTokens.Take(activePlayerCount)
+                .FirstOrDefault(token => token is { IsActive: true, IsReady: true } && token.CurrentCharacterSelectionIndex == i);
+            characterBoxes[i]?.SetSelected(holder is not null, holder?.ActivePlayerIndex ?? 0);
+        }
+    }
+
+    /// <summary>A player who comes back to choose again finds their token on the character they chose last.</summary>
+    private void PlaceTokensOnChosenCharacters()
+    {
+        var roster = PlayerData.Instance;
+        for (var player = 0; player < activePlayerCount; player++)
+        {
+            if (!roster.IsPlayerAI(player) && BoxIndexOf(roster.playerInformation[player].PlayerCharacter) is { } index)
+                MovePlayerToken(player, index);
+        }
     }
 
     private bool AllSeatedTokensReady() =>

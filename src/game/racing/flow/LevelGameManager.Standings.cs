@@ -16,6 +16,7 @@ public sealed partial class LevelGameManager
 
     private bool[] playersFinished = [];
     private bool resultsStarted;
+    private float raceStartedAt;
 
     /// <summary>Ranks those still racing by distance, behind all who are home; of two level karts the lower slot leads.</summary>
     public void UpdatePlayerPositions()
@@ -67,6 +68,7 @@ public sealed partial class LevelGameManager
         player.OnPlayerPositionChange(GetNumberFinished());
         playersFinished[playerIndex] = true;
         player.carController.SetState(CarController.PlayerState.Finished);
+        Log.Info($"Home: racer {playerIndex + 1} in place {player.racePosition + 1} after {Time.Now - raceStartedAt:0.00} s");
 
         if (player.racePosition <= 1)
             player.PlayVictoryVO();

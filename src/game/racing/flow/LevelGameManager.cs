@@ -170,6 +170,16 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         foreach (var player in players)
             player.OnRaceStarted();
         canPause = true;
+        raceStartedAt = Time.Now;
+        Log.Info($"Race started: {string.Join(", ", players.Select(Describe))}");
+    }
+
+    /// <summary>Who races what, in the log, so that a race seen in a window can be set beside one on a stepped clock.</summary>
+    private static string Describe(PlayerController racer)
+    {
+        var info = racer.playerInfo;
+        return $"{racer.playerIndex + 1} {info.PlayerCharacter} {(racer.isAI ? "computer" : "human")} "
+            + $"{info.BodyData?.partName}/{info.WheelData?.partName}/{info.EngineData?.partName}";
     }
 
     private void Results_EnterState() => Level_ScreenManager.Current?.SetState(Level_ScreenManager.AppScreens.Result);

@@ -123,6 +123,13 @@ public sealed partial class CarPhysics : Component
         carRigidbody.AngularVelocity = 0f;
     }
 
+    /// <summary>The kart and its tyres all move at that velocity, as when something that carried them lets go.</summary>
+    public void SetVelocity(Vector2 velocity)
+    {
+        carRigidbody.AngularVelocity = 0f;
+        carRigidbody.Velocity = frontTire.Velocity = backTire.Velocity = velocity;
+    }
+
     public void SetPhysicsContraints(BodyConstraints constraints) => carRigidbody.Constraints = constraints;
 
     public void SetWheelPhysicsContraints(BodyConstraints constraints) => backTire.Constraints = frontTire.Constraints = constraints;

@@ -52,6 +52,18 @@ public sealed class LapTransition : Component
         CloneOf(car)?.SetActive(true);
     }
 
+    /// <summary>
+    /// Carries a kart round that is already inside a gate of this area, which met it while it could not be carried and
+    /// will not meet it again.
+    /// </summary>
+    public void TeleportIfInGate(CarController car)
+    {
+        List<Collider> found = [];
+        car.kart.carPhysics.bodyCollider.collider.FindOverlaps(found);
+        if (found.Any(collider => collider.Transform.Parent == Transform && collider.SceneObject.Get<OnTriggerFunction>() is not null))
+            TeleportPlayer(car);
+    }
+
     public void SetCollisionLayerOfClone(int playerIndex, int collisionLayer) =>
         playerClones[playerIndex].kart.SetCollisionLayers(collisionLayer);
 

@@ -75,11 +75,11 @@ public sealed partial class Podium : Component
 
     public void ControllerContinueButtonPressed(InputEvent eventData) => ContinueButtonPressed();
 
-    public void AddInputEvents() => ControllerInputManager.Instance.AddPlayerEventDelegate(
-        0, ControllerContinueButtonPressed, InputEventKind.Pressed, PlayerAction.UISubmit);
+    public void AddInputEvents() => ControllerInputManager.Instance.AddHumanPlayerEventDelegate(
+        ControllerContinueButtonPressed, InputEventKind.Pressed, PlayerAction.UISubmit);
 
     public void RemoveInputEvents() =>
-        ControllerInputManager.IsInitialised?.RemovePlayerEventDelegate(0, ControllerContinueButtonPressed);
+        ControllerInputManager.IsInitialised?.RemoveGlobalPlayerEventDelegate(ControllerContinueButtonPressed);
 
     protected override void Created()
     {

@@ -18,7 +18,6 @@ public sealed partial class CarController
     private const float NOTE_SPACING = 1.5f;
     private const float CLOUD_SPACING = 2.5f;
     private const float NOTES_BELOW_LANE = -1.4f;
-    private const float FLIGHT_EXIT_PUSH = 10f;
     private const float BOOKS_SPEED = 1.15f;
     private const float MEGAPHONE_SPEED = 1.05f;
     private const float SCREAM_BOUNCE = 12f;
@@ -238,22 +237,40 @@ public sealed partial class CarController
         screamTimer = screamInterval;
     }
 
+    /// <summary>
+    /// Takes the kart onto the path at the flight's own speed, or at the kart's when that is faster: a kart that took off
+    /// in the middle of a soda's boost or a run downhill would otherwise have flown slower than it drove.
+    /// </summary>
     private void TakeOff(float speed, float easing, bool rotate)
     {
         if (Car.UpsideDownNearGround())
             Car.SetCarUpright();
         canTeleport = false;
+        speed = MathF.Max(speed, Chassis.Velocity.X);
         Car.FreezeVelocity();
         gameManager?.flightPath?.AttachToPath(playerController, Car.Transform, speed, transformationDuration, easing, rotate);
     }
 
-    /// <summary>Lets go of the kart with a push the way the path was heading.</summary>
+    /// <summary>
+    /// Lets go of the kart the way the path was heading, at the speed it flew. Let go at a crawl, it fell to the road and
+    /// spent seconds gathering speed again, and a flight lost more ground than it had won.
+    /// </summary>
     private void LeavePath()
     {
         canTeleport = true;
-        Car.FreezeVelocity();
-        var heading = gameManager?.flightPath?.GetDirectionVectorPathObject(Car.Transform) ?? Vector2.Zero;
-        Car.AddImpluseForce(heading * FLIGHT_EXIT_PUSH);
-        gameManager?.flightPath?.RemoveFromPath(Car.Transform);
+        if (gameManager?.flightPath is { } path)
+        {
+            var speed = path.attached.FirstOrDefault(entry => entry.transform == Car.Transform)?.movementSpeed ?? 0f;
+            Car.SetVelocity(path.GetDirectionVectorPathObject(Car.Transform) * speed);
+            path.RemoveFromPath(Car.Transform);
+
+            // Let go at the very end of the path, the kart may already be inside the gate that carries karts round; left
+            // there, it would fly on past the end of the road and fall for ever.
+            gameManager.lapTransitionSender?.TeleportIfInGate(this);
+        }
+        else
+        {
+            Car.FreezeVelocity();
+        }
     }
 }

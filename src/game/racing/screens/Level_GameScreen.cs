@@ -15,15 +15,14 @@ public sealed class Level_GameScreen : AppScreen
 
     public override void Enable(Action? callback, bool instant)
     {
-        ControllerInputManager.Instance.AddPlayerEventDelegate(
-            0, PauseButtonPressed, InputEventKind.Pressed, PlayerAction.UIPause);
+        ControllerInputManager.Instance.AddHumanPlayerEventDelegate(PauseButtonPressed, InputEventKind.Pressed, PlayerAction.UIPause);
         ControllerInputManager.Instance.OnControllerStateChange += OnControllerStateChange;
         base.Enable(callback, instant);
     }
 
     public override void Disable(Action? callback, bool instant)
     {
-        ControllerInputManager.Instance.RemovePlayerEventDelegate(0, PauseButtonPressed);
+        ControllerInputManager.Instance.RemoveGlobalPlayerEventDelegate(PauseButtonPressed);
         ControllerInputManager.Instance.OnControllerStateChange -= OnControllerStateChange;
         base.Disable(callback, instant);
     }

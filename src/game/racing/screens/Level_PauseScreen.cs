@@ -25,7 +25,7 @@ public sealed partial class Level_PauseScreen : AppScreen
         Time.Scale = 0f;
         var input = ControllerInputManager.Instance;
         input.AddGlobalPlayerEventDelegate(ControllerCancelPress, InputEventKind.Pressed, PlayerAction.UICancel);
-        input.AddPlayerEventDelegate(0, ControllerPausePress, InputEventKind.Pressed, PlayerAction.UIPause);
+        input.AddHumanPlayerEventDelegate(ControllerPausePress, InputEventKind.Pressed, PlayerAction.UIPause);
         editorButton?.SetActive(GameData.Instance.returnToEditorFromUserLevel);
         ShowSettings();
         Audio.Sfx.Pause();
@@ -40,7 +40,7 @@ public sealed partial class Level_PauseScreen : AppScreen
         Audio.Voice.Resume();
         Time.Scale = 1f;
         ControllerInputManager.Instance.RemoveGlobalPlayerEventDelegate(ControllerCancelPress);
-        ControllerInputManager.Instance.RemovePlayerEventDelegate(0, ControllerPausePress);
+        ControllerInputManager.Instance.RemoveGlobalPlayerEventDelegate(ControllerPausePress);
         base.Disable(callback, instant);
     }
 
@@ -124,7 +124,7 @@ public sealed partial class Level_PauseScreen : AppScreen
     /// </summary>
     private void ControllerPausePress(InputEvent eventData)
     {
-        if (currentMenuState == PauseMenuState.Paused && !Input.Players[0][nameof(PlayerAction.UICancel)].WasPressed)
+        if (currentMenuState == PauseMenuState.Paused && !Input.Players[eventData.Player][nameof(PlayerAction.UICancel)].WasPressed)
             ResumeButtonPressed();
     }
 }

@@ -101,10 +101,12 @@ internal static class PlayerSelectPage
     private static RectTransform Token(int player, Colour colour, out PlayerSelect_SelectionToken? token)
     {
         var below = player >= 2;
+        var number = Text("player_number", TextStyle.Outlined with { Size = 40f }).Sized(90f, 56f).At(0f, below ? -6f : 6f);
+        number.Localised.SetParameter("number", $"{player + 1}");
         var holder = Group("Token " + (player + 1),
                 Group("Bob",
                     Picture("select/token").Tinted(colour).Scaled(1f, below ? -1f : 1f),
-                    Words($"{player + 1}P", TextStyle.Outlined with { Size = 40f }).Sized(90f, 56f).At(0f, below ? -6f : 6f))
+                    number)
                 .Bobbing(5f, 1.6f, player * 0.25f))
             .Sized(100f, 112f)
             .Pinned(Anchor.Centre);

@@ -5,7 +5,11 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The pieces that any scene with a road is made of.</summary>
 public static class Roadworks
 {
-    private const float FLIGHT_HEIGHT = 6f;
+    /// <summary>
+    /// Low enough that a flying kart's body passes through the top of the reach of the boxes and tokens on the road below;
+    /// higher, a flier missed every soda and token under its flight, and flying lost it the race.
+    /// </summary>
+    private const float FLIGHT_HEIGHT = 3f;
     private const float SOIL_DEPTH = 16f;
     private const int SUBDIVISIONS = 20;
 

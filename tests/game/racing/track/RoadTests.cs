@@ -103,7 +103,7 @@ public sealed class RoadTests : GameTest
 
         road.GenerateFlightPath(new Vector2(0f, 7f), 35f);
 
-        Vector2[] expected = [new(0f, 7f), new(10f, 8.5f), new(20f, 8.5f), new(35f, 8.5f)];
+        Vector2[] expected = [new(0f, 7f), new(10f, 5.5f), new(20f, 5.5f), new(35f, 5.5f)];
         Assert.Equal(expected, SplinePoint.AllOf(road.generatedFlightPath!).Select(point => point.Position));
     }
 

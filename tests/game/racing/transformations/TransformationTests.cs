@@ -69,13 +69,15 @@ public sealed class TransformationTests : RaceTest
         Assert.Empty(Stage.FindAll<SongNote>());
     }
 
-    [Fact]
-    public void AFlightIsCarriedAtThePathsSpeedAndComesRoundTheLapSeamWithoutAJump()
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(37f)]
+    public void AFlightIsCarriedAtThePathsSpeedAndComesRoundTheLapSeamWithoutAJump(float drivingAt)
     {
         Go(laps: 2, character: Character.Ossley);
         LayFlightPath();
         FillGauge();
-        Place(Car, SENDER - 50f, velocity: flatOut);
+        Place(Car, SENDER - 50f, velocity: new Vector2(drivingAt, 0f));
         Step();
         Car.UseTransformation();
         var copy = Race.lapTransitionReceiver.GetInChildren<PlayerClone>()!;
@@ -90,17 +92,58 @@ public sealed class TransformationTests : RaceTest
             copyShown |= copy.active && copyWings.SceneObject.IsActive && copyWings.IsEnabled;
             Assert.InRange(Human.xDistanceTraveled - before, 0f, 1f);
             if (Car.UsingTransformation() && Car.transformationTimer < Car.transformationDuration - 0.1f)
-                Assert.InRange(Chassis.Speed, 20f, 30f);
+                Assert.InRange(Chassis.Speed, 20f, MathF.Max(30f, drivingAt + 2f));
             if (Car.UsingTransformation() && Car.transformationTimer < Car.transformationDuration - 1.1f)
                 Assert.Equal(SKY, Chassis.Position.Y, 0.1f);
         }
 
         Assert.True(wrapped);
         Assert.True(copyShown);
-        Assert.InRange(Chassis.Position.X, RECEIVER + 100f, RECEIVER + 160f);
+        Assert.InRange(Chassis.Position.X, RECEIVER + 100f, RECEIVER + 160f + 7.5f * MathF.Max(0f, drivingAt - 25f));
+        Assert.Equal(MathF.Max(25f, drivingAt), Chassis.Velocity.X, 0.5f);
         Run(1f);
         Assert.True(Car.canTeleport);
-        Assert.InRange(Chassis.Velocity.X, 8f, 40f);
+        Assert.InRange(Chassis.Velocity.X, 22f, 40f);
+    }
+
+    // Let go a hair before the end of the path, a kart is already inside the gate that carries karts round.
+    [Theory]
+    [InlineData(25.2f)]
+    [InlineData(25.25f)]
+    [InlineData(25.3f)]
+    [InlineData(25.35f)]
+    public void AFlightThatEndsAtTheVeryEndOfThePathIsStillCarriedRound(float drivingAt)
+    {
+        Go(laps: 2, character: Character.Ossley);
+        LayFlightPath();
+        FillGauge();
+        Place(Car, SENDER - 190f, height: SKY - 1f, velocity: new Vector2(drivingAt, 0f));
+        Car.UseTransformation();
+        RunUntil(() => !Car.UsingTransformation(), withinSeconds: Car.transformationDuration + 0.1f);
+        Run(1f);
+
+        Assert.InRange(Chassis.Position.X, RECEIVER, RECEIVER + 50f);
+        Assert.Equal(2, Human.currentLap);
+    }
+
+    // A flight that began slower than the kart drove, or let it go at a crawl, cost the flier more ground than it won.
+    [Theory]
+    [InlineData(Character.Ossley, 10f, 25f)]
+    [InlineData(Character.Ossley, 36f, 36f)]
+    [InlineData(Character.Imbry, 10f, 30f)]
+    [InlineData(Character.Imbry, 36f, 36f)]
+    public void AFlightIsNeverSlowerThanTheKartWasAndLetsGoAtItsSpeed(Character character, float drivingAt, float flying)
+    {
+        Go(character: character);
+        LayFlightPath();
+        FillGauge();
+        Place(Car, SPAWN + 10f, height: SKY - 1f, velocity: new Vector2(drivingAt, 0f));
+        Car.UseTransformation();
+        Run(2f);
+        Assert.Equal(flying, Chassis.Velocity.X, 0.5f);
+
+        RunUntil(() => !Car.UsingTransformation(), withinSeconds: Car.transformationDuration);
+        Assert.Equal(flying, Chassis.Velocity.X, 0.5f);
     }
 
     [Theory]
