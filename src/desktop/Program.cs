@@ -12,7 +12,8 @@ internal static class Program
     {
         try
         {
-            Play(SeedOf(args));
+            var (seed, logKeys) = Read(args);
+            Play(seed, logKeys);
             return 0;
         }
         catch (DesktopException problem)
@@ -22,15 +23,27 @@ internal static class Program
         }
     }
 
-    /// <summary>A new seed each start, or the one given as <c>--seed N</c>, so that a run can be set beside another.</summary>
-    private static int SeedOf(string[] args) => args switch
+    /// <summary>
+    /// A new seed each start, or the one given as <c>--seed N</c>, so that a run can be set beside another; with
+    /// <c>--log-keys</c> every key's change is logged with its frame, so that the run can be played again on a stepped clock.
+    /// </summary>
+    private static (int Seed, bool LogKeys) Read(string[] args)
     {
-        [] => Random.Shared.Next(),
-        ["--seed", var text] when int.TryParse(text, out var seed) => seed,
-        _ => throw new DesktopException("The game takes no arguments but --seed and a whole number."),
-    };
+        var (seed, logKeys) = (Random.Shared.Next(), false);
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--log-keys")
+                logKeys = true;
+            else if (args[i] == "--seed" && i + 1 < args.Length && int.TryParse(args[i + 1], out seed))
+                i++;
+            else
+                throw new DesktopException("The game takes no arguments but --seed and a whole number, and --log-keys.");
+        }
 
-    private static void Play(int seed)
+        return (seed, logKeys);
+    }
+
+    private static void Play(int seed, bool logKeys)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -38,7 +51,7 @@ internal static class Program
         RequireContent(host.ContentFolder);
 
         using var window = Window.Open();
-        using var devices = new SdlDevices(window);
+        using var devices = new SdlDevices(window) { LogsKeys = logKeys };
         using var sound = new SoundDevice();
         using var engine = new Engine(host with { Display = window, Mixer = sound.Mixer, Devices = devices });
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);

@@ -19,6 +19,9 @@ public sealed unsafe class SdlDevices : IDevices, IDisposable
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
+    /// <summary>Logs every key that goes down or up, with the frame that sees it.</summary>
+    public bool LogsKeys { get; init; }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -67,8 +70,12 @@ public sealed unsafe class SdlDevices : IDevices, IDisposable
 
     private void Receive(SDL_Event received)
     {
-        if (Translate(received) is { } translated)
-            polled?.Enqueue(translated);
+        if (Translate(received) is not { } translated)
+            return;
+
+        if (LogsKeys && translated is DeviceEvent.KeyChanged(var key, var down))
+            Log.Info($"Key {key} {(down ? "down" : "up")} in frame {Time.Frame}");
+        polled?.Enqueue(translated);
     }
 
     private DeviceEvent? Translate(SDL_Event e) => e.Type switch

@@ -14,6 +14,7 @@ public sealed class Engine : IDisposable
         RunNumber++;
         Host = host;
         Rng.Shared = new Rng(host.Seed);
+        Rng.Looks = new Rng(~host.Seed);
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");

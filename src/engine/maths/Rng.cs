@@ -4,6 +4,7 @@ namespace Cutout;
 public record struct Rng
 {
     private static readonly PerRun<Rng> shared = new();
+    private static readonly PerRun<Rng> looks = new();
 
     private ulong state;
 
@@ -11,6 +12,18 @@ public record struct Rng
 
     /// <summary>The run's own generator, seeded by the host.</summary>
     public static ref Rng Shared => ref shared.Value;
+
+    /// <summary>
+    /// The run's generator for what only changes the picture (a shake, a ripple), so that how long something is on show
+    /// never moves what the game itself draws next.
+    /// </summary>
+    public static ref Rng Looks => ref looks.Value;
+
+    /// <summary>
+    /// A stream of its own, seeded by one draw from this one. What is drawn from it later never moves this one, so that one
+    /// racer's chances do not hang on when another racer did something.
+    /// </summary>
+    public Rng Split() => new() { state = Next() };
 
     /// <summary>A number from 0 to 1.</summary>
     public float Value() => (Next() >> 40) / (float)((1 << 24) - 1);

@@ -15,6 +15,7 @@ public static class UserLevelScene
             return;
         }
 
+        RaceChances.Deal(loader.levelString);
         var site = scene.Add(new TrackSite(UserTrack.From(level, Seed(loader.levelString))) { buildOnStart = false });
         var race = scene.Add(RaceRig.Build(site.Course));
         site.Road.gameManager = race;

@@ -39,6 +39,28 @@ public sealed class DrivingTests : RaceTest
         Assert.InRange(hardAheadOfEasy, 3, 5);
     }
 
+    [Fact]
+    public void TheComputerDriversRaceAlikeHoweverManyChancesWereDrawnAroundThem()
+    {
+        // What a human grabs and fires, and when, changes what else draws chances: a computer driver must not care.
+        float[] Distances(int drawnOnTheWay)
+        {
+            Restart();
+            Rng.Shared = new Rng(3);
+            Go(laps: 3, height: x => x is > 120f and < 372f ? 3f * (1f - MathF.Cos((x - 120f) / 42f * MathF.Tau)) : 0f);
+            for (var draw = 0; draw < drawnOnTheWay; draw++)
+            {
+                Run(0.5f);
+                Rng.Shared.Value();
+            }
+
+            Run(20f - drawnOnTheWay * 0.5f);
+            return [.. Race.players.Skip(1).Select(player => player.xDistanceTraveled)];
+        }
+
+        Assert.Equal(Distances(0), Distances(9));
+    }
+
     [Theory]
     [InlineData(6f, 0)]
     [InlineData(11f, 1)]

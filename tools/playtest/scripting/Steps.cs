@@ -195,6 +195,7 @@ internal sealed class Steps(Playthrough game)
         ["prank", var id] => () => Grid.EnterPrank(id),
         ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
         ["autopilot", var way and ("on" or "off" or "steady")] => () => SwitchAutopilot(way),
+        ["replay", var log] => () => _ = new Replay(game, log),
         ["give", var slot, var prank] => Act(() => Racer(slot).carController.AddAmmoForPrank(Name<Pranks>(prank))),
         ["gauge", var slot] => Act(() => Racer(slot).playerUI.moodGauge.AddToGauge(1f)),
         ["monkey", var seconds] => () => new Monkey(game).Play(Number(seconds)),

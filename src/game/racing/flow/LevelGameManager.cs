@@ -171,7 +171,8 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
             player.OnRaceStarted();
         canPause = true;
         raceStartedAt = Time.Now;
-        Log.Info($"Race started: {string.Join(", ", players.Select(Describe))}");
+        RaceStartedInFrame = Time.Frame;
+        Log.Info($"Race started in frame {Time.Frame}: {string.Join(", ", players.Select(Describe))}");
     }
 
     /// <summary>Who races what, in the log, so that a race seen in a window can be set beside one on a stepped clock.</summary>

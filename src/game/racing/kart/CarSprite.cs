@@ -98,7 +98,7 @@ public sealed partial class CarSprite : Component
     protected override void LateFrameStep()
     {
         var isShaking = roughSurface && Time.Delta > 0f;
-        var currentSurfaceOffset = isShaking ? Rng.Shared.Range(-surfaceOffset, surfaceOffset) * surfaceEffect : 0f;
+        var currentSurfaceOffset = isShaking ? Rng.Looks.Range(-surfaceOffset, surfaceOffset) * surfaceEffect : 0f;
         Transform.Position = carTransform.Position + Vector2.Up * (playerOffset - BODY_SHAKE_SHARE * currentSurfaceOffset);
         Transform.Rotation = carTransform.Rotation;
 

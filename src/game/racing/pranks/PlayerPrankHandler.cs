@@ -63,6 +63,9 @@ public sealed class PlayerPrankHandler : Component
     private IReadOnlyList<PhysicsBody> wheelRigidbodies = [];
     private bool settingPrank;
 
+    /// <summary>What its boxes give, drawn apart from the others' so that one racer's timing never changes another's prank.</summary>
+    private Rng rng;
+
     /// <summary>A held prank was fired.</summary>
     public event Action<Pranks>? OnPrankFired;
 
@@ -178,7 +181,7 @@ public sealed class PlayerPrankHandler : Component
             2 => THIRD_PLACE_PRANKS,
             _ => FORTH_PLACE_PRANKS,
         };
-        return Rng.Shared.Pick(table);
+        return rng.Pick(table);
     }
 
     /// <summary>A human keeps the prank they hold; the computer swaps it for the new one.</summary>
@@ -206,6 +209,8 @@ public sealed class PlayerPrankHandler : Component
 
     /// <summary>Whether a power is running: a boost while it pushes, springs for their while, a throw for one step.</summary>
     public bool IsPowerRunning(Pranks power) => power <= Pranks.SMALL_BOOST && pranksActivated[(int)power];
+
+    protected override void Created() => rng = Rng.Shared.Split();
 
     protected override void PhysicsStep()
     {

@@ -56,7 +56,7 @@ public sealed partial class AiController
     }
 
     /// <summary>How long before the end of the countdown it would have pressed the throttle.</summary>
-    public float GetTimeStarted() => Rng.Shared.Range(timeStartedMin, timeStartedMax);
+    public float GetTimeStarted() => rng.Range(timeStartedMin, timeStartedMax);
 
     /// <summary>The seconds for which the throttle may stay off after a landing.</summary>
     public readonly record struct FloorDecisionDelay(float min, float max);

@@ -28,6 +28,9 @@ public sealed partial class AiController : Component
     private float floorDecisionTimer;
     private Routine? overrideMovmentRoutine;
 
+    /// <summary>Its own chances, so that when a human acts never changes what this driver decides.</summary>
+    private Rng rng;
+
     public enum AiState
     {
         AirMovement,
@@ -48,6 +51,8 @@ public sealed partial class AiController : Component
 
     /// <summary>Fires a prank it has just taken, once a random box has shown it and after a moment's thought.</summary>
     public void OnPrankAmmoCollected(Pranks prank, bool random) => StartRoutine(FirePrank(prank, random));
+
+    protected override void Created() => rng = Rng.Shared.Split();
 
     protected override void Started() => carController?.OnPrankAmmoCollected += OnPrankAmmoCollected;
 
@@ -79,8 +84,8 @@ public sealed partial class AiController : Component
 
         car.SetAiMovement(0f);
         car.UseTransformation();
-        if (Rng.Shared.Chance(CHANCE_TO_RANDOMISE))
-            floorDecisionTimer = Rng.Shared.Range(floorDecisionDelayMin, floorDecisionDelayMax);
+        if (rng.Chance(CHANCE_TO_RANDOMISE))
+            floorDecisionTimer = rng.Range(floorDecisionDelayMin, floorDecisionDelayMax);
     }
 
     private void SteerInAir(CarController car)
@@ -94,7 +99,7 @@ public sealed partial class AiController : Component
         // It never dares a real flip, so half of its long jumps are counted as one.
         if (attemptFlip && !(seesGround && landing.Distance <= BOOST_CHECK_DISTANCE))
         {
-            car.SetFlips(Rng.Shared.Range(0, 2));
+            car.SetFlips(rng.Range(0, 2));
             attemptFlip = false;
         }
 
@@ -106,7 +111,7 @@ public sealed partial class AiController : Component
         yield return Wait.Seconds(random ? PrankAmmo.RANDOM_ITEM_ADD_DELAY : 0f);
         // A soda is a boost, and is best drunk at once.
         if (prank != Pranks.SLIMY_SODA)
-            yield return Wait.Seconds(Rng.Shared.Range(PRANK_ACTIVATION_DELAY_MIN, PRANK_ACTIVATION_DELAY_MAX));
+            yield return Wait.Seconds(rng.Range(PRANK_ACTIVATION_DELAY_MIN, PRANK_ACTIVATION_DELAY_MAX));
 
         if (carController is { } car && car.CanUsePrank())
             car.UsePrank();

@@ -29,11 +29,11 @@ public sealed class SongNote : PrankObject
 
         var choices = note ? noteSprites : cloudSprites;
         if (choices.Length > 0)
-            sprite.Sprite = choices[Rng.Shared.Range(0, choices.Length)];
+            sprite.Sprite = choices[Rng.Looks.Range(0, choices.Length)];
         if (!note)
             return;
 
-        sprite.Transform.LocalPosition = new Vector2(0f, sprite.Transform.LocalPosition.Y + Rng.Shared.Range(-NOTE_JITTER, NOTE_JITTER));
+        sprite.Transform.LocalPosition = new Vector2(0f, sprite.Transform.LocalPosition.Y + Rng.Looks.Range(-NOTE_JITTER, NOTE_JITTER));
         sprite.SortingOrder += NOTE_ORDER_RISE;
     }
 

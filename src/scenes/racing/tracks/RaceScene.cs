@@ -19,6 +19,7 @@ public static class RaceScene
     /// <summary>Adds a track, and a race that sets itself up as soon as the track stands.</summary>
     public static (TrackSite Site, LevelGameManager Race) Build(Scene scene, TrackFile track)
     {
+        RaceChances.Deal(scene.Name);
         var site = scene.Add(new TrackSite(track) { sceneryLaidByRace = true });
         var race = scene.Add(RaceRig.Build(site.Course));
         site.Road.gameManager = race;

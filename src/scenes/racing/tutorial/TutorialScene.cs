@@ -27,6 +27,7 @@ public static class TutorialScene
     public static void Build(Scene scene)
     {
         var track = RaceScene.TrackOf(scene);
+        RaceChances.Deal(scene.Name);
         var site = scene.Add(new TrackSite(track));
 
         // The race lends its gates, backgrounds and race bar, but must neither set itself up nor be the scene's manager.

@@ -38,6 +38,9 @@ public class Obstacle : Component
     public Collider? prankTrigger;
     public bool playCharacterCrashAnimation = true;
     public bool active = true;
+
+    /// <summary>How it scatters, drawn apart from the racers' chances.</summary>
+    protected Rng rng;
     public float respawnTimer;
 
     /// <summary>Raised with a lane index on every hit that counts.</summary>
@@ -169,6 +172,7 @@ public class Obstacle : Component
 
     protected override void Created()
     {
+        rng = Rng.Shared.Split();
         var sortingLayer = SortingLayers.Id(allPlayers ? GameLayers.GROUND : $"Player {playerIndex + 1}");
         foreach (var sprite in spriteRenderers)
         {

@@ -54,9 +54,9 @@ public sealed class Obstacle_BookPile : Obstacle
         foreach (var book in physics_books)
         {
             (book.Kind, book.Constraints, book.GravityScale) = (BodyKind.Dynamic, BodyConstraints.None, FLYING_GRAVITY);
-            var push = Rng.Shared.Range(MIN_VELOCITY, MAX_VELOCITY);
+            var push = rng.Range(MIN_VELOCITY, MAX_VELOCITY);
             book.AddImpulse(new Vector2(push, push));
-            book.AddAngularImpulse(Rng.Shared.Range(MIN_ANGULAR_VELOCITY, MAX_ANGULAR_VELOCITY));
+            book.AddAngularImpulse(rng.Range(MIN_ANGULAR_VELOCITY, MAX_ANGULAR_VELOCITY));
         }
     }
 

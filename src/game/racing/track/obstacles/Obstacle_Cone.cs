@@ -15,8 +15,8 @@ public sealed class Obstacle_Cone : Obstacle
         if (activated)
             return;
 
-        rigidbody2D.AddImpulse(new Vector2(Rng.Shared.Range(1f, 3f), Rng.Shared.Range(1f, 2f)));
-        rigidbody2D.AngularVelocity = Rng.Shared.Range(-60f, -45f);
+        rigidbody2D.AddImpulse(new Vector2(rng.Range(1f, 3f), rng.Range(1f, 2f)));
+        rigidbody2D.AngularVelocity = rng.Range(-60f, -45f);
         activated = true;
     }
 

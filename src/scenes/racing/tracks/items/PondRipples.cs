@@ -20,7 +20,7 @@ public sealed class PondRipples : Component
         if (wait > 0f)
             return;
 
-        wait = Rng.Shared.Range(shortestPause, longestPause);
+        wait = Rng.Looks.Range(shortestPause, longestPause);
         foreach (var surface in Get<SplineWater2D>()?.surfaces ?? [])
             surface.SimulateWaveAtRandomPosArea(force, width);
     }
