@@ -22,8 +22,11 @@ internal static class PlayerPanel
     /// <summary>Beyond the driver, at the turntable's ends.</summary>
     private const float ARROW_X = 780f;
 
-    /// <summary>High in the sky under the title, clear of the street's lamps and bunting behind the stage.</summary>
-    private const float CONTINUE_Y = 322f;
+    /// <summary>
+    /// In the sky between the title and the tops of the street's lamps behind the stage, with a clear strip of sky above
+    /// and below, so that it never seems to hang on the lamps.
+    /// </summary>
+    private const float CONTINUE_Y = 346f;
 
     public static Workshop_PlayerArea Build(bool isMultiplayer, int player)
     {

@@ -5,6 +5,9 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The kart workshop: one large panel for a lone player, or two to four that share the screen.</summary>
 internal static class WorkshopPage
 {
+    // A little higher than the other screens' titles, to leave the Continue below it room clear of the street's lamps.
+    private const float TITLE_Y = -66f;
+
     public static Menu_WorkshopScreen Build(Menu_WorkshopScreen screen)
     {
         var single = PlayerPanel.Build(isMultiplayer: false, player: 0);
@@ -43,7 +46,7 @@ internal static class WorkshopPage
 
         screen.singlePlayerAreaRoot = Group("One player",
             single.rectTransform,
-            Banner("title_workshop", Hue.Sky, 640f).Pinned(Anchor.Top, 0f, -80f)).Stretched().SceneObject;
+            Banner("title_workshop", Hue.Sky, 640f).Pinned(Anchor.Top, 0f, TITLE_Y)).Stretched().SceneObject;
         screen.multiplayerAreaRoot = Group("Several players", [
             .. several.Select(area => area.rectTransform),
             screen.hDividerImage, screen.vDividerImage, screen.vDividerHalfImage]).Stretched().SceneObject;

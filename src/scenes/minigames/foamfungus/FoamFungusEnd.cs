@@ -51,7 +51,7 @@ internal static class FoamFungusEnd
         return ResultScreens.End(screen,
         [
             Picture("outdoors/sky").Stretched(),
-            Picture("outdoors/hills_far").Sized(1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
+            Picture("outdoors/hills_far", 1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
             new Image { Colour = Colour.Hex("#7ccf6b") }.Named("Lawn").Sized(1920f, 120f).Pinned(Anchor.Bottom, 0f, GROUND + 50f),
             Picture("outdoors/tree_apple").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1620f, GROUND + 250f),
             Picture("outdoors/house_cottage").Scaled(1.1f).Pinned(Anchor.BottomLeft, 640f, GROUND + 250f),

@@ -40,7 +40,7 @@ internal static class SmellySnotEnd
         return ResultScreens.End(screen,
         [
             Picture("outdoors/sky").Stretched(),
-            Picture("outdoors/hills_far").Sized(1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
+            Picture("outdoors/hills_far", 1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
             new Image { Colour = Colour.Hex("#7ccf6b") }.Named("Lawn").Sized(1920f, LAWN_TOP).Pinned(Anchor.Bottom, 0f, LAWN_TOP / 2f),
             Picture("outdoors/tree_apple").Pinned(Anchor.BottomLeft, 260f, GROUND + 260f),
             Row(0f, Enumerable.Range(0, 8).Select(_ => Picture("outdoors/picket_fence", FENCE_PIECE * 0.7f, 85f)))
