@@ -5,7 +5,7 @@ namespace ScrumbleDorrin.Playtest;
 /// <summary>The command line: plain words, and options that begin with two dashes.</summary>
 public sealed class Options
 {
-    private static readonly string[] switches = ["window", "verbose"];
+    private static readonly string[] switches = ["window", "verbose", "log-keys"];
     private static readonly string[] withValues = ["seed", "saves", "size", "record", "only", "language", "humans", "character", "pilot", "transform"];
 
     private readonly Dictionary<string, string> values = [];

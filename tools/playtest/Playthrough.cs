@@ -39,6 +39,16 @@ public sealed class Playthrough : IDisposable
         }
 
         Devices = new VirtualDevices(realDevices);
+        if (options.Has("log-keys"))
+        {
+            // As the game logs them in the window, so that a stepped run can be played again as a window's is.
+            Devices.Handed += handed =>
+            {
+                if (handed is DeviceEvent.KeyChanged(var key, var down))
+                    Log.Info($"Key {key} {(down ? "down" : "up")} in frame {Time.Frame}");
+            };
+        }
+
         recorder = options["record"] is { } path ? new WavRecorder(path) : null;
         host = new Host
         {

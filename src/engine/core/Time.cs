@@ -60,6 +60,12 @@ public static class Time
         c.Unsimulated = MathF.Min(c.Unsimulated + c.Delta, MOST_PHYSICS_STEPS_A_FRAME * c.PhysicsStep);
     }
 
+    /// <summary>
+    /// Drops the part of a physics step that has built up, so that from here on the physics steps fall on the same frames
+    /// whatever came before: a race then runs the same however long its menus and its loading took.
+    /// </summary>
+    public static void RestartPhysicsSteps() => clocks.Value.Unsimulated = 0f;
+
     internal static bool BeginPhysicsStep()
     {
         var c = clocks.Value;

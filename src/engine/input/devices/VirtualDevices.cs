@@ -13,6 +13,9 @@ public sealed class VirtualDevices(IDevices? real = null) : IDevices
     /// <summary>The strongest level that each pad has been asked to rumble at.</summary>
     public IReadOnlyDictionary<int, float> Rumbles => rumbles;
 
+    /// <summary>Hears every event as the game takes it, so that a run's keys can be logged and played again.</summary>
+    public event Action<DeviceEvent>? Handed;
+
     public void Send(params ReadOnlySpan<DeviceEvent> events) => pending.AddRange(events);
 
     public void Hold(Key key) => Send(new DeviceEvent.KeyChanged(key, true));
@@ -58,7 +61,11 @@ public sealed class VirtualDevices(IDevices? real = null) : IDevices
     {
         real?.Poll(events);
         foreach (var deviceEvent in pending)
+        {
             events.Enqueue(deviceEvent);
+            Handed?.Invoke(deviceEvent);
+        }
+
         pending.Clear();
     }
 

@@ -172,6 +172,7 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         canPause = true;
         raceStartedAt = Time.Now;
         RaceStartedInFrame = Time.Frame;
+        Time.RestartPhysicsSteps();
         Log.Info($"Race started in frame {Time.Frame}: {string.Join(", ", players.Select(Describe))}");
     }
 
