@@ -80,7 +80,10 @@ public sealed class InputCodePopup : Component
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UICancel);
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
 
-        string code = GameData.Instance.UserLevelString is { Length: > 0 } current ? current : handedOver;
+        // A refused code comes back even over the track in hand, which the player had typed over; otherwise the popup
+        // opens on the track in hand, or on the last code handed over.
+        string code = handedOver != "" && !Menu_TrackCreatorScreen.CheckOutputCode(handedOver) ? handedOver
+            : GameData.Instance.UserLevelString is { Length: > 0 } current ? current : handedOver;
         codeInputField.Interactable = true;
         codeInputField.Text = code;
         OnCodeValueChanged();
