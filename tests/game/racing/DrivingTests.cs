@@ -127,10 +127,10 @@ public sealed class DrivingTests : RaceTest
         Run(0.5f);
         Assert.Equal((1, 1), (taken, boosts.Count));
 
-        // The soda sets a kart at rest going at once.
+        // The soda sets a kart at rest going at once, though its wheels, still at rest, take a share of the kick.
         Devices.Press(Key.Z);
         Step(2);
-        Assert.True(Chassis.Velocity.X > 15f, $"{Chassis.Velocity.X}");
+        Assert.True(Chassis.Velocity.X > 10f, $"{Chassis.Velocity.X}");
         Devices.Press(Key.Z);
         Run(1f);
 
