@@ -18,8 +18,8 @@ public sealed partial class LevelGameManager
     private bool resultsStarted;
     private float raceStartedAt;
 
-    /// <summary>The frame in which the countdown ended; null before. A race's keys are timed from it when it is played again.</summary>
-    public int? RaceStartedInFrame { get; private set; }
+    /// <summary>The frame in which the countdown began; null before. A race's keys are timed from it when it is played again.</summary>
+    public int? CountdownStartedInFrame { get; private set; }
 
     /// <summary>Ranks those still racing by distance, behind all who are home; of two level karts the lower slot leads.</summary>
     public void UpdatePlayerPositions()

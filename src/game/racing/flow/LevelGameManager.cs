@@ -163,6 +163,8 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
         foreach (var player in players)
             player.carController.SetState(CarController.PlayerState.Countdown);
         countdownTimer.StartCountdown();
+        CountdownStartedInFrame = Time.Frame;
+        Log.Info($"Countdown started in frame {Time.Frame}");
     }
 
     private void Playing_EnterState()
@@ -171,7 +173,6 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
             player.OnRaceStarted();
         canPause = true;
         raceStartedAt = Time.Now;
-        RaceStartedInFrame = Time.Frame;
         Time.RestartPhysicsSteps();
         Log.Info($"Race started in frame {Time.Frame}: {string.Join(", ", players.Select(Describe))}");
     }
