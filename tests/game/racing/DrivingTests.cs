@@ -61,6 +61,31 @@ public sealed class DrivingTests : RaceTest
         Assert.Equal(Distances(0), Distances(9));
     }
 
+    [Fact]
+    public void TheKartsSettleFrameByFrameAlikeHoweverManyFramesCameBeforeTheCountdown()
+    {
+        // A physics step is longer than a frame, so the frames before a race decide which frames of its countdown get a
+        // step; the karts dropping onto the road must not care, or the same keys in the same frames make another race.
+        List<Vector2> Settling(int framesBefore)
+        {
+            Restart();
+            Step(framesBefore);
+            LineUp();
+            List<Vector2> positions = [];
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Step();
+                positions.AddRange(Race.players.Select(player => player.carController.GetRigidbody().Position));
+            }
+
+            return positions;
+        }
+
+        var first = Settling(0);
+        for (var framesBefore = 1; framesBefore < 6; framesBefore++)
+            Assert.Equal(first, Settling(framesBefore));
+    }
+
     [Theory]
     [InlineData(6f, 0)]
     [InlineData(11f, 1)]

@@ -164,6 +164,8 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
             player.carController.SetState(CarController.PlayerState.Countdown);
         countdownTimer.StartCountdown();
         CountdownStartedInFrame = Time.Frame;
+        // The karts drop onto the road now: from here on the same frames get physics steps, whatever the menus took.
+        Time.RestartPhysicsSteps();
         Log.Info($"Countdown started in frame {Time.Frame}");
     }
 
@@ -173,7 +175,6 @@ public sealed partial class LevelGameManager : GameManager, IRaceHost
             player.OnRaceStarted();
         canPause = true;
         raceStartedAt = Time.Now;
-        Time.RestartPhysicsSteps();
         Log.Info($"Race started in frame {Time.Frame}: {string.Join(", ", players.Select(Describe))}");
     }
 
