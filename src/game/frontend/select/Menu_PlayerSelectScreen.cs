@@ -243,6 +243,10 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
             _ => index,
         };
         MovePlayerToken(playerIndex, index);
+
+        // A player who joins in late takes Continue's selection back until they too have chosen.
+        if (continueButton is { IsSelected: true } && !AllSeatedTokensReady())
+            Selection.Select(null);
     }
 
     public void ReadyPlayerToken(PlayerSelect_SelectionToken? token)
@@ -399,12 +403,17 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         for (var player = 0; player < activePlayerCount; player++)
         {
             if (!roster.IsPlayerAI(player) && BoxIndexOf(roster.playerInformation[player].PlayerCharacter) is { } index)
+            {
                 MovePlayerToken(player, index);
+                selectionTokens[player]?.TakePart();
+            }
         }
     }
 
+    /// <summary>The first player and every player who has taken part on this screen have chosen.</summary>
     private bool AllSeatedTokensReady() =>
-        selectionTokens.Take(activePlayerCount).All(token => token is null || token.IsReady);
+        selectionTokens.Take(activePlayerCount).Index()
+            .All(seat => seat.Item is null || seat.Item.IsReady || (seat.Index > 0 && !seat.Item.IsTakingPart));
 
     private void ShowContinueButton()
     {

@@ -25,6 +25,12 @@ public sealed class PlayerSelect_SelectionToken : Component
 
     public bool IsReady { get; private set; }
 
+    /// <summary>
+    /// Whether its player has moved it or chosen with it, or raced last time: a pad that lies plugged in and unused keeps
+    /// nobody waiting at Continue.
+    /// </summary>
+    public bool IsTakingPart { get; private set; }
+
     public int CurrentCharacterSelectionIndex { get; private set; }
 
     public int ActivePlayerIndex { get; private set; }
@@ -35,6 +41,7 @@ public sealed class PlayerSelect_SelectionToken : Component
     {
         ActivePlayerIndex = playerIndex;
         IsReady = false;
+        IsTakingPart = false;
         ShakeAnimActive = false;
         AddInputEvents(playerIndex);
     }
@@ -66,6 +73,8 @@ public sealed class PlayerSelect_SelectionToken : Component
 
     public void SetIsReady(bool ready) => IsReady = ready;
 
+    public void TakePart() => IsTakingPart = true;
+
     public void SetCurrentCharacterSelection(int index) => CurrentCharacterSelectionIndex = index;
 
     public void PlayShakeAnim()
@@ -87,20 +96,29 @@ public sealed class PlayerSelect_SelectionToken : Component
 
     private void Left(InputEvent input)
     {
-        if (!IsReady)
-            OnLeft?.Invoke(ActivePlayerIndex);
+        if (IsReady)
+            return;
+
+        IsTakingPart = true;
+        OnLeft?.Invoke(ActivePlayerIndex);
     }
 
     private void Right(InputEvent input)
     {
-        if (!IsReady)
-            OnRight?.Invoke(ActivePlayerIndex);
+        if (IsReady)
+            return;
+
+        IsTakingPart = true;
+        OnRight?.Invoke(ActivePlayerIndex);
     }
 
     private void Select(InputEvent input)
     {
-        if (!IsReady)
-            OnSelected?.Invoke(ActivePlayerIndex);
+        if (IsReady)
+            return;
+
+        IsTakingPart = true;
+        OnSelected?.Invoke(ActivePlayerIndex);
     }
 
     private void Cancel(InputEvent input) => OnCancelled?.Invoke(ActivePlayerIndex);
