@@ -117,9 +117,11 @@ public sealed class SelectScreenTests : GameTest
     public void ContinueTakesTheSelectionOnlyOnceEverySeatedPlayerHasChosen()
     {
         Open(Screens.PlayerSelect);
-        Characters.SetupForPlayerCount(2);
+        Characters.SetupForPlayerCount(3);
         var proceed = Characters.continueButton!.SceneObject;
 
+        // The second player has begun to choose; the third pad lies unused and holds nobody up.
+        Characters.OnPlayerRight(1);
         Characters.OnPlayerSelected(0);
         Step(2);
         Assert.NotEqual(proceed, Selection.Current);

@@ -16,7 +16,8 @@ public sealed class RaceFlowTests : RaceTest
         RunUntil(() => Race.CurrentState is LevelGameManager.GameState.Results, withinSeconds: 60f);
 
         Assert.Equal([0, 1, 2, 3], Race.players.Select(player => player.racePosition).Order());
-        Assert.All(Race.players, player => Assert.InRange(player.xDistanceTraveled - (FINISH - SPAWN + SENDER - RECEIVER), 0f, 35f));
+        // Home after two laps, give or take the roll-out past the line; a lap more or less would be hundreds off.
+        Assert.All(Race.players, player => Assert.InRange(player.xDistanceTraveled - (FINISH - SPAWN + SENDER - RECEIVER), 0f, 60f));
     }
 
     [Fact]

@@ -99,13 +99,21 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     public void DebugFourPlayer() => StartWithHumans(4);
 
-    public void OnPlayerLeft(int playerIndex) => PlayerDirectionInputRecieved(ClampPlayer(playerIndex), MovementDirection.Left);
+    public void OnPlayerLeft(int playerIndex)
+    {
+        selectionTokens[ClampPlayer(playerIndex)]?.TakePart();
+        PlayerDirectionInputRecieved(ClampPlayer(playerIndex), MovementDirection.Left);
+    }
 
-    public void OnPlayerRight(int playerIndex) =>
+    public void OnPlayerRight(int playerIndex)
+    {
+        selectionTokens[ClampPlayer(playerIndex)]?.TakePart();
         PlayerDirectionInputRecieved(ClampPlayer(playerIndex), MovementDirection.Right);
+    }
 
     public void OnPlayerSelected(int playerIndex)
     {
+        selectionTokens[ClampPlayer(playerIndex)]?.TakePart();
         ReadyPlayerToken(selectionTokens[ClampPlayer(playerIndex)]);
         ShowContinueButton();
     }

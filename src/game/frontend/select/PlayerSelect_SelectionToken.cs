@@ -96,29 +96,20 @@ public sealed class PlayerSelect_SelectionToken : Component
 
     private void Left(InputEvent input)
     {
-        if (IsReady)
-            return;
-
-        IsTakingPart = true;
-        OnLeft?.Invoke(ActivePlayerIndex);
+        if (!IsReady)
+            OnLeft?.Invoke(ActivePlayerIndex);
     }
 
     private void Right(InputEvent input)
     {
-        if (IsReady)
-            return;
-
-        IsTakingPart = true;
-        OnRight?.Invoke(ActivePlayerIndex);
+        if (!IsReady)
+            OnRight?.Invoke(ActivePlayerIndex);
     }
 
     private void Select(InputEvent input)
     {
-        if (IsReady)
-            return;
-
-        IsTakingPart = true;
-        OnSelected?.Invoke(ActivePlayerIndex);
+        if (!IsReady)
+            OnSelected?.Invoke(ActivePlayerIndex);
     }
 
     private void Cancel(InputEvent input) => OnCancelled?.Invoke(ActivePlayerIndex);
