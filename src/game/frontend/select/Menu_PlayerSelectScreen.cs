@@ -99,22 +99,13 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     public void DebugFourPlayer() => StartWithHumans(4);
 
-    public void OnPlayerLeft(int playerIndex)
-    {
-        selectionTokens[ClampPlayer(playerIndex)]?.TakePart();
-        PlayerDirectionInputRecieved(ClampPlayer(playerIndex), MovementDirection.Left);
-    }
+    public void OnPlayerLeft(int playerIndex) => PlayerDirectionInputRecieved(TakePart(playerIndex), MovementDirection.Left);
 
-    public void OnPlayerRight(int playerIndex)
-    {
-        selectionTokens[ClampPlayer(playerIndex)]?.TakePart();
-        PlayerDirectionInputRecieved(ClampPlayer(playerIndex), MovementDirection.Right);
-    }
+    public void OnPlayerRight(int playerIndex) => PlayerDirectionInputRecieved(TakePart(playerIndex), MovementDirection.Right);
 
     public void OnPlayerSelected(int playerIndex)
     {
-        selectionTokens[ClampPlayer(playerIndex)]?.TakePart();
-        ReadyPlayerToken(selectionTokens[ClampPlayer(playerIndex)]);
+        ReadyPlayerToken(selectionTokens[TakePart(playerIndex)]);
         ShowContinueButton();
     }
 
@@ -416,6 +407,14 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
                 selectionTokens[player]?.TakePart();
             }
         }
+    }
+
+    /// <summary>Notes that a player has pressed something on this screen; gives their seat.</summary>
+    private int TakePart(int playerIndex)
+    {
+        var player = ClampPlayer(playerIndex);
+        selectionTokens[player]?.TakePart();
+        return player;
     }
 
     /// <summary>The first player and every player who has taken part on this screen have chosen.</summary>
