@@ -36,7 +36,7 @@ public sealed class AiSpeedVolume : Component
 
     public void OnAILeave(AiController ai)
     {
-        if (volumeType == VolumeType.OverrideInVolume)
+        if (ai.carController is not null && volumeType == VolumeType.OverrideInVolume)
             ai.ResetMovement();
     }
 }

@@ -82,6 +82,29 @@ public sealed class TrackItemTests : GameTest
         RunUntil(() => tip.Speed > 0.5f, withinSeconds: 3f);
     }
 
+    [Fact]
+    public void AnEaseHoldsTheComputerKartsThrottleOnlyWhileTheyAreInItsStretch()
+    {
+        Go("ease 60..110 throttle=0.25");
+        var start = site.GroundAt(0f).X;
+        var seen = new List<(int Racer, float X, float Throttle)>();
+        RunUntil(() =>
+        {
+            foreach (var racer in race.players.Skip(1))
+                seen.Add((racer.playerIndex, racer.carController.GetRigidbody().Position.X - start, racer.carController.movement));
+            return race.players.Skip(1).All(racer => racer.carController.GetRigidbody().Position.X - start > 150f);
+        });
+
+        // A kart's body reaches a little either side of its middle, so the edges of the stretch are left out.
+        for (var racer = 1; racer < 4; racer++)
+        {
+            var own = seen.Where(entry => entry.Racer == racer).ToList();
+            Assert.Equal(1f, own.Last(entry => entry.X < 55f).Throttle);
+            Assert.All(own.Where(entry => entry.X is > 64f and < 106f), entry => Assert.Equal(0.25f, entry.Throttle));
+            Assert.All(own.Where(entry => entry.X > 115f), entry => Assert.Equal(1f, entry.Throttle));
+        }
+    }
+
     private void Go(string items)
     {
         GameScenes.Prepare();

@@ -21,5 +21,6 @@ public static class TrackItems
             ["token"] = Pickups.Token,
             ["pond"] = Ponds.Pond,
             ["rope"] = Bunting.Rope,
+            ["ease"] = Pace.Ease,
         };
 }
