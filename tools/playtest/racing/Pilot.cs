@@ -61,7 +61,9 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool
     private int Tilt()
     {
         var chassis = Car.GetRigidbody();
-        if (!Car.inAir || Car.respawned)
+        // While a transformation carries the kart, the landing foreseen is not where it lands: flips aimed for then put
+        // the kart on its roof once it is let go.
+        if (!Car.inAir || Car.respawned || Car.UsingTransformation())
         {
             flipGoal = null;
             return 0;
