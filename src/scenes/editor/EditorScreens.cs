@@ -131,7 +131,10 @@ public static class EditorScreens
 
         var plus = Key(PlayerAction.UIVertical, "plus", Hue.Mint, 1).Pinned(Anchor.Right, -110f, 120f);
         var minus = Key(PlayerAction.UIVertical, "minus", Hue.Coral, -1).Pinned(Anchor.Right, -110f, -110f);
+        // The keys move the cursor along the track themselves; a slider they could select would also be where Up from
+        // the top of the menu wrapped to, unseen behind the sheet, and no key would lead back out.
         var slider = SliderBar(1000f).Pinned(Anchor.Bottom, 0f, 190f);
+        slider.Navigation = NavigationMode.None;
         var root = Group("Buttons",
             track,
             marker,
