@@ -16,19 +16,17 @@ public static class TutorialScreens
     /// <summary>The narrator's praise, at the transformation and again at the finish line.</summary>
     private const string WELL_DONE_LINE = "race_tutorial_12";
 
-    /// <summary>From the top of the screen to the top of the bubble.</summary>
-    private const float BUBBLE_TOP = 40f;
-
-    /// <summary>The bubble stands right of the middle, with the narrator under its tail.</summary>
-    private const float BUBBLE_X = 90f;
-
     /// <summary>
-    /// The first lesson shows the pause button, and the kart stands at the start with nothing ahead to point at, so its
-    /// bubble stands lower, under the race bar and clear of the pause button, and a little to the right, clear of the
-    /// narrator.
+    /// From the top of the screen to the top of the bubble: under the race bar, which would otherwise peek out above it,
+    /// and clear of the pause button.
     /// </summary>
-    private const float FIRST_BUBBLE_TOP = 136f;
-    private const float FIRST_BUBBLE_X = 150f;
+    private const float BUBBLE_TOP = 136f;
+
+    /// <summary>The bubble stands right of the middle, with the narrator under its tail and clear of it.</summary>
+    private const float BUBBLE_X = 150f;
+
+    /// <summary>The tilt lesson freezes the kart high in the air on the left, so its bubble stands further right.</summary>
+    private const float TILT_BUBBLE_X = 260f;
 
     /// <summary>Long enough to see that time runs again before the bubble goes.</summary>
     private const float HIDE_DELAY = 0.25f;
@@ -65,8 +63,8 @@ public static class TutorialScreens
                     controllerPromptButton = PlayerAction.MoveHorizontal,
                     hidePromptDelay = HIDE_DELAY,
                 },
-                voices, "tutorial_accelerate", "race_tutorial_1", "", [], FIRST_BUBBLE_TOP, FIRST_BUBBLE_X),
-            tiltScreen = Lesson(
+                voices, "tutorial_accelerate", "race_tutorial_1", "", []),
+            tiltScreen = Spoken(
                 new Tutorial_PromptScreenTilt
                 {
                     gameManager = tutorial,
@@ -79,7 +77,7 @@ public static class TutorialScreens
                     timeSlowDelay = TILT_SLOW_SECONDS,
                     hidePromptDelay = HIDE_DELAY,
                 },
-                "tutorial_tilt", "race_tutorial_2", "race_tutorial_3"),
+                voices, "tutorial_tilt", "race_tutorial_2", "race_tutorial_3", [], x: TILT_BUBBLE_X),
             prankCollectScreen = Lesson(Pressing(tutorial, PlayerAction.UISubmit), "tutorial_prank_collect", "race_tutorial_4"),
             prankThrowScreen = Lesson(Pressing(tutorial, PlayerAction.Prank), "tutorial_prank_throw", "race_tutorial_5"),
             obstacleScreen = Lesson(Pressing(tutorial, PlayerAction.UISubmit), "tutorial_obstacle", "race_tutorial_6", "race_tutorial_11"),
