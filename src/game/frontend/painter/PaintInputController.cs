@@ -56,6 +56,12 @@ public sealed class PaintInputController : Component
 
     public static PaintInputController? Instance => instance.Current;
 
+    /// <summary>
+    /// While a question stands over the painter, its keys move nothing behind it. Presses still reach the pointer, whose
+    /// listeners know what a press during a question belongs to.
+    /// </summary>
+    public bool Suspended { get; set; }
+
     /// <summary>Whether a mapping is bound, so that the cursor stands for the pointer.</summary>
     public bool HasMapping => bound;
 
@@ -212,9 +218,9 @@ public sealed class PaintInputController : Component
             SetCursorPosition(pixel, 0f);
     }
 
-    private void MoveHorizontal(InputEvent input) => cursorMovement.X = input.Value;
+    private void MoveHorizontal(InputEvent input) => cursorMovement.X = Suspended ? 0f : input.Value;
 
-    private void MoveVertical(InputEvent input) => cursorMovement.Y = input.Value;
+    private void MoveVertical(InputEvent input) => cursorMovement.Y = Suspended ? 0f : input.Value;
 
     private void SubmitPressed(InputEvent input) => pointer.InjectPress(cursorPosition);
 
@@ -222,19 +228,51 @@ public sealed class PaintInputController : Component
 
     private void SubmitReleased(InputEvent input) => pointer.InjectRelease(cursorPosition);
 
-    private void OpenOptions(InputEvent input) => OnOpenOptions?.Invoke();
+    private void OpenOptions(InputEvent input)
+    {
+        if (!Suspended)
+            OnOpenOptions?.Invoke();
+    }
 
-    private void Undo(InputEvent input) => OnUndo?.Invoke();
+    private void Undo(InputEvent input)
+    {
+        if (!Suspended)
+            OnUndo?.Invoke();
+    }
 
-    private void Redo(InputEvent input) => OnRedo?.Invoke();
+    private void Redo(InputEvent input)
+    {
+        if (!Suspended)
+            OnRedo?.Invoke();
+    }
 
-    private void Menu(InputEvent input) => OnMenu?.Invoke();
+    private void Menu(InputEvent input)
+    {
+        if (!Suspended)
+            OnMenu?.Invoke();
+    }
 
-    private void LeftBumper(InputEvent input) => OnLeftBumper?.Invoke();
+    private void LeftBumper(InputEvent input)
+    {
+        if (!Suspended)
+            OnLeftBumper?.Invoke();
+    }
 
-    private void RightBumper(InputEvent input) => OnRightBumper?.Invoke();
+    private void RightBumper(InputEvent input)
+    {
+        if (!Suspended)
+            OnRightBumper?.Invoke();
+    }
 
-    private void LeftTriggerPressed(InputEvent input) => OnLeftTriggerPressed?.Invoke();
+    private void LeftTriggerPressed(InputEvent input)
+    {
+        if (!Suspended)
+            OnLeftTriggerPressed?.Invoke();
+    }
 
-    private void RightTriggerPressed(InputEvent input) => OnRightTriggerPressed?.Invoke();
+    private void RightTriggerPressed(InputEvent input)
+    {
+        if (!Suspended)
+            OnRightTriggerPressed?.Invoke();
+    }
 }

@@ -3,6 +3,8 @@ namespace ScrumbleDorrin;
 // Loading the design of player 0's slot, and saving it back.
 public sealed partial class StickerEditor
 {
+    private (int Pattern, Colour Colour, StickerSaveData[] Stickers)? kept;
+
     public void SaveButtonPressed()
     {
         PainterButtons.Punch(saveButton);
@@ -18,8 +20,24 @@ public sealed partial class StickerEditor
         // The design is remembered as saved only once the file holds it: after a failed write the next Save must try
         // again, even though nothing was edited in between.
         if ((patternChanged || stickersChanged) && designs.SaveStickerData())
+        {
             (existingPatternIndex, existingPatternColour, existingStickers) = (patternIndex, patternColour, layout);
+            KeepAsShown();
+        }
+        else if (!patternChanged && !stickersChanged)
+        {
+            KeepAsShown();
+        }
     }
+
+    /// <summary>Whether the kart differs from the design as the painter showed it first or last saved it.</summary>
+    public bool HasUnsavedChanges() => kept is not { } design
+        || design.Pattern != patternSelectionPanel.currentPatternIndex
+        || !ColourSelectionPanel.IsSame(design.Colour, colourSelectionPanel.GetSelectedColour())
+        || HasChanged(design.Stickers, CurrentLayout());
+
+    /// <summary>Notes the kart as it stands as the design that nothing would be lost from.</summary>
+    private void KeepAsShown() => kept = (patternSelectionPanel.currentPatternIndex, colourSelectionPanel.GetSelectedColour(), CurrentLayout());
 
     /// <summary>Puts the chosen pattern and colour into the stored design, and tells whether they differ from the saved ones.</summary>
     private bool SavePattern(out int patternIndex, out Colour patternColour)
@@ -42,11 +60,13 @@ public sealed partial class StickerEditor
         ? (body.bodyIndex, player.imageIndex)
         : (0, 0);
 
-    private bool HasChanged(StickerSaveData[] layout)
+    private bool HasChanged(StickerSaveData[] layout) => HasChanged(existingStickers, layout);
+
+    private static bool HasChanged(StickerSaveData[] before, StickerSaveData[] layout)
     {
         for (var i = 0; i < layout.Length; i++)
         {
-            if (existingStickers.ElementAtOrDefault(i) is not { } known
+            if (before.ElementAtOrDefault(i) is not { } known
                 || known.GetStickerType() != layout[i].GetStickerType()
                 || known.GetRotationAsFloat() != layout[i].GetRotationAsFloat()
                 || Vector2.DistanceSquared(known.GetPosition(), layout[i].GetPosition()) >= SAME_PLACE)

@@ -4,7 +4,8 @@ namespace ScrumbleDorrin;
 
 /// <summary>
 /// The painter: puts up to ten stickers on player 0's kart body and gives it a coloured pattern, for the design slot the
-/// workshop chose. Nothing reaches the design store until Save, and Back drops what Save did not keep.
+/// workshop chose. Nothing reaches the design store until Save; Back leaves at once when nothing is left unsaved, and
+/// otherwise asks first, starting on No, so that one Esc never throws a child's stickers away.
 /// </summary>
 public sealed partial class StickerEditor : Component
 {
@@ -24,6 +25,11 @@ public sealed partial class StickerEditor : Component
     public SceneNode? swapButton;
     public SceneNode? clearButton;
 
+    /// <summary>"Leave without saving?", and its No, which it starts on.</summary>
+    public SceneObject? leavePopup;
+
+    public SceneObject? stayButton;
+
     /// <summary>The keys the bar names in sticker mode and in pattern mode; only those that act are shown.</summary>
     public SceneObject[] stickerPrompts = [];
 
@@ -42,6 +48,12 @@ public sealed partial class StickerEditor : Component
 
     private PaintPointer? pointer;
 
+    /// <summary>The press under way answered the question, so its release sticks nothing.</summary>
+    private bool pressAnsweredQuestion;
+
+    /// <summary>The frame the question went, whose presses belong to the question's buttons.</summary>
+    private int questionClosedFrame = -1;
+
     public enum EditorMode
     {
         Sticker,
@@ -51,10 +63,43 @@ public sealed partial class StickerEditor : Component
     /// <summary>How many of the ten slots hold a sticker.</summary>
     public int PlacedCount => stickers.Count(sticker => sticker is not null);
 
+    public bool IsAsking => leavePopup is { IsActive: true };
+
     public void BackButtonPressed()
     {
+        if (IsAsking)
+            return;
+
+        if (HasUnsavedChanges() && leavePopup is not null)
+        {
+            Audio.Play("ui_button_menu");
+            leavePopup.SetActive(true);
+            PaintInputController.Instance?.Suspended = true;
+            stayButton?.Get<Selectable>()?.Select();
+            return;
+        }
+
+        Leave();
+    }
+
+    /// <summary>Yes: the design is left as it was last saved.</summary>
+    public void LeaveButtonPressed()
+    {
+        if (IsAsking)
+            Leave();
+    }
+
+    /// <summary>No: back to painting, with nothing lost.</summary>
+    public void StayButtonPressed()
+    {
+        if (!IsAsking)
+            return;
+
         Audio.Play("ui_button_back");
-        LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.LOADER);
+        leavePopup?.SetActive(false);
+        Selection.Select(null);
+        PaintInputController.Instance?.Suspended = false;
+        questionClosedFrame = Time.Frame;
     }
 
     public void SwapButtonPressed()
@@ -141,13 +186,17 @@ public sealed partial class StickerEditor : Component
 
     public void OnCursorReleased(Vector2 pixel)
     {
-        if (currentMode == EditorMode.Sticker && !deleteMode)
+        var answered = pressAnsweredQuestion;
+        pressAnsweredQuestion = false;
+        if (!answered && !IsAsking && currentMode == EditorMode.Sticker && !deleteMode)
             PlaceSticker(PaintPointer.FromPixels(pixel));
     }
 
     public void OnCursorPressed(Vector2 pixel, float pressure)
     {
-        if (currentMode == EditorMode.Sticker && deleteMode)
+        // The press that answers the question is the question's, whether it reaches the painter before or after it.
+        pressAnsweredQuestion = IsAsking || Time.Frame == questionClosedFrame;
+        if (!pressAnsweredQuestion && currentMode == EditorMode.Sticker && deleteMode)
             RemoveSticker(PaintPointer.FromPixels(pixel));
     }
 
@@ -181,6 +230,7 @@ public sealed partial class StickerEditor : Component
         }
 
         SetMode(EditorMode.Sticker);
+        KeepAsShown();
     }
 
     // The mouse and the keys take turns, and the pointer shows for whichever moved last.
@@ -230,13 +280,37 @@ public sealed partial class StickerEditor : Component
         }
     }
 
-    private void OnCancel(InputEvent input) => BackButtonPressed();
+    private void OnCancel(InputEvent input)
+    {
+        if (IsAsking)
+            StayButtonPressed();
+        else
+            BackButtonPressed();
+    }
 
-    private void OnSave(InputEvent input) => SaveButtonPressed();
+    private void OnSave(InputEvent input)
+    {
+        if (!IsAsking)
+            SaveButtonPressed();
+    }
 
-    private void OnSwap(InputEvent input) => SwapButtonPressed();
+    private void OnSwap(InputEvent input)
+    {
+        if (!IsAsking)
+            SwapButtonPressed();
+    }
 
-    private void OnClear(InputEvent input) => ResetPatternAndStickers();
+    private void OnClear(InputEvent input)
+    {
+        if (!IsAsking)
+            ResetPatternAndStickers();
+    }
+
+    private static void Leave()
+    {
+        Audio.Play("ui_button_back");
+        LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.LOADER);
+    }
 
     // The chosen sticker hangs under the pointer, so the player sees where it will land.
     private void FollowPointer(Vector2 pixel)

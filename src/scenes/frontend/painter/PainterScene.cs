@@ -72,6 +72,9 @@ public static class PainterScene
 
         var cursor = parts.Cursor;
         editor.cursorImage = cursor;
+        var stay = No(editor.StayButtonPressed);
+        var question = Popup("painter_leave_unsaved", stay, Yes(editor.LeaveButtonPressed));
+        (editor.leavePopup, editor.stayButton) = (question.SceneObject, stay.SceneObject);
         var canvas = ScreenCanvas(
             Street(),
             Sheet(1060f, 760f).Pinned(Anchor.Centre, KART_X, 20f).Turned(-1f),
@@ -95,7 +98,8 @@ public static class PainterScene
                 Hints(PlayerAction.UILeftTrigger, PlayerAction.UIRightTrigger, "painter_colours").As(out var colours),
                 Prompt(PlayerAction.UISwapPaintInterface, "painter_swap"),
                 Prompt(PlayerAction.UISave, "save"),
-                Prompt(PlayerAction.UICancel, "back")));
+                Prompt(PlayerAction.UICancel, "back")),
+            question);
         editor.stickerPrompts = [move.SceneObject, stickers.SceneObject];
         editor.patternPrompts = [patterns.SceneObject, colours.SceneObject];
         (editor.stickPrompt, editor.peelPrompt) = (stick.SceneObject, peel.SceneObject);
