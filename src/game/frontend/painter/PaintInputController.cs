@@ -228,51 +228,25 @@ public sealed class PaintInputController : Component
 
     private void SubmitReleased(InputEvent input) => pointer.InjectRelease(cursorPosition);
 
-    private void OpenOptions(InputEvent input)
-    {
-        if (!Suspended)
-            OnOpenOptions?.Invoke();
-    }
+    private void OpenOptions(InputEvent input) => Raise(OnOpenOptions);
 
-    private void Undo(InputEvent input)
-    {
-        if (!Suspended)
-            OnUndo?.Invoke();
-    }
+    private void Undo(InputEvent input) => Raise(OnUndo);
 
-    private void Redo(InputEvent input)
-    {
-        if (!Suspended)
-            OnRedo?.Invoke();
-    }
+    private void Redo(InputEvent input) => Raise(OnRedo);
 
-    private void Menu(InputEvent input)
-    {
-        if (!Suspended)
-            OnMenu?.Invoke();
-    }
+    private void Menu(InputEvent input) => Raise(OnMenu);
 
-    private void LeftBumper(InputEvent input)
-    {
-        if (!Suspended)
-            OnLeftBumper?.Invoke();
-    }
+    private void LeftBumper(InputEvent input) => Raise(OnLeftBumper);
 
-    private void RightBumper(InputEvent input)
-    {
-        if (!Suspended)
-            OnRightBumper?.Invoke();
-    }
+    private void RightBumper(InputEvent input) => Raise(OnRightBumper);
 
-    private void LeftTriggerPressed(InputEvent input)
-    {
-        if (!Suspended)
-            OnLeftTriggerPressed?.Invoke();
-    }
+    private void LeftTriggerPressed(InputEvent input) => Raise(OnLeftTriggerPressed);
 
-    private void RightTriggerPressed(InputEvent input)
+    private void RightTriggerPressed(InputEvent input) => Raise(OnRightTriggerPressed);
+
+    private void Raise(OnControllerInput? handlers)
     {
         if (!Suspended)
-            OnRightTriggerPressed?.Invoke();
+            handlers?.Invoke();
     }
 }
