@@ -18,16 +18,14 @@ public sealed partial class StickerEditor
         var stickersChanged = HasChanged(layout);
 
         // The design is remembered as saved only once the file holds it: after a failed write the next Save must try
-        // again, even though nothing was edited in between.
-        if ((patternChanged || stickersChanged) && designs.SaveStickerData())
-        {
+        // again, even though nothing was edited in between, and Back must still ask.
+        var changed = patternChanged || stickersChanged;
+        if (changed && !designs.SaveStickerData())
+            return;
+
+        if (changed)
             (existingPatternIndex, existingPatternColour, existingStickers) = (patternIndex, patternColour, layout);
-            KeepAsShown();
-        }
-        else if (!patternChanged && !stickersChanged)
-        {
-            KeepAsShown();
-        }
+        KeepAsShown();
     }
 
     /// <summary>Whether the kart differs from the design as the painter showed it first or last saved it.</summary>
