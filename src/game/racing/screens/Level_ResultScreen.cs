@@ -99,6 +99,7 @@ public sealed partial class Level_ResultScreen : AppScreen
             "name_" + player.PlayerCharacter.ToString().ToLowerInvariant(),
             points,
             total);
+        Log.Info($"Result: racer {playerIndex + 1} in place {position + 1} with {total} cup points");
     }
 
     /// <summary>Fills the cards of those still racing by where they are now, takes their controls away, and locks.</summary>
