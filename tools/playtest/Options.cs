@@ -6,7 +6,7 @@ namespace ScrumbleDorrin.Playtest;
 public sealed class Options
 {
     private static readonly string[] switches = ["window", "verbose", "log-keys"];
-    private static readonly string[] withValues = ["seed", "saves", "size", "record", "only", "language", "humans", "character", "pilot", "transform"];
+    private static readonly string[] withValues = ["seed", "saves", "size", "record", "only", "language", "humans", "character", "pilot", "transform", "phase"];
 
     private readonly Dictionary<string, string> values = [];
 

@@ -28,7 +28,7 @@ internal static class RaceCommand
         Grid.Seat(game, options.Number("humans", 1));
         if (options["character"] is { } name)
             Grid.Cast(Steps.Name<PlayerData.PlayerCharacter>(name));
-        new Autopilot(game, steady: Pilot(options), transforms: Transforms(options)).Switch(on: true);
+        new Autopilot(game, Pilot(options), Transforms(options), options.Number("phase", 0)).Switch(on: true);
 
         var record = new RaceRecord(Grid.Start(game, track));
         var wallClock = Stopwatch.StartNew();
@@ -65,10 +65,11 @@ internal static class RaceCommand
         var other => throw new PlaytestException($"There is no --transform '{other}': leave it out, or say never."),
     };
 
-    private static bool Pilot(Options options) => options["pilot"] switch
+    private static Piloting Pilot(Options options) => options["pilot"] switch
     {
-        null => false,
-        "steady" => true,
-        var other => throw new PlaytestException($"There is no pilot '{other}': leave it out, or say steady."),
+        null => Piloting.Good,
+        "steady" => Piloting.Steady,
+        "mashing" => Piloting.Mashing,
+        var other => throw new PlaytestException($"There is no pilot '{other}': leave it out, or say steady or mashing."),
     };
 }

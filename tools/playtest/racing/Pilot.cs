@@ -1,12 +1,28 @@
 namespace ScrumbleDorrin.Playtest;
 
-/// <summary>
-/// Drives one kart: a well-timed start, full throttle, a flip when there is time for one, and a square landing. A steady
-/// pilot only holds the throttle from the end of the countdown, never tilts, and fires a prank or transforms the moment it
-/// may.
-/// </summary>
-internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool steady = false, bool transforms = true)
+/// <summary>How a pilot drives.</summary>
+internal enum Piloting
 {
+    /// <summary>A well-timed start, full throttle, a flip when there is time for one, and a square landing.</summary>
+    Good,
+
+    /// <summary>Only holds the throttle from the end of the countdown, never tilts, and fires a prank or transforms the moment it may.</summary>
+    Steady,
+
+    /// <summary>As steady, but presses the prank and transform keys every 0.15 s whatever is lit, as a child mashes them.</summary>
+    Mashing,
+}
+
+/// <summary>
+/// Drives one kart as its piloting says. A mashing pilot's presses fall on a rhythm of frames from the start of the run,
+/// which <paramref name="phase"/> frames moves later, so that the same race can be set beside itself pressed a frame
+/// apart.
+/// </summary>
+internal sealed class Pilot(PlayerController racer, VirtualDevices devices, Piloting way, bool transforms = true, int phase = 0)
+{
+    /// <summary>About as often as a child presses a lit button again and again.</summary>
+    public const int FRAMES_BETWEEN_MASHES = 9;
+
     private const float START_AT = 0.4f;
     private const int FRAMES_BETWEEN_BUTTONS = 45;
     private const float LOOK_AHEAD_STEP = 0.1f;
@@ -14,6 +30,8 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool
     private const float FLIP_MARGIN_SECONDS = 0.25f;
     private const float SPIN_A_DEGREE = 6f;
     private const float CLOSE_ENOUGH_SPIN = 25f;
+
+    private readonly int mashingFrame = (phase % FRAMES_BETWEEN_MASHES + FRAMES_BETWEEN_MASHES) % FRAMES_BETWEEN_MASHES;
 
     private (int Throttle, int Tilt) held;
 
@@ -27,7 +45,7 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool
     public void Drive()
     {
         var isRacing = Car.CurrentState == CarController.PlayerState.Racing && Time.Scale > 0f;
-        if (steady)
+        if (way != Piloting.Good)
         {
             DriveSteadily(isRacing);
             return;
@@ -52,9 +70,12 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, bool
         Hold(isRacing ? 1 : 0, 0);
         if (!isRacing)
             return;
-        if (Car.CanUsePrank())
+        var mashes = way == Piloting.Mashing;
+        if (mashes && Time.Frame % FRAMES_BETWEEN_MASHES != mashingFrame)
+            return;
+        if (mashes || Car.CanUsePrank())
             Tap(Key.Z, PadButton.West);
-        if (transforms && racer.CanUseTransformation() && !Car.UsingTransformation())
+        if (transforms && (mashes || (racer.CanUseTransformation() && !Car.UsingTransformation())))
             Tap(Key.X, PadButton.North);
     }
 

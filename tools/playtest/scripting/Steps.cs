@@ -10,7 +10,7 @@ internal sealed class Steps(Playthrough game)
     private const int STRIP_CELL_WIDTH = 640;
 
     private readonly Autopilot autopilot = new(game);
-    private readonly Autopilot steadyPilot = new(game, steady: true);
+    private readonly Autopilot steadyPilot = new(game, Piloting.Steady);
 
     private VirtualDevices Devices => game.Devices;
 
