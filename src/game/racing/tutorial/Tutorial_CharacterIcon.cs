@@ -14,6 +14,7 @@ public sealed class Tutorial_CharacterIcon : Component
     public Sprite? dorrinSprite;
 
     private Vector2 targetScale = new(0.75f, 0.75f);
+    private Vector2? home;
     private Routine? showRoutine;
 
     public enum CharacterIconType
@@ -39,9 +40,14 @@ public sealed class Tutorial_CharacterIcon : Component
         iconImage.SetNativeSize();
     }
 
-    /// <summary>In real time: lines are spoken while the game stands still.</summary>
-    public void ShowIcon(float duration)
+    /// <summary>
+    /// In real time: lines are spoken while the game stands still. A line may ask for the head to stand elsewhere, where
+    /// its own spot would hide what that lesson is about; the next line without one puts it back.
+    /// </summary>
+    public void ShowIcon(float duration, Vector2? at = null)
     {
+        home ??= rectTransform.AnchoredPosition;
+        rectTransform.AnchoredPosition = at ?? home.Value;
         showRoutine?.Stop();
         showRoutine = StartRoutine(Show(duration));
     }

@@ -57,7 +57,7 @@ public sealed partial class Tutorial_ScreenManager : ScreenManager
             screen.Disable(null, instant);
     }
 
-    public void ShowCharacterIcon(float duration) => characterIcon.ShowIcon(duration);
+    public void ShowCharacterIcon(float duration, Vector2? at = null) => characterIcon.ShowIcon(duration, at);
 
     /// <summary>Leaves the pause menu for where it was opened from.</summary>
     public void Resume() => SetState(pausedFrom, true);

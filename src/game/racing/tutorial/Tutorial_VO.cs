@@ -9,6 +9,9 @@ public sealed class Tutorial_VO : Component
     /// <summary>A second line straight after the first; may be empty.</summary>
     public string extraAudioID = "";
 
+    /// <summary>Where the narrator's head stands while this line is spoken; unset, it stands in its usual spot.</summary>
+    public Vector2? narratorAt;
+
     private Sound? tutorialVO;
     private Sound? extraTutorialVO;
 
@@ -25,6 +28,6 @@ public sealed class Tutorial_VO : Component
             duration += extraTutorialVO?.Length ?? 0f;
         }
 
-        screenManager.ShowCharacterIcon(duration);
+        screenManager.ShowCharacterIcon(duration, narratorAt);
     }
 }

@@ -28,6 +28,15 @@ public static class TutorialScreens
     /// <summary>The tilt lesson freezes the kart high in the air on the left, so its bubble stands further right.</summary>
     private const float TILT_BUBBLE_X = 260f;
 
+    /// <summary>The narrator's head, from the top left, left of the bubble's tail and above the kart on the road.</summary>
+    private static readonly Vector2 narratorSpot = new(420f, -330f);
+
+    /// <summary>
+    /// In the tilt lesson the kart hangs in the air where the head usually stands, and the child must see their driver
+    /// to tip the kart: the head stands under the bubble's tail instead, right of the kart.
+    /// </summary>
+    private static readonly Vector2 tiltNarratorSpot = new(850f, -490f);
+
     /// <summary>Long enough to see that time runs again before the bubble goes.</summary>
     private const float HIDE_DELAY = 0.25f;
 
@@ -77,7 +86,7 @@ public static class TutorialScreens
                     timeSlowDelay = TILT_SLOW_SECONDS,
                     hidePromptDelay = HIDE_DELAY,
                 },
-                voices, "tutorial_tilt", "race_tutorial_2", "race_tutorial_3", [], x: TILT_BUBBLE_X),
+                voices, "tutorial_tilt", "race_tutorial_2", "race_tutorial_3", [], x: TILT_BUBBLE_X, narratorAt: tiltNarratorSpot),
             prankCollectScreen = Lesson(Pressing(tutorial, PlayerAction.UISubmit), "tutorial_prank_collect", "race_tutorial_4"),
             prankThrowScreen = Lesson(Pressing(tutorial, PlayerAction.Prank), "tutorial_prank_throw", "race_tutorial_5"),
             obstacleScreen = Lesson(Pressing(tutorial, PlayerAction.UISubmit), "tutorial_obstacle", "race_tutorial_6", "race_tutorial_11"),
@@ -123,9 +132,9 @@ public static class TutorialScreens
     /// <summary>The narrator speaks the lesson in a bubble at the top of the screen; a page is the bubble's words.</summary>
     private static Prompt Spoken(
         Prompt prompt, List<Tutorial_VO> voices, string term, string line, string extraLine, SceneNode?[] extras,
-        float top = BUBBLE_TOP, float x = BUBBLE_X)
+        float top = BUBBLE_TOP, float x = BUBBLE_X, Vector2? narratorAt = null)
     {
-        var page = SpokenPage(voices, term, line, extraLine, top, x).With(extras);
+        var page = SpokenPage(voices, term, line, extraLine, top, x, narratorAt).With(extras);
 
         Button? next = null;
         if (prompt.controllerPromptButton == PlayerAction.UISubmit)
@@ -143,11 +152,12 @@ public static class TutorialScreens
 
     /// <summary>A speech bubble of the narrator's, who speaks its line each time it shows.</summary>
     private static RectTransform SpokenPage(
-        List<Tutorial_VO> voices, string term, string line, string extraLine = "", float top = BUBBLE_TOP, float x = BUBBLE_X)
+        List<Tutorial_VO> voices, string term, string line, string extraLine = "", float top = BUBBLE_TOP, float x = BUBBLE_X,
+        Vector2? narratorAt = null)
     {
         var words = Text(term, promptStyle);
         var page = Group("Page", Bubble(BUBBLE_WIDTH, BUBBLE_HEIGHT, words).Pinned(Anchor.Top, x, -top - BUBBLE_HEIGHT / 2f)).Stretched();
-        var voice = new Tutorial_VO { screenManager = null!, audioID = line, extraAudioID = extraLine };
+        var voice = new Tutorial_VO { screenManager = null!, audioID = line, extraAudioID = extraLine, narratorAt = narratorAt };
         page.With(voice);
         voices.Add(voice);
         return page;
@@ -159,7 +169,7 @@ public static class TutorialScreens
         var image = new Image().Named("Face");
         var head = Group("Narrator", Picture("kit/round_paper", NARRATOR_SIZE, NARRATOR_SIZE), image)
             .Sized(NARRATOR_SIZE, NARRATOR_SIZE)
-            .Pinned(Anchor.TopLeft, 420f, -330f);
+            .Pinned(Anchor.TopLeft, narratorSpot.X, narratorSpot.Y);
         var icon = new Tutorial_CharacterIcon
         {
             rectTransform = head,

@@ -265,6 +265,35 @@ public sealed class TutorialTests : GameTest
         }
     }
 
+    // The narrator's head used to stand where the tilt lesson freezes the kart, over the driver the child is to tip.
+    [Fact]
+    public void TheNarratorStandsClearOfTheKartFrozenInTheAirAndGoesBackForTheNextLesson()
+    {
+        OpenTutorial();
+        var icon = Screens.characterIcon;
+        var usual = OnScreen(icon.rectTransform);
+        var view = Tutorial.player.followCamera.camera;
+
+        Devices.Hold(Key.Up);
+        RunUntil(() => Screens.CurrentState is State.Tilt && Time.Scale == 0f, withinSeconds: 30f);
+        Run(1f);
+        // The kart's drawings, driver and all: its shadow on the road below is no part of what the child must see.
+        var kart = Stage.FindAll<SkeletonRenderer>()
+            .Where(drawing => drawing.IsRunning && Within(drawing.SceneObject, Tutorial.player.SceneObject))
+            .Select(drawing => drawing.Bounds)
+            .Aggregate((all, one) => all.Union(one));
+        var kartOnScreen = Rect.FromCorners(view.WorldToScreen(kart.Min), view.WorldToScreen(kart.Max));
+        var head = OnScreen(icon.rectTransform);
+        Assert.Equal(icon.TargetScale, icon.rectTransform.Transform.LocalScale);
+        Assert.False(head.Overlaps(kartOnScreen), $"the narrator at {head} covers the kart at {kartOnScreen}");
+        Assert.True(Screen.Rect.Contains(head.Min) && Screen.Rect.Contains(head.Max), $"the narrator at {head} is off the screen");
+
+        Devices.Press(Key.Right);
+        RunUntil(() => Screens.CurrentState is State.PrankCollect, withinSeconds: 20f);
+        Run(1f);
+        Assert.Equal(usual.Centre, OnScreen(icon.rectTransform).Centre);
+    }
+
     [Fact]
     public void ALessonIsShownOnlyTheFirstTimeTheRacerReachesIt()
     {
@@ -342,6 +371,17 @@ public sealed class TutorialTests : GameTest
         Vector2[] corners = [box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom)];
         var onScreen = corners.Select(corner => Vector2.Transform(corner, toScreen)).ToArray();
         return Rect.FromCorners(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
+
+    private static bool Within(SceneObject thing, SceneObject holder)
+    {
+        for (Transform? at = thing.Transform; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject == holder)
+                return true;
+        }
+
+        return false;
     }
 
     private void OpenTutorial(bool booted = false)
