@@ -5,8 +5,10 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The town behind the menus, its clouds, and the cast driving past on its street.</summary>
 internal static class MenuBackdrop
 {
-    private const float KART_SCALE = 1.25f;
-    private const float FAR_KART_SCALE = 1f;
+    // The size of the karts in the menu's art, a little smaller than in a race, where the view is closer. At it a wheel
+    // is as big as the one that the street's karts roll by, so that they turn as far as they drive.
+    private const float KART_SCALE = 0.8f;
+    private const float FAR_KART_SCALE = 0.8f;
 
     // Each driver in a kart of their own, so that the street shows the whole line-up over a minute or so.
     private static readonly (Character Driver, string Body, string Engine, string Wheels)[] lineUp =

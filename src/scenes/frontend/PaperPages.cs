@@ -25,17 +25,17 @@ internal static class PaperPages
             Picture("kit/doodle_kart").Pinned(Anchor.BottomRight, -170f, 250f).Turned(-6f).Scaled(0.8f),
             Picture("kit/pencil").Pinned(Anchor.BottomRight, -120f, 60f).Turned(18f),
             Entries(MENU_FIRST_LINE, 215f,
-                Entry("tournament", screen.TournamentButtonPressed, "trophy").SelectedFirst(),
-                Entry("race", screen.RaceButtonPressed, "flag"),
-                Entry("extras", screen.ExtrasButtonPressed, "gift"),
-                Entry("settings", screen.SettingsButtonPressed, "cog"),
+                Entry("tournament", screen.TournamentButtonPressed, "trophy").SelectedFirst().As(out screen.tournamentButton),
+                Entry("race", screen.RaceButtonPressed, "flag").As(out screen.raceButton),
+                Entry("extras", screen.ExtrasButtonPressed, "gift").As(out screen.extrasButton),
+                Entry("settings", screen.SettingsButtonPressed, "cog").As(out screen.settingsButton),
                 Entry("quit", screen.QuitButtonPressed, "door"))));
 
     public static Menu_ExtrasScreen Extras(Menu_ExtrasScreen screen) => Paper(screen,
         Sheet("extras",
-            Entry("minigames", screen.MinigamesButtonPressed, "star").Sounding().SelectedFirst(),
-            Entry("track_creator", screen.TrackCreatorButtonPressed, "road").Sounding(),
-            Entry("tutorial", screen.TutorialButtonPressed, "question").Sounding()));
+            Entry("minigames", screen.MinigamesButtonPressed, "star").Sounding().SelectedFirst().As(out screen.minigamesButton),
+            Entry("track_creator", screen.TrackCreatorButtonPressed, "road").Sounding().As(out screen.trackCreatorButton),
+            Entry("tutorial", screen.TutorialButtonPressed, "question").Sounding().As(out screen.tutorialButton)));
 
     public static Menu_SettingsScreen Settings(Menu_SettingsScreen screen) => Paper(screen,
         Sheet("settings",

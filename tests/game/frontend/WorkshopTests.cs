@@ -341,6 +341,43 @@ public sealed class WorkshopTests : GameTest
     }
 
     /// <summary>
+    /// While the sheet of parts is in, it covers the place where the driver stands beside the kart: every driver stands
+    /// on the kart's other side instead, wholly on the screen, clear of the sheet and the stars and turned towards the
+    /// kart, and goes back to its place when the sheet goes. That no kart reaches it there is
+    /// <see cref="EveryKartStandsCentredOnTheTurntableClearOfTheDriverAsBuiltAndBackFromThePainter"/>'s.
+    /// </summary>
+    [Fact]
+    public void EveryDriverStaysInSightWhileTheSheetOfPartsIsIn()
+    {
+        OpenMenus();
+        foreach (var character in Enum.GetValues<PlayerData.PlayerCharacter>().Take(PlayerData.MAX_CHARACTER_COUNT))
+        {
+            PlayerData.Instance.SetPlayerCharacter(0, character);
+            Menus.SetState(Screens.PlayerSelect, true);
+            Run(1f);
+            Menus.SetState(Screens.Workshop, true);
+            Run(1f);
+            var driver = Area.characterImages[(int)character]!.Require<RectTransform>();
+            var graphic = driver.GetInChildren<SkeletonGraphic>()!;
+            var rest = (driver.AnchoredPosition, driver.Transform.LocalScale);
+
+            Area.Select();
+            Run(1f);
+            var sheet = ScreenBox(Area.paperRootRT);
+            var stars = ScreenBox(Area.kartStats.rectTransform);
+            var kart = DrawnBox(Area.kartSkeletonDisplay.skeletonGraphic);
+            var beside = DrawnBox(graphic);
+            Assert.True(beside.Min.X >= 0f && beside.Max.X < sheet.Min.X, $"{character} spans {beside.Min.X} to {beside.Max.X}, the sheet starts at {sheet.Min.X}");
+            Assert.True(beside.Max.Y < stars.Min.Y, $"{character} reaches up to {beside.Max.Y}, into the stars at {stars.Min.Y}");
+            Assert.True(beside.Max.X < kart.Min.X && driver.Transform.LocalScale.X < 0f, $"{character} stands on the kart's left facing away from it");
+
+            Area.Cancel();
+            Run(1f);
+            Assert.Equal(rest, (driver.AnchoredPosition, driver.Transform.LocalScale));
+        }
+    }
+
+    /// <summary>
     /// Over a second of its flames flickering and its driver waving: the middle of all that the kart draws stays on
     /// the turntable's middle, its wheels on the turntable's top, and none of it reaches the driver beside it.
     /// </summary>
@@ -358,7 +395,9 @@ public sealed class WorkshopTests : GameTest
             var middle = (drawn.Min.X + drawn.Max.X) / 2f;
             Assert.True(MathF.Abs(middle - tableCentre.X) < OFF_CENTRE, $"{kart}: its middle at {middle}, the turntable's at {tableCentre.X}");
             Assert.True(MathF.Abs(drawn.Min.Y - tableCentre.Y) < (table.Max.Y - table.Min.Y) / 4f, $"{kart}: its wheels at {drawn.Min.Y}, the turntable's middle at {tableCentre.Y}");
-            Assert.True(drawn.Max.X < DrawnBox(driver).Min.X, $"{kart} reaches {drawn.Max.X}, into the driver at {DrawnBox(driver).Min.X}");
+            var beside = DrawnBox(driver);
+            Assert.True(drawn.Max.X < beside.Min.X || drawn.Min.X > beside.Max.X,
+                $"{kart} spans {drawn.Min.X} to {drawn.Max.X}, into the driver at {beside.Min.X} to {beside.Max.X}");
         }
     }
 

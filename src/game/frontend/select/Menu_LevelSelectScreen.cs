@@ -70,7 +70,7 @@ public sealed class Menu_LevelSelectScreen : AppScreen
         SetLevelSelectState(LevelSelectState.TournamentSelect);
         SetActive(true);
 
-        selectedTournamentButton ??= tournamentButtons.FirstOrDefault();
+        selectedTournamentButton ??= CupOfLastRace() ?? tournamentButtons.FirstOrDefault();
         if (selectedTournamentButton is not null)
         {
             selectedTournamentButton.SetSelected();
@@ -99,6 +99,16 @@ public sealed class Menu_LevelSelectScreen : AppScreen
     }
 
     public TournamentButton? GetSelectedTournamentButton() => selectedTournamentButton;
+
+    /// <summary>The cup of the race chosen here last, which the menus come back to after it, so that it is chosen again.</summary>
+    private TournamentButton? CupOfLastRace()
+    {
+        var game = GameData.Instance;
+        return game.levelDataToLoad is { } race
+            ? Array.Find(tournamentButtons, button => game.GetTournamentData(button.tournamentId) is { } cup
+                && Array.IndexOf(cup.TournamentLevels, race) >= 0)
+            : null;
+    }
 
     public void SetLevelSelectState(LevelSelectState state)
     {

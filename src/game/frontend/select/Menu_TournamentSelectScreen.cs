@@ -45,7 +45,7 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
             button.Reset();
         SetActive(true);
 
-        selectedTournamentButton ??= tournamentButtons.FirstOrDefault();
+        selectedTournamentButton ??= CupLastStarted() ?? tournamentButtons.FirstOrDefault();
         if (selectedTournamentButton is not null)
         {
             // Shown at once, so that the screen is never bare while the selection waits for the end of the frame.
@@ -68,6 +68,18 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     }
 
     public void ResetSelections() => selectedTournamentButton = null;
+
+    /// <summary>
+    /// The cup that was started here last, which the menus come back to after its races, whether it was played to the end
+    /// or left part-way: a child who comes back from it finds it chosen, not the first cup.
+    /// </summary>
+    private TournamentButton? CupLastStarted()
+    {
+        var game = GameData.Instance;
+        return game.tournamentDataToLoad is { TournamentID: var id } && !game.IsTournementLocked(id)
+            ? Array.Find(tournamentButtons, button => button.tournamentId == id)
+            : null;
+    }
 
     public TournamentButton? GetSelectedTournamentButton() => selectedTournamentButton;
 

@@ -33,6 +33,26 @@ public sealed partial class Workshop_PlayerArea
     private Vector2 kartStatsPosDisplay = KartStatsPosDisplay;
     public static readonly Vector2 BackgroundPosOffset = new(-310f, 0f);
 
+    /// <summary>
+    /// Where the driver stands on the kart-select background: beside the kart while bodies turn, and on its other side
+    /// while the sheet of parts is in, since the sheet then covers the first place and a child should still see their
+    /// character with the kart they build.
+    /// </summary>
+    public Vector2 characterPosDefault;
+
+    public Vector2 characterPosBesideSheet;
+
+    /// <summary>The driver's size; on the other side of the kart it is mirrored, so that it still faces the kart.</summary>
+    public float characterScale = 1f;
+
+    /// <summary>The driver hops across while the kart moves aside: gone in the first part, back in the rest.</summary>
+    private const float CHARACTER_HOP_OUT_SECONDS = 0.15f;
+
+    private const float CHARACTER_HOP_IN_SECONDS = 0.3f;
+
+    private bool characterBesideSheet;
+    private Sequence? characterHop;
+
     public void PlayOffScreenMoveIn()
     {
         kartSelectRT.KillTweens();
@@ -43,6 +63,7 @@ public sealed partial class Workshop_PlayerArea
         kartStats.rectTransform.KillTweens();
         kartStats.rectTransform.MoveAnchoredTo(kartStatsPosDisplay, STATS_TWEEN_DURATION)
             .Eased(Ease.InOutSine);
+        MoveCharacter(besideSheet: true, instant: false);
     }
 
     public void PlayOffScreenMoveOut()
@@ -58,6 +79,7 @@ public sealed partial class Workshop_PlayerArea
         kartStats.rectTransform.MoveAnchoredTo(KartStatsPosOffScreen, STATS_TWEEN_DURATION)
             .Delayed(BACKGROUND_TWEEN_DURATION)
             .Eased(Ease.InOutSine);
+        MoveCharacter(besideSheet: false, instant: false);
     }
 
     /// <summary>
@@ -72,6 +94,39 @@ public sealed partial class Workshop_PlayerArea
         ResetKartTransform();
         kartSelectRT.AnchoredPosition = background;
         paperRootRT.AnchoredPosition = paper;
+        MoveCharacter(besideSheet: paper == PaperPosDefault, instant: true);
+    }
+
+    /// <summary>
+    /// Takes the driver to one side of the kart or the other. The one on show hops: it shrinks away, and grows back on
+    /// the other side, so that it never slides through the kart.
+    /// </summary>
+    private void MoveCharacter(bool besideSheet, bool instant)
+    {
+        if (besideSheet == characterBesideSheet && !instant)
+            return;
+
+        characterBesideSheet = besideSheet;
+        characterHop?.Kill();
+        characterHop = null;
+        var place = besideSheet ? characterPosBesideSheet : characterPosDefault;
+        var size = new Vector2(besideSheet ? -characterScale : characterScale, characterScale);
+        foreach (var character in characterImages)
+        {
+            if (character?.SceneObject.Get<RectTransform>() is not { } rect)
+                continue;
+
+            if (instant || !character.SceneObject.IsActive)
+            {
+                (rect.AnchoredPosition, rect.Transform.LocalScale) = (place, size);
+                continue;
+            }
+
+            characterHop = new Sequence(rect);
+            characterHop.Append(rect.ScaleTo(Vector2.Zero, CHARACTER_HOP_OUT_SECONDS).Eased(Ease.InBack))
+                .AppendCall(() => rect.AnchoredPosition = place)
+                .Append(rect.ScaleTo(size, CHARACTER_HOP_IN_SECONDS).Eased(Ease.OutBack));
+        }
     }
 
     /// <summary>Puts the chosen parts and design on the preview and the stars.</summary>

@@ -19,6 +19,9 @@ internal static class PlayerPanel
     /// <summary>Clear of the widest kart on the turntable, so that no driver stands in it.</summary>
     private const float CHARACTER_X = 500f;
 
+    private const float CHARACTER_Y = STAGE_Y - 20f;
+    private const float CHARACTER_SCALE = 0.9f;
+
     /// <summary>Beyond the driver, at the turntable's ends.</summary>
     private const float ARROW_X = 780f;
 
@@ -45,6 +48,12 @@ internal static class PlayerPanel
             paperRootRT = null!,
             kartSelectRT = null!,
             kartStats = StatCard.Build(),
+            characterPosDefault = new Vector2(CHARACTER_X, CHARACTER_Y),
+
+            // The kart moves aside to the left for the sheet, which comes over the driver's place: the driver stands
+            // on the kart's left instead, under the stars.
+            characterPosBesideSheet = new Vector2(-CHARACTER_X, CHARACTER_Y),
+            characterScale = CHARACTER_SCALE,
 
             // Low at the middle, so that a body swings down onto the stage and up again as it leaves.
             kartSpline = new SplinePath([new(-PATH_REACH, STANDING_Y + PATH_RISE), new(0f, STANDING_Y), new(PATH_REACH, STANDING_Y + PATH_RISE)]),
@@ -88,7 +97,7 @@ internal static class PlayerPanel
     {
         var skeleton = CastRig.Skeleton(character);
         var display = new PlayerSelect_CharacterSkeleton { skeletonGraphic = skeleton, playerCharacter = character };
-        Group($"{character}", new SkeletonGraphic(skeleton)).Pinned(Anchor.Centre, CHARACTER_X, STAGE_Y - 20f).Scaled(0.9f).With(display);
+        Group($"{character}", new SkeletonGraphic(skeleton)).Pinned(Anchor.Centre, CHARACTER_X, CHARACTER_Y).Scaled(CHARACTER_SCALE).With(display);
         return display;
     }
 
