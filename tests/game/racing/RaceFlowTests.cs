@@ -70,8 +70,34 @@ public sealed class RaceFlowTests : RaceTest
         Race.OnFinishLineExit(Race.players[1]);
         Step();
         Race.OnFinishLineExit(Race.players[0]);
+        Step();
 
         Assert.Equal([1, 0, 2, 3], Race.players.Select(player => player.racePosition));
+    }
+
+    // Karts that leave the line in one physics step are told of in the physics world's order, which is not the race's.
+    [Theory]
+    [InlineData(0.6f, 0.2f, new[] { 0, 1 })]
+    [InlineData(0.6f, 0.2f, new[] { 1, 0 })]
+    [InlineData(0.2f, 0.6f, new[] { 0, 1 })]
+    [InlineData(0.2f, 0.6f, new[] { 1, 0 })]
+    [InlineData(0.4f, 0.4f, new[] { 1, 0 })]
+    public void KartsHomeInOneStepArePlacedByHowFarTheyAreOnWhicheverIsToldOfFirst(float firstPast, float secondPast, int[] toldOf)
+    {
+        Go(humans: 2);
+        foreach (var slot in (int[])[0, 1])
+        {
+            Race.players[slot].lapLock = false;
+            Place(Race.players[slot].carController, FINISH + (slot == 0 ? firstPast : secondPast));
+        }
+
+        Step();
+        foreach (var slot in toldOf)
+            Race.OnFinishLineExit(Race.players[slot]);
+        Step();
+
+        var firstLeads = firstPast >= secondPast;
+        Assert.Equal(firstLeads ? [0, 1] : [1, 0], Race.players.Take(2).Select(player => player.racePosition));
     }
 
     [Fact]

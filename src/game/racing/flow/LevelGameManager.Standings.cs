@@ -15,6 +15,9 @@ public sealed partial class LevelGameManager
     private const float RACE_BAR_HIDE_DELAY = 0.5f;
 
     private bool[] playersFinished = [];
+
+    /// <summary>Those who crossed the line in this physics step, finished together at its end.</summary>
+    private readonly List<PlayerController> crossing = [];
     private bool resultsStarted;
     private float raceStartedAt;
 
@@ -59,9 +62,37 @@ public sealed partial class LevelGameManager
             return;
         }
 
-        if (GetNumberFinished() == 0)
-            finishLine.SetFireworkToPlayer(player.carController);
-        Finish(player);
+        if (crossing.Contains(player))
+            return;
+
+        crossing.Add(player);
+        if (crossing.Count == 1)
+            StartRoutine(FinishTheCrossing());
+    }
+
+    /// <summary>
+    /// Once every touch of the physics step has been told, finishes those who crossed the line in it, the one furthest on
+    /// first: the order in which the step tells of them is the physics world's, which follows how its objects came and
+    /// went since boot, so that a photo finish would otherwise go either way for the very same race.
+    /// </summary>
+    private IEnumerator<Wait> FinishTheCrossing()
+    {
+        yield return Wait.PhysicsStep;
+        crossing.Sort((one, other) => IsPast(one, other) ? -1 : IsPast(other, one) ? 1 : 0);
+        foreach (var player in crossing)
+        {
+            if (GetNumberFinished() == 0)
+                finishLine.SetFireworkToPlayer(player.carController);
+            Finish(player);
+        }
+
+        crossing.Clear();
+    }
+
+    private static bool IsPast(PlayerController rival, PlayerController player)
+    {
+        var (rivalX, playerX) = (rival.carController.GetRigidbody().Position.X, player.carController.GetRigidbody().Position.X);
+        return rivalX > playerX || (rivalX == playerX && rival.playerIndex < player.playerIndex);
     }
 
     public void SetPlayerFinished(int playerIndex)
