@@ -156,7 +156,7 @@ public sealed class PainterTests : GameTest
         Assert.True(cursor.HasMapping);
         var start = cursor.cursor.AnchoredPosition;
         Devices.Hold(Key.Left);
-        Step(5);
+        Run(0.3f);
         Devices.Release(Key.Left);
         Step(2);
         Assert.True(cursor.cursor.AnchoredPosition.X < start.X - 50f);
@@ -183,6 +183,33 @@ public sealed class PainterTests : GameTest
         Assert.False(editor.stickPrompt!.IsActive);
         Assert.All(editor.patternPrompts, prompt => Assert.True(prompt.IsActive));
         Assert.All(editor.stickerPrompts, prompt => Assert.False(prompt.IsActive));
+    }
+
+    [Fact]
+    public void AQuickTapOfAnArrowNudgesTheCursorByPartOfAStickerAndAHeldOneCrossesTheBodyInASecondOrTwo()
+    {
+        OpenPainter(bodyIndex: 3, slot: 0);
+        var (cursor, editor) = (Cursor, Editor);
+        var shown = editor.stickerCursorImage.SceneObject.Require<RectTransform>();
+        var stickerWidth = Vector2.Transform(new Vector2(shown.Rect.Right, 0f), shown.LocalToScreen).X
+            - Vector2.Transform(new Vector2(shown.Rect.Left, 0f), shown.LocalToScreen).X;
+        var start = CursorOnScreen(cursor);
+        var bodyWidth = Enumerable.Range(-480, 960).Count(x => editor.displayKart.MaskContainsPoint(new Vector2(x * 2f, start.Y))) * 2f;
+        Assert.True(bodyWidth > 2f * stickerWidth, $"body {bodyWidth}, sticker {stickerWidth}");
+
+        // A child's quick tap lasts about a tenth of a second.
+        Devices.Hold(Key.Left);
+        Run(0.1f);
+        Devices.Release(Key.Left);
+        Step(2);
+        var nudge = start.X - CursorOnScreen(cursor).X;
+        Assert.InRange(nudge, 1f, stickerWidth / 3f);
+
+        Devices.Hold(Key.Right);
+        Run(1.5f);
+        Devices.Release(Key.Right);
+        Step(2);
+        Assert.True(CursorOnScreen(cursor).X - start.X > bodyWidth, $"body {bodyWidth}, went {CursorOnScreen(cursor).X - start.X}");
     }
 
     [Fact]
@@ -320,6 +347,8 @@ public sealed class PainterTests : GameTest
         var mask = Editor.displayKart.bodySpriteMask.Rect;
         return Vector2.Transform(kartPoint - mask.AnchoredPosition, mask.LocalToScreen);
     }
+
+    private static Vector2 CursorOnScreen(PaintInputController cursor) => Vector2.Transform(Vector2.Zero, cursor.cursor.LocalToScreen);
 
     private static Vector2 PaletteCorner()
     {

@@ -30,6 +30,12 @@ public static class PainterScene
     private const float BODY_MIDDLE = 60f;
 
     private const float CURSOR_AREA_INSET = 100f;
+
+    /// <summary>
+    /// Canvas units a second, for a held arrow or a stick pushed all the way: slow enough that a quick tap of an arrow
+    /// nudges a sticker by a part of its width, quick enough that a held one crosses the body in about a second and a half.
+    /// </summary>
+    private const float CURSOR_SPEED = 400f;
     private const float PANEL_WIDTH = 600f;
 
     /// <summary>White first: it is the colour a cleared design returns to.</summary>
@@ -267,7 +273,7 @@ public static class PainterScene
             canvas = canvas,
             cursorArea = CursorArea,
             pointer = pointer,
-            cursorSpeed = 1100f,
+            cursorSpeed = CURSOR_SPEED,
         };
     }
 }
