@@ -72,6 +72,40 @@ public sealed class MinigameFrameTests : GameTest
     }
 
     [Fact]
+    public void AfterPlayAgainByKeysTheNextFinishLightsNothingWhileItWaitsAndThenContinue()
+    {
+        StartPlaying();
+        Play.Finish(2);
+        Run(2.1f);
+        var continueButton = Screens.finishScreen.continueButton.SceneObject;
+        var replay = Screens.finishScreen.GetAllInChildren<Button>().Single(button => button.SceneObject.Name == "play_again");
+        Devices.Press(Key.Right);
+        Step(2);
+        Assert.Equal(replay.SceneObject, Selection.Current);
+
+        Devices.Press(Key.Enter);
+        Run(2f);
+        Assert.Equal((AppScreens.Game, 2), (Screens.CurrentState, Play.plays));
+
+        Play.Finish(1);
+        foreach (var wait in new[] { 0.1f, 1.7f })
+        {
+            Run(wait);
+            Assert.Null(Selection.Current);
+        }
+
+        Devices.Press(Key.Enter);
+        Step(2);
+        Assert.Equal(AppScreens.Finish, Screens.CurrentState);
+
+        Run(0.3f);
+        Assert.Equal(continueButton, Selection.Current);
+        Devices.Press(Key.Enter);
+        Step(2);
+        Assert.Equal((AppScreens.End, 2), (Screens.CurrentState, Play.plays));
+    }
+
+    [Fact]
     public void OnlyTheFirstChoiceOnTheRetryScreenCountsSoARetryIsNotSkippedHalfWay()
     {
         StartPlaying();

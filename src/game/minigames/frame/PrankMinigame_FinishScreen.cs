@@ -29,6 +29,10 @@ public sealed partial class PrankMinigame_FinishScreen : AppScreen
     public override void Enable(Action? callback, bool instant)
     {
         base.Enable(callback, instant);
+
+        // A replay leaves the cursor on Play again; lit while the buttons wait, it would promise what the wait's end
+        // takes back by moving it to Continue. Nothing is lit until the buttons work.
+        SetSelectedObject(null);
         menuButton?.SetActive(false);
         continueButton.SetActive(true);
         buttonToSelect = continueButton;
