@@ -132,8 +132,7 @@ public sealed partial class SlimeSquirt_GameManager : PrankMinigameManager
     protected override void Finished_EnterState()
     {
         dorrinMovement.SetState(SlimeSquirt_DorrinMovement.DorrinState.Finished);
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(GetStarCount());
+        ShowFinish(GetStarCount());
         base.Finished_EnterState();
     }
 

@@ -185,7 +185,6 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
         cursor.ScaleTo(0f, CURSOR_HIDE_SECONDS).Eased(Ease.InBack);
         thrower?.Play(GetStarCount() > 1 ? "cheer" : "sad", loop: true);
         yield return Wait.Seconds(CLOSING_SECONDS);
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(GetStarCount());
+        ShowFinish(GetStarCount());
     }
 }
