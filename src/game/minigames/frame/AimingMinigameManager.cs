@@ -21,6 +21,15 @@ public abstract class AimingMinigameManager : PrankMinigameManager
     public float xMovement { get; protected set; }
     public float yMovement { get; protected set; }
 
+    /// <summary>At the start of every play: the stick counts as let go, and the canvas is measured again.</summary>
+    protected void ReadyCursor()
+    {
+        xMovement = 0f;
+        yMovement = 0f;
+        canvasWidth = canvas.Rect.Width;
+        canvasHeight = canvas.Rect.Height;
+    }
+
     public void HorizontalCursorMovement(InputEvent eventData)
     {
         xMovement = eventData.Value;
@@ -40,14 +49,5 @@ public abstract class AimingMinigameManager : PrankMinigameManager
 
         sharedCursorPosition = Vector2.Zero;
         motionControls?.ResetAngle();
-    }
-
-    /// <summary>At the start of every play: the stick counts as let go, and the canvas is measured again.</summary>
-    protected void ReadyCursor()
-    {
-        xMovement = 0f;
-        yMovement = 0f;
-        canvasWidth = canvas.Rect.Width;
-        canvasHeight = canvas.Rect.Height;
     }
 }
