@@ -139,8 +139,7 @@ public sealed partial class BananaSkin_GameManager : PrankMinigameManager
             timer -= Time.Delta;
             if (timer <= 0f)
             {
-                screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-                screenManager.finishScreen.SetStarCount(GetStarCount());
+                ShowFinish(GetStarCount());
             }
         }
 

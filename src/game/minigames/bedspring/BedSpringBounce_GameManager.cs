@@ -1,5 +1,3 @@
-using PlayerAction = ScrumbleDorrin.ControllerInputManager.PlayerAction;
-
 namespace ScrumbleDorrin;
 
 /// <summary>
@@ -32,6 +30,15 @@ public sealed class BedSpringBounce_GameManager : PrankMinigameManager, IBedspri
 
     public void HideSequence() => sequenceHandler.HideIndicators();
 
+    /// <summary>Raises the camera and the back wall with Nibbs, from where they stand at the bed to the top of his bounce.</summary>
+    internal static void RiseWith(BedSpringBounce_Nibbs nibbs, Camera camera, Transform wall)
+    {
+        float t = Maths.InverseLerp(0f, BedSpringBounce_Nibbs.MAX_HEIGHT, nibbs.jumpHeight);
+        var view = camera.Transform;
+        view.Position = view.Position with { Y = Maths.Lerp(MIN_CAMERA_Y, MAX_CAMERA_Y, t) };
+        wall.Position = wall.Position with { Y = Maths.Lerp(MIN_WALL_Y, MAX_WALL_Y, t) };
+    }
+
     protected override void Intro_EnterState()
     {
         base.Intro_EnterState();
@@ -48,26 +55,20 @@ public sealed class BedSpringBounce_GameManager : PrankMinigameManager, IBedspri
     {
         nibbs.SetUpNibbs(this);
         sequenceHandler.Initialise();
-        AddGameInput(PlayerAction.PrimaryButtonTop, InputEventKind.Pressed, sequenceHandler.TopButtonPressed);
-        AddGameInput(PlayerAction.PrimaryButtonBottom, InputEventKind.Pressed, sequenceHandler.BottomButtonPressed);
-        AddGameInput(PlayerAction.PrimaryButtonLeft, InputEventKind.Pressed, sequenceHandler.LeftButtonPressed);
-        AddGameInput(PlayerAction.PrimaryButtonRight, InputEventKind.Pressed, sequenceHandler.RightButtonPressed);
+        foreach (var (button, pressed) in sequenceHandler.Presses)
+            AddGameInput(button, InputEventKind.Pressed, pressed);
         base.Playing_EnterState();
     }
 
     protected override void Playing_Update()
     {
         base.Playing_Update();
-        float t = Maths.InverseLerp(0f, BedSpringBounce_Nibbs.MAX_HEIGHT, nibbs.jumpHeight);
-        var camera = gameplayCamera.Transform;
-        camera.Position = camera.Position with { Y = Maths.Lerp(MIN_CAMERA_Y, MAX_CAMERA_Y, t) };
-        wallTransform.Position = wallTransform.Position with { Y = Maths.Lerp(MIN_WALL_Y, MAX_WALL_Y, t) };
+        RiseWith(nibbs, gameplayCamera, wallTransform);
     }
 
     protected override void Finished_EnterState()
     {
         base.Finished_EnterState();
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(sequenceHandler.GetStarCount());
+        ShowFinish(sequenceHandler.GetStarCount());
     }
 }

@@ -75,6 +75,13 @@ public sealed class BedspringBounce_SequenceHandler : Component
             indicator.Hide();
     }
 
+    /// <summary>Each of the four buttons with the handler of its press, in the order in which a game subscribes them.</summary>
+    public (PlayerAction Button, Action<InputEvent> Pressed)[] Presses =>
+    [
+        (PlayerAction.PrimaryButtonTop, TopButtonPressed), (PlayerAction.PrimaryButtonBottom, BottomButtonPressed),
+        (PlayerAction.PrimaryButtonLeft, LeftButtonPressed), (PlayerAction.PrimaryButtonRight, RightButtonPressed),
+    ];
+
     public void TopButtonPressed(InputEvent eventData) => OnInputPressed(PlayerAction.PrimaryButtonTop);
 
     public void BottomButtonPressed(InputEvent eventData) => OnInputPressed(PlayerAction.PrimaryButtonBottom);

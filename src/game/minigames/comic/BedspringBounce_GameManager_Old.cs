@@ -34,20 +34,15 @@ public sealed class BedspringBounce_GameManager_Old : PrankMinigameManager_Old, 
 
         // Jumping is Nibbs's own affair; the press is taken so that it reaches nothing else.
         AddGameInput(PlayerAction.UISubmit, InputEventKind.Pressed, _ => { });
-        AddGameInput(PlayerAction.PrimaryButtonTop, InputEventKind.Pressed, sequenceHandler.TopButtonPressed);
-        AddGameInput(PlayerAction.PrimaryButtonBottom, InputEventKind.Pressed, sequenceHandler.BottomButtonPressed);
-        AddGameInput(PlayerAction.PrimaryButtonLeft, InputEventKind.Pressed, sequenceHandler.LeftButtonPressed);
-        AddGameInput(PlayerAction.PrimaryButtonRight, InputEventKind.Pressed, sequenceHandler.RightButtonPressed);
+        foreach (var (button, pressed) in sequenceHandler.Presses)
+            AddGameInput(button, InputEventKind.Pressed, pressed);
         base.Playing_EnterState();
     }
 
     protected override void Playing_Update()
     {
         base.Playing_Update();
-        float t = Maths.InverseLerp(0f, BedSpringBounce_Nibbs.MAX_HEIGHT, nibbs.jumpHeight);
-        var camera = gameplayCamera.Transform;
-        camera.Position = camera.Position with { Y = Maths.Lerp(MIN_CAMERA_Y, MAX_CAMERA_Y, t) };
-        wallTransform.Position = wallTransform.Position with { Y = Maths.Lerp(MIN_WALL_Y, MAX_WALL_Y, t) };
+        BedSpringBounce_GameManager.RiseWith(nibbs, gameplayCamera, wallTransform);
     }
 
     protected override void Finished_EnterState()

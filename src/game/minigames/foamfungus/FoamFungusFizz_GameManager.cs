@@ -187,7 +187,6 @@ public sealed partial class FoamFungusFizz_GameManager : PrankMinigameManager
         dorrin_pupils.LocalPosition = new Vector2(PUPILS_TV, dorrin_pupils.LocalPosition.Y);
         yield return Wait.Seconds(2f);
 
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(GetStarCount());
+        ShowFinish(GetStarCount());
     }
 }

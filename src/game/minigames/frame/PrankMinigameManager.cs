@@ -140,6 +140,13 @@ public abstract partial class PrankMinigameManager : GameManager
 
     protected virtual void Finished_ExitState() => skipped = false;
 
+    /// <summary>Shows the finish screen with the stars of the play just over, once the game's own closing is done.</summary>
+    protected void ShowFinish(int stars)
+    {
+        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
+        screenManager.finishScreen.SetStarCount(stars);
+    }
+
     public void StopMinigameMusic() => minigameMusic?.Stop(MUSIC_FADE_SECONDS);
 
     private void StartMusic()

@@ -168,8 +168,7 @@ public sealed partial class GrossGoo_GameManager : PrankMinigameManager
     protected override void Finished_EnterState()
     {
         base.Finished_EnterState();
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(GetStarCount());
+        ShowFinish(GetStarCount());
     }
 
     private void AddInputEvents()

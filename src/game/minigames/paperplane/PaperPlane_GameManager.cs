@@ -156,8 +156,7 @@ public sealed partial class PaperPlane_GameManager : PrankMinigameManager
     protected override void Finished_EnterState()
     {
         scrollingBackground.SetScrollMultiplier(0f);
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(GetStarCount());
+        ShowFinish(GetStarCount());
         base.Finished_EnterState();
     }
 

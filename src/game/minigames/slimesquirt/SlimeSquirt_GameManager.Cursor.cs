@@ -9,21 +9,7 @@ public sealed partial class SlimeSquirt_GameManager
     public const float MIN_CURSOR_Y = -371f;
     public const float MAX_CURSOR_Y = 125f;
 
-    private const float STICK_DEAD_ZONE = 0.2f;
-
-    /// <summary>The play's canvas, whose rectangle the cursor never leaves.</summary>
-    public RectTransform canvas = null!;
-    public Image cursor = null!;
-
-    /// <summary>Where a touch may aim; elsewhere, as over the buttons, it does not move the cursor.</summary>
-    public RectTransform[] touchAreas = [];
-
-    public float canvasWidth { get; private set; }
-    public float canvasHeight { get; private set; }
-    public Vector2 sharedCursorPosition { get; private set; }
     public Vector2 targetCursorPosition { get; private set; }
-    public float xMovement { get; private set; }
-    public float yMovement { get; private set; }
 
     // The stick steers on its own: once it has moved the cursor, an old touch no longer pulls it back.
     private bool glidingToTouch;
@@ -31,27 +17,6 @@ public sealed partial class SlimeSquirt_GameManager
     /// <summary>Where in the park the cursor points.</summary>
     public Vector2 CursorWorldPosition =>
         gameplayCamera.ScreenToWorld(Vector2.Transform(Vector2.Zero, cursor.Rect.LocalToScreen));
-
-    public void HorizontalCursorMovement(InputEvent eventData)
-    {
-        xMovement = eventData.Value;
-        motionControls?.ResetAngle();
-    }
-
-    public void VerticalCursorMovement(InputEvent eventData)
-    {
-        yMovement = eventData.Value;
-        motionControls?.ResetAngle();
-    }
-
-    public void ResetCursor()
-    {
-        if (!SettingsModule.Instance.GetMotionControlsEnabled())
-            return;
-
-        sharedCursorPosition = Vector2.Zero;
-        motionControls?.ResetAngle();
-    }
 
     public void UpdateCursorTargetPos()
     {

@@ -8,7 +8,7 @@ namespace ScrumbleDorrin;
 /// jet of slime leaves a puddle where it lands; Dorrin trips over every puddle he walks into. Thirty seconds, then the
 /// trips make the stars.
 /// </summary>
-public sealed partial class SlimeSquirt_GameManager : PrankMinigameManager
+public sealed partial class SlimeSquirt_GameManager : AimingMinigameManager
 {
     public const float LASER_CHARGE_TIME = 0.1f;
     public const float LASER_COOLDOWN = 1.5f;
@@ -85,12 +85,9 @@ public sealed partial class SlimeSquirt_GameManager : PrankMinigameManager
         canFire = true;
         dorrinHit = 0;
         gameTime = 0f;
-        xMovement = 0f;
-        yMovement = 0f;
+        ReadyCursor();
         shotInterval?.Stop();
         ClearLeftoverShot();
-        canvasWidth = canvas.Rect.Width;
-        canvasHeight = canvas.Rect.Height;
         laserLineRenderer.SceneObject.SetActive(false);
         laserImpact.SetActive(false);
         dorrinMovement.SetState(SlimeSquirt_DorrinMovement.DorrinState.Running);
@@ -132,8 +129,7 @@ public sealed partial class SlimeSquirt_GameManager : PrankMinigameManager
     protected override void Finished_EnterState()
     {
         dorrinMovement.SetState(SlimeSquirt_DorrinMovement.DorrinState.Finished);
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(GetStarCount());
+        ShowFinish(GetStarCount());
         base.Finished_EnterState();
     }
 

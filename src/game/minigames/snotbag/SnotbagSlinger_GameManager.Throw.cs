@@ -3,7 +3,6 @@ namespace ScrumbleDorrin;
 // The cursor, the bag's flight and what it splats.
 public sealed partial class SnotbagSlinger_GameManager
 {
-    private const float STICK_DEAD_ZONE = 0.2f;
     private const float TILT_DEGREES = 25f;
     private const float CURSOR_PUNCH = 1.05f;
     private const float CURSOR_PUNCH_SECONDS = 0.25f;
@@ -20,7 +19,6 @@ public sealed partial class SnotbagSlinger_GameManager
     public Transform snotSlime = null!;
     public ParticleEmitter snotExplosion = null!;
     public SnotbagSlinger_Flag[] flags = [];
-    public RectTransform[] touchAreas = [];
     public Colour hitScoreColor = Colour.White;
     public Colour wrongScoreColor = Colour.White;
     public RectTransform scoreIndicatorTransform = null!;
@@ -33,12 +31,7 @@ public sealed partial class SnotbagSlinger_GameManager
     /// <summary>The bag Dorrin holds ready between throws.</summary>
     public Sprite? heldBag;
 
-    public float canvasWidth { get; private set; }
-    public float canvasHeight { get; private set; }
     public Vector2 gyroPosition { get; private set; }
-    public Vector2 sharedCursorPosition { get; private set; }
-    public float xMovement { get; private set; }
-    public float yMovement { get; private set; }
     public bool canFireSnotbag { get; private set; } = true;
 
     private Tween? throwSequence;
@@ -55,27 +48,6 @@ public sealed partial class SnotbagSlinger_GameManager
         cursor.PunchScale(CURSOR_PUNCH, CURSOR_PUNCH_SECONDS, 0, 0f);
         var local = cursor.Transform.LocalPosition;
         StartThrow(canvas.Transform.ToWorld(local), local);
-    }
-
-    public void HorizontalCursorMovement(InputEvent eventData)
-    {
-        xMovement = eventData.Value;
-        motionControls?.ResetAngle();
-    }
-
-    public void VerticalCursorMovement(InputEvent eventData)
-    {
-        yMovement = eventData.Value;
-        motionControls?.ResetAngle();
-    }
-
-    public void ResetCursor()
-    {
-        if (!Settings.GetMotionControlsEnabled())
-            return;
-
-        sharedCursorPosition = Vector2.Zero;
-        motionControls?.ResetAngle();
     }
 
     public void UpdateCursor()

@@ -6,7 +6,7 @@ namespace ScrumbleDorrin;
 /// Twenty flags pop up behind the hedge one after another, and Dorrin slings snot bags at them: +1 for each flag
 /// splatted, -1 for each of the three flags that carry the gang's paw. The score gives the stars; there is no failing.
 /// </summary>
-public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
+public sealed partial class SnotbagSlinger_GameManager : AimingMinigameManager
 {
     public const float THROW_DURATION = 0.75f;
     public const float COOLDOWN_DURATION = 0.25f;
@@ -31,8 +31,6 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
     private const float CLOSING_SECONDS = 1.5f;
     private const float CURSOR_HIDE_SECONDS = 0.3f;
 
-    public RectTransform canvas = null!;
-    public Image cursor = null!;
     public Label scoreNumText = null!;
 
     public float spawnTimer { get; private set; }
@@ -89,16 +87,13 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
         foreach (var flag in flags)
             flag.ResetFlag();
 
-        xMovement = 0f;
-        yMovement = 0f;
+        ReadyCursor();
         score = 0;
         currentflagIndex = 0;
         canFireSnotbag = true;
         spawnTimer = FIRST_FLAG_DELAY;
         endTimer = 0f;
         DrawGangFlagIndexes();
-        canvasWidth = canvas.Rect.Width;
-        canvasHeight = canvas.Rect.Height;
         sharedCursorPosition = Vector2.Zero;
         scoreNumText.Text = "0";
         AddInputEvents();
@@ -185,7 +180,6 @@ public sealed partial class SnotbagSlinger_GameManager : PrankMinigameManager
         cursor.ScaleTo(0f, CURSOR_HIDE_SECONDS).Eased(Ease.InBack);
         thrower?.Play(GetStarCount() > 1 ? "cheer" : "sad", loop: true);
         yield return Wait.Seconds(CLOSING_SECONDS);
-        screenManager.SetState(PrankMinigame_ScreenManager.AppScreens.Finish);
-        screenManager.finishScreen.SetStarCount(GetStarCount());
+        ShowFinish(GetStarCount());
     }
 }

@@ -54,8 +54,7 @@ internal static class BananaSkinEnd
             Picture("street/house_gable").Scaled(1.1f).Pinned(Anchor.BottomLeft, 250f, PAVEMENT + 30f),
             Picture("street/shop_bakery").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1000f, PAVEMENT + 30f),
             Picture("street/tree_apple").Pinned(Anchor.BottomLeft, 1650f, PAVEMENT + 20f),
-            Row(0f, Enumerable.Range(0, 6).Select(_ => Picture("street/picket_fence", FENCE_PIECE, 122f)))
-                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, PAVEMENT - 10f),
+            Fence("street/picket_fence", 6, FENCE_PIECE, 122f, PAVEMENT - 10f),
             TownStreet.Build(),
             Title("prank_banana_skid", Hue.Sun),
             Picture("street/lamp_post").Pinned(Anchor.BottomLeft, 420f, PAVEMENT - 20f),

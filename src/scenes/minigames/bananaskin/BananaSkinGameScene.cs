@@ -8,9 +8,7 @@ public static class BananaSkinGameScene
     public static void Build(Scene scene)
     {
         var game = new BananaSkin_GameManager { prankMinigameType = GameData.PrankMinigame.BananaSkid };
-        var gameplay = new Camera { OrthographicSize = VIEW_SIZE }.Named("Gameplay camera");
-        var cutscene = new Camera { OrthographicSize = VIEW_SIZE }.Named("Cutscene camera");
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, VIEW_SIZE);
 
         var street = BananaSkinStreet.Build();
         var road = BananaSkinRoad.Build(game);

@@ -1,4 +1,5 @@
 using Character = ScrumbleDorrin.PlayerData.PlayerCharacter;
+using static ScrumbleDorrin.Scenes.RoomSprites;
 
 namespace ScrumbleDorrin.Scenes;
 
@@ -44,7 +45,7 @@ internal static class BananaSkinRoad
         (game.walkTransform_1, game.walkTransform_2, game.landTransform) = (start.Transform, end.Transform, spot.Transform);
 
         // Drawn a wheelbase's half ahead of the spot, so that the skid begins as the front wheel runs onto the skin.
-        var banana = BananaSkinStreet.Sprite("street/banana", BANANA).At(KartTemplate.AXLE, 0f).Scaled(1.3f);
+        var banana = Sprite("street/banana", BANANA).At(KartTemplate.AXLE, 0f).Scaled(1.3f);
         var bananaObject = new SceneObject("Banana", banana).Scaled(0f);
         bananaObject.SetActive(false);
         (game.bananaTransform, game.bananaSprite) = (bananaObject.Transform, banana);
@@ -68,7 +69,7 @@ internal static class BananaSkinRoad
         game.throwingPosition = new Vector2(0f, 1.1f);
         body.Transform.LocalPosition = game.hidePosition;
 
-        var bush = BananaSkinStreet.Sprite("street/bush", BUSH).Scaled(1.7f, 1.55f).At(0.1f, -0.05f);
+        var bush = Sprite("street/bush", BUSH).Scaled(1.7f, 1.55f).At(0.1f, -0.05f);
         return new SceneObject("Roadside", body, bush, hand).At(BUSH_X, BananaSkinStreet.ROAD_TOP + 0.2f);
     }
 
@@ -91,7 +92,7 @@ internal static class BananaSkinRoad
             frontWheelBone = KartRig.FRONT_WHEEL,
         };
         var body = new SceneObject("Body", display, centre);
-        var shadow = BananaSkinStreet.Sprite("street/shadow", SHADOW).At(0f, -WHEEL_RADIUS).Scaled(1.1f, 1f);
+        var shadow = Sprite("street/shadow", SHADOW).At(0f, -WHEEL_RADIUS).Scaled(1.1f, 1f);
         var kart = new BananaSkin_Kart
         {
             kartSkeleton = display,

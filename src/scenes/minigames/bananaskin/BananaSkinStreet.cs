@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.RoomSprites;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>
@@ -53,9 +55,6 @@ internal static class BananaSkinStreet
         Sprite("street/mushroom", FRONT).At(4.6f, -5.2f),
         Sprite("street/grass_tuft", FRONT).At(7.9f, -5.1f).Scaled(-1f, 1f),
         Sprite("street/poppy", FRONT).At(8.4f, -5.15f));
-
-    public static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 
     // Two rows: small houses set back up the hill, and the shops and houses along the street, shoulder to shoulder as on
     // a real high street, but for one gap behind the lamp post, so that the post stands against the far hills alone.

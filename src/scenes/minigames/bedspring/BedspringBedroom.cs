@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.RoomSprites;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>The bedroom: the back wall, the floor, the bed with its dent, and Nibbs with his shadow, wired into the game.</summary>
@@ -77,7 +79,4 @@ internal static class BedspringBedroom
         Keyed.ScaleX("", (0f, 1f), (0.05f, 1.14f), (squat, 1.16f), (squat + 0.1f, 0.88f), (squat + 0.35f, 1f)),
         Keyed.ScaleY("", (0f, 1f), (0.05f, 0.8f), (squat, 0.78f), (squat + 0.1f, 1.16f), (squat + 0.35f, 1f)),
     ];
-
-    private static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 }

@@ -8,9 +8,7 @@ public static class BedspringBounceScene
     public static void Build(Scene scene)
     {
         var game = new BedSpringBounce_GameManager { prankMinigameType = GameData.PrankMinigame.BedspringBounce };
-        var gameplay = new Camera { OrthographicSize = VIEW_SIZE }.Named("Gameplay camera");
-        var cutscene = new Camera { OrthographicSize = VIEW_SIZE }.Named("Cutscene camera");
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, VIEW_SIZE);
 
         var room = BedspringBedroom.Build(game);
         var buttons = BedspringControls.Build(game);

@@ -56,8 +56,7 @@ internal static class FoamFungusEnd
             Picture("outdoors/tree_apple").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1620f, GROUND + 250f),
             Picture("outdoors/house_cottage").Scaled(1.1f).Pinned(Anchor.BottomLeft, 640f, GROUND + 250f),
             Picture("room/foam_cover").Scaled(0.28f).Pinned(Anchor.BottomLeft, 650f, GROUND + 90f),
-            Row(0f, Enumerable.Range(0, 8).Select(_ => Picture("outdoors/picket_fence", FENCE_PIECE * 0.7f, 85f)))
-                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, GROUND),
+            Fence("outdoors/picket_fence", 8, FENCE_PIECE * 0.7f, 85f, GROUND),
             Picture("outdoors/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 260f, GROUND + 50f),
             Picture("outdoors/bush").Scaled(1.1f).Pinned(Anchor.BottomLeft, 1380f, GROUND + 50f),
             cheering,

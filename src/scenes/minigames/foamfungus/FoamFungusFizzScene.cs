@@ -13,9 +13,7 @@ public static class FoamFungusFizzScene
             prankMinigameType = GameData.PrankMinigame.FoamFungusFizz,
             failScreenTime = FAIL_SCREEN_TIME,
         };
-        var gameplay = new Camera { OrthographicSize = VIEW_SIZE }.Named("Gameplay camera");
-        var cutscene = new Camera { OrthographicSize = VIEW_SIZE }.Named("Cutscene camera");
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, VIEW_SIZE);
 
         var room = FoamFungusRoom.Build(game);
         var buttons = FoamFungusControls.Build(game);

@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.RoomSprites;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>The room, the television, Dorrin's poses and Fennick with his can, wired into the game.</summary>
@@ -112,9 +114,6 @@ internal static class FoamFungusRoom
             .Scaled((facingRight ? 1f : -1f) * squash, 1f);
         return skeleton;
     }
-
-    private static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 
     private static SceneObject Bubbles(string name, Vector2 at) => new SceneObject(name,
         Sprite("room/bubble", FOAM - 1).At(new Vector2(0f, 0f)),

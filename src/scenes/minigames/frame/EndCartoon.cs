@@ -34,6 +34,11 @@ internal static class EndCartoon
     /// <summary>The prank's name on a banner across the top.</summary>
     public static Image Title(string term, Hue hue = Hue.Mint) => Banner(term, hue, 900f).Pinned(Anchor.Top, 0f, -160f);
 
+    /// <summary>A fence of so many pieces of one picture, in a row from the left edge, standing on a line.</summary>
+    public static StackLayout Fence(string id, int pieces, float pieceWidth, float height, float standsOn) =>
+        Row(0f, Enumerable.Range(0, pieces).Select(_ => Picture(id, pieceWidth, height)))
+            .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, standsOn);
+
     public static ParticleEmitter Particles(string name, ParticleStyle style) =>
         new ParticleEmitter(style).Named(name).With(new ParticleGraphic());
 }

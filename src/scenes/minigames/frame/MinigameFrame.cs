@@ -8,6 +8,15 @@ public static class MinigameFrame
 {
     public static readonly Vector2 PANEL_SIZE = new(560f, 420f);
 
+    /// <summary>The game's two cameras on its world, of one size: play's, and the lead-in's, from which the cover swaps.</summary>
+    public static (Camera Gameplay, Camera Cutscene) Cameras(PrankMinigameManager game, float size)
+    {
+        var gameplay = new Camera { OrthographicSize = size }.Named("Gameplay camera");
+        var cutscene = new Camera { OrthographicSize = size }.Named("Cutscene camera");
+        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        return (gameplay, cutscene);
+    }
+
     /// <summary>Builds and wires the frame; the game's manager gets its screen manager and cover here.</summary>
     /// <param name="gameButtons">The game's own on-screen buttons, over play.</param>
     /// <param name="end">The game's end screen, with its cartoon already in it.</param>

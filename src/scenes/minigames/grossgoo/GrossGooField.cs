@@ -1,4 +1,5 @@
 using System.Globalization;
+using static ScrumbleDorrin.Scenes.RoomSprites;
 
 namespace ScrumbleDorrin.Scenes;
 
@@ -154,9 +155,6 @@ internal static class GrossGooField
     }
 
     private static SpriteRenderer Flag(string id, float x) => Sprite(id, MARKS + 1).At(new Vector2(x, 0f)).Scaled(FLAG_SCALE);
-
-    private static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 
     private static ParticleEmitter Splash() => new ParticleEmitter(new ParticleStyle
     {

@@ -10,9 +10,9 @@ public static class GrossGooScene
     public static void Build(Scene scene)
     {
         var game = new GrossGoo_GameManager { prankMinigameType = GameData.PrankMinigame.GrossGoo };
-        var gameplay = new Camera { OrthographicSize = VIEW_SIZE }.Named("Gameplay camera").At(viewAt);
-        var cutscene = new Camera { OrthographicSize = VIEW_SIZE }.Named("Cutscene camera").At(viewAt);
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, VIEW_SIZE);
+        gameplay.At(viewAt);
+        cutscene.At(viewAt);
         gameplay.SceneObject.Add(GrossGooField.Sky());
         cutscene.SceneObject.Add(GrossGooField.Sky());
 

@@ -1,4 +1,5 @@
 using ObstacleType = ScrumbleDorrin.PaperPlane_Obstacle.ObstacleType;
+using static ScrumbleDorrin.Scenes.RoomSprites;
 
 namespace ScrumbleDorrin.Scenes;
 
@@ -36,7 +37,7 @@ internal static class PaperPlaneObstacles
 
     private static PaperPlane_Obstacle Tree(string crown)
     {
-        var trunk = PaperPlaneSky.Sprite("sky/trunk", TRUNK).At(new Vector2(0f, 0.3f));
+        var trunk = Sprite("sky/trunk", TRUNK).At(new Vector2(0f, 0.3f));
         var tree = new PaperPlane_TreeObstacle
         {
             obstacleType = ObstacleType.Above,
@@ -46,14 +47,14 @@ internal static class PaperPlaneObstacles
         };
         // The lowest leaves in the middle of the crown are left out, so that a plane that only brushes them flies on.
         var leaves = new BoxCollider { IsTrigger = true, Size = new Vector2(3.0f, 4.8f), Offset = new Vector2(0f, 2.6f) };
-        new SceneObject("Tree", tree, leaves, PaperPlaneSky.Sprite("sky/" + crown, CROWN), trunk).At(Spawned(CROWN_Y));
+        new SceneObject("Tree", tree, leaves, Sprite("sky/" + crown, CROWN), trunk).At(Spawned(CROWN_Y));
         return tree;
     }
 
     private static PaperPlane_Obstacle Roof(string picture)
     {
         Transform[] smoke = [.. new[] { (1.0f, 1.3f, 0.9f), (1.25f, 1.75f, 0.7f), (1.05f, 2.15f, 0.5f) }.Select(puff =>
-            PaperPlaneSky.Sprite("sky/puff", ROOF + 1).At(new Vector2(puff.Item1, puff.Item2)).Scaled(puff.Item3).Transform)];
+            Sprite("sky/puff", ROOF + 1).At(new Vector2(puff.Item1, puff.Item2)).Scaled(puff.Item3).Transform)];
         var roof = new PaperPlane_Obstacle
         {
             obstacleType = ObstacleType.Below,
@@ -67,7 +68,7 @@ internal static class PaperPlaneObstacles
         var slope = new PolygonCollider { IsTrigger = true, Points = [new(-1.75f, -1.1f), new(0f, -0.05f), new(1.75f, -1.1f)] };
         var chimney = new BoxCollider { IsTrigger = true, Size = new Vector2(0.46f, 1.2f), Offset = new Vector2(1.01f, 0.4f) };
         var walls = new BoxCollider { IsTrigger = true, Size = new Vector2(3.0f, 5.0f), Offset = new Vector2(0f, -3.6f) };
-        new SceneObject("Roof", [roof, slope, chimney, walls, PaperPlaneSky.Sprite("sky/" + picture, ROOF),
+        new SceneObject("Roof", [roof, slope, chimney, walls, Sprite("sky/" + picture, ROOF),
             .. smoke.Select(puff => puff.SceneObject)]).At(Spawned(ROOF_Y));
         return roof;
     }
@@ -75,14 +76,14 @@ internal static class PaperPlaneObstacles
     private static PaperPlane_Obstacle Birds()
     {
         Transform[] flock = [.. new[] { new Vector2(-0.7f, 0.3f), new Vector2(0f, -0.15f), new Vector2(0.7f, 0.35f) }
-            .Select(at => PaperPlaneSky.Sprite("sky/bird", FLOATING).At(at).Transform)];
+            .Select(at => Sprite("sky/bird", FLOATING).At(at).Transform)];
         return Floating("Birds", flock, BIRD_SPEED, new Vector2(2.0f, 1.0f));
     }
 
     private static PaperPlane_Obstacle Balloons(string[] pictures)
     {
         Transform[] bunch = [.. pictures.Zip(new[] { new Vector2(-0.45f, 0.1f), new Vector2(0.05f, 0.45f), new Vector2(0.5f, -0.05f) })
-            .Select(pair => PaperPlaneSky.Sprite("sky/" + pair.First, FLOATING).At(pair.Second).Transform)];
+            .Select(pair => Sprite("sky/" + pair.First, FLOATING).At(pair.Second).Transform)];
         return Floating("Balloons", bunch, GROUND_SPEED, new Vector2(1.6f, 1.3f));
     }
 

@@ -8,9 +8,7 @@ public static class PaperPlaneScene
     public static void Build(Scene scene)
     {
         var game = new PaperPlane_GameManager { prankMinigameType = GameData.PrankMinigame.PerfectPlane };
-        var gameplay = new Camera { OrthographicSize = VIEW_SIZE }.Named("Gameplay camera");
-        var cutscene = new Camera { OrthographicSize = VIEW_SIZE }.Named("Cutscene camera");
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, VIEW_SIZE);
 
         var sky = PaperPlaneSky.Build(game);
         var buttons = PaperPlaneControls.Build(game);

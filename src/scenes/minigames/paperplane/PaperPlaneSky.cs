@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.RoomSprites;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>The scrolling sky, Dorrin's house with Dorrin on its balcony, and the plane with the points of its flight.</summary>
@@ -86,7 +88,4 @@ internal static class PaperPlaneSky
         Drag = 2f,
     })
     { SortingOrder = PLANE + 1 }.Named("Crash burst");
-
-    internal static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 }

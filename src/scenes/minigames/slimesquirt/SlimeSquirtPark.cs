@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.RoomSprites;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>
@@ -204,7 +206,4 @@ internal static class SlimeSquirtPark
         Sprite("park/grass_tuft", FRONT).At(new Vector2(-5.6f, -5.1f)).Scaled(1.4f),
         Sprite("park/buttercup", FRONT).At(new Vector2(6.4f, -5.0f)).Scaled(1.3f),
         Sprite("park/grass_tuft", FRONT).At(new Vector2(5.8f, -5.2f)).Scaled(1.2f));
-
-    private static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 }

@@ -8,9 +8,7 @@ public static class SlimeSquirtScene
     public static void Build(Scene scene)
     {
         var game = new SlimeSquirt_GameManager { prankMinigameType = GameData.PrankMinigame.SlimeSquirt };
-        var gameplay = new Camera { OrthographicSize = VIEW_SIZE }.Named("Gameplay camera");
-        var cutscene = new Camera { OrthographicSize = VIEW_SIZE }.Named("Cutscene camera");
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, VIEW_SIZE);
 
         var park = SlimeSquirtPark.Build(game);
         var buttons = SlimeSquirtControls.Build(game);

@@ -43,8 +43,7 @@ internal static class SmellySnotEnd
             Picture("outdoors/hills_far", 1920f, 360f).Pinned(Anchor.Bottom, 0f, GROUND + 150f),
             new Image { Colour = Colour.Hex("#7ccf6b") }.Named("Lawn").Sized(1920f, LAWN_TOP).Pinned(Anchor.Bottom, 0f, LAWN_TOP / 2f),
             Picture("outdoors/tree_apple").Pinned(Anchor.BottomLeft, 260f, GROUND + 260f),
-            Row(0f, Enumerable.Range(0, 8).Select(_ => Picture("outdoors/picket_fence", FENCE_PIECE * 0.7f, 85f)))
-                .Pivoted(Anchor.BottomLeft).Pinned(Anchor.BottomLeft, 0f, GROUND + 110f),
+            Fence("outdoors/picket_fence", 8, FENCE_PIECE * 0.7f, 85f, GROUND + 110f),
             Picture("lab/shed").Pinned(Anchor.BottomLeft, 1320f, GROUND + 60f),
             Picture("outdoors/bush").Scaled(1.2f).Pinned(Anchor.BottomLeft, 620f, GROUND + 150f),
             TownStreet.Build(),

@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.RoomSprites;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>
@@ -205,7 +207,4 @@ internal static class SmellySnotLab
         Gravity = new Vector2(0f, -3f),
     })
     { SortingOrder = 30 }.Named("Foam burst");
-
-    private static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 }

@@ -6,9 +6,7 @@ public static class SmellySnotSlimeScene
     public static void Build(Scene scene)
     {
         var game = new SmellySnotSlime_GameManager { prankMinigameType = GameData.PrankMinigame.SmellySnotSlime };
-        var gameplay = new Camera { OrthographicSize = SmellySnotSlime_GameManager.DEFAULT_CAMERA_SIZE }.Named("Gameplay camera");
-        var cutscene = new Camera { OrthographicSize = SmellySnotSlime_GameManager.DEFAULT_CAMERA_SIZE }.Named("Cutscene camera");
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, SmellySnotSlime_GameManager.DEFAULT_CAMERA_SIZE);
 
         var lab = SmellySnotLab.Build(game);
         var buttons = SmellySnotControls.Build(game);

@@ -1,3 +1,5 @@
+using static ScrumbleDorrin.Scenes.RoomSprites;
+
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>
@@ -96,7 +98,4 @@ internal static class SnotbagField
         });
         return Group("Splash", emitter, new ParticleGraphic());
     }
-
-    private static SpriteRenderer Sprite(string id, int order) =>
-        new SpriteRenderer { Sprite = Assets.Sprite(id), SortingOrder = order }.Named(id[(id.LastIndexOf('/') + 1)..]);
 }

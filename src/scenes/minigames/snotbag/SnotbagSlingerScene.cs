@@ -13,9 +13,7 @@ public static class SnotbagSlingerScene
             hitScoreColor = Palette.Mint,
             wrongScoreColor = Palette.Coral,
         };
-        var gameplay = new Camera { OrthographicSize = VIEW_SIZE }.Named("Gameplay camera");
-        var cutscene = new Camera { OrthographicSize = VIEW_SIZE }.Named("Cutscene camera");
-        (game.gameplayCamera, game.cutsceneCamera) = (gameplay, cutscene);
+        var (gameplay, cutscene) = MinigameFrame.Cameras(game, VIEW_SIZE);
 
         var field = SnotbagField.Build(game, gameplay);
         var buttons = SnotbagControls.Build();
