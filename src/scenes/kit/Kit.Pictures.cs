@@ -67,7 +67,22 @@ public static partial class Kit
     /// <summary>The picture that bounces in when the game saves.</summary>
     public static AutoSaveIcon SaveIndicator(bool displayOnly = false)
     {
-        var badge = Picture(Art("round", Hue.Sun), 110f, 110f).With(Icon("save", 58f));
-        return new AutoSaveIcon { iconImage = badge.Transform, displayOnly = displayOnly }.Sized(110f, 110f).With(badge);
+        const float size = 110f, noteWidth = 420f, noteHeight = 86f, gap = 14f;
+        var saved = Picture(Art("round", Hue.Sun), size, size).With(Icon("save", 58f));
+
+        // The note reaches in from the badge's left, since the badge sits in a corner.
+        var failed = Picture(Art("round", Hue.Coral), size, size).With(
+            Icon("warning", 58f),
+            Plate(noteWidth, noteHeight, Palette.Ink.WithAlpha(0.88f),
+                    Text("save_failed", TextStyle.Body with { Size = 40f, Colour = Palette.Paper }).Stretched(22f, 10f, 22f, 10f))
+                .At(-(size + noteWidth) / 2f - gap, 0f)).Inactive();
+        var badge = Group("Save badge", saved, failed).Sized(size, size);
+        return new AutoSaveIcon
+        {
+            iconImage = badge.Transform,
+            savedLook = saved.SceneObject,
+            failedLook = failed.SceneObject,
+            displayOnly = displayOnly,
+        }.Sized(size, size).With(badge);
     }
 }

@@ -83,8 +83,11 @@ public sealed class SaveFileTests : GameTest
     [Fact]
     public void AFailedWriteIsReportedAndLeavesTheOldFileWhole()
     {
+        int failures = 0;
+        SaveDataManager.onSaveFailed += () => failures++;
         SettingsModule.Instance.ToggleMusicEnabled();
         string before = Read(SETTINGS);
+        Assert.Equal(0, failures);
 
         // A folder in the draft's place stops even an administrator from writing it.
         Directory.CreateDirectory($"{SavePath(SETTINGS)}.{Environment.ProcessId}.tmp");
@@ -92,6 +95,7 @@ public sealed class SaveFileTests : GameTest
         Assert.False(SettingsModule.Instance.SaveSettings());
         ExpectError("could not be written");
         Assert.Equal(before, Read(SETTINGS));
+        Assert.Equal(1, failures);
     }
 
     [Fact]

@@ -54,13 +54,14 @@ public sealed class MenuScreenTests : GameTest
     }
 
     [Fact]
-    public void ChangedSettingsAreSavedOnLeavingEvenAfterAVisitToTheCreditsOrThePrivacyPolicy()
+    public void ChangedSettingsAreSavedAtOnceAndKeptThroughAVisitToTheCreditsOrThePrivacyPolicy()
     {
         OpenSettings();
         Run(1f);
         Menus.settingsScreen.SFXButtonPressed();
         Assert.Equal(0f, Audio.Sfx.Volume);
         Assert.Equal(0f, Audio.Voice.Volume);
+        Assert.Contains("\"sfxEnabled\":false", File.ReadAllText(SavePath("SettingsSaveData")).Replace(" ", ""));
 
         (Screens Visit, Action Back)[] visits =
             [(Screens.Credits, Menus.creditsScreen.BackButtonPressed), (Screens.Privacy, Menus.privacyScreen.BackButtonPressed)];
@@ -73,7 +74,6 @@ public sealed class MenuScreenTests : GameTest
             Assert.Equal(Screens.Settings, Menus.CurrentState);
         }
 
-        File.Delete(SavePath("SettingsSaveData"));
         Menus.settingsScreen.BackButtonPressed();
         Assert.Contains("\"sfxEnabled\":false", File.ReadAllText(SavePath("SettingsSaveData")).Replace(" ", ""));
 

@@ -1,6 +1,9 @@
 namespace ScrumbleDorrin;
 
-/// <summary>The four racers of this run: who they are, who drives them and what they drive. Never saved.</summary>
+/// <summary>
+/// The four racers of this run: who they are, who drives them and what they drive. Only the first player's character
+/// and kart outlast the run, in the kart designs' file.
+/// </summary>
 public sealed partial class PlayerData
 {
     public const int MAX_PLAYER_COUNT = 4;
@@ -53,6 +56,11 @@ public sealed partial class PlayerData
         playerInformation =
             [.. cast.Select(
                 (character, slot) => new PlayerInfo(slot, isAi: slot > 0, GetPlayerColour(character), character, pranks, 0))];
+
+        // The workshop saves the first player's character beside their kart, so the next day's run starts with it
+        // chosen, as the menus keep it within a run. A damaged file may hold any number.
+        if (PatternSaveDataHandler.Instance.LastKart?.playerCharacter is { } last && last is >= 0 and < PlayerCharacter.None)
+            SetPlayerCharacter(0, last);
     }
 
     public static PlayerData Instance

@@ -16,6 +16,13 @@ public static class SaveDataManager
         remove => store.Value.Saving -= value;
     }
 
+    /// <summary>Raised after a write that failed, so that the player is not left believing it was saved.</summary>
+    public static event Action? onSaveFailed
+    {
+        add => store.Value.Failed += value;
+        remove => store.Value.Failed -= value;
+    }
+
     /// <summary>Replaces a file's content. On failure the old file stays whole and the answer is false.</summary>
     public static bool Save(byte[] saveData, string filename)
     {
@@ -45,6 +52,7 @@ public static class SaveDataManager
         {
             Log.Error($"SaveDataManager: {path} could not be written: {error.Message}");
             Discard(draft);
+            store.Value.Failed?.Invoke();
             return false;
         }
     }
@@ -165,5 +173,6 @@ public static class SaveDataManager
         public readonly Dictionary<string, bool> FoundDamaged = [];
         public readonly HashSet<string> Swept = [];
         public Action<float>? Saving;
+        public Action? Failed;
     }
 }

@@ -1,13 +1,21 @@
 namespace ScrumbleDorrin;
 
-/// <summary>A little picture that bounces in whenever the game saves, even during a pause.</summary>
+/// <summary>
+/// A little picture that bounces in whenever the game saves, even during a pause; when the write fails, it turns into
+/// a warning that says so, and stays longer, since the player would otherwise think the thing kept.
+/// </summary>
 public sealed class AutoSaveIcon : Component
 {
     private const float SHOW_TWEEN_DURATION = 0.75f;
     private const float HIDE_TWEEN_DURATION = 0.75f;
     private const float SPIN_SPEED = 360f;
+    private const float FAILED_SECONDS = 4f;
 
     public Transform? iconImage;
+
+    /// <summary>What shows for a save that worked, and for one that failed; one of them at a time.</summary>
+    public SceneObject? savedLook;
+    public SceneObject? failedLook;
 
     /// <summary>Ignores saves: only code shows it.</summary>
     public bool displayOnly;
@@ -31,7 +39,21 @@ public sealed class AutoSaveIcon : Component
         showDuration = duration;
         state = State.Show;
         timer = 0f;
+        ShowLook(failed: false);
     }
+
+    /// <summary>The write that was just shown failed: the same picture warns instead, for longer.</summary>
+    public void ShowSaveFailed()
+    {
+        if (!IsActive || state is State.Hide or State.Hidden)
+            ShowAutoSaveIcon(FAILED_SECONDS);
+
+        showDuration = Math.Max(showDuration, FAILED_SECONDS);
+        ShowLook(failed: true);
+    }
+
+    /// <summary>Whether the warning of a failed save is what shows now.</summary>
+    public bool ShowsFailure => IsActive && failedLook is { IsActiveSelf: true };
 
     public void HideAutoSaveIcon() => SetActive(false);
 
@@ -45,10 +67,15 @@ public sealed class AutoSaveIcon : Component
             return;
 
         SaveDataManager.onSave += ShowAutoSaveIcon;
+        SaveDataManager.onSaveFailed += ShowSaveFailed;
         HideAutoSaveIcon();
     }
 
-    protected override void Destroyed() => SaveDataManager.onSave -= ShowAutoSaveIcon;
+    protected override void Destroyed()
+    {
+        SaveDataManager.onSave -= ShowAutoSaveIcon;
+        SaveDataManager.onSaveFailed -= ShowSaveFailed;
+    }
 
     protected override void FrameStep()
     {
@@ -77,6 +104,12 @@ public sealed class AutoSaveIcon : Component
         if (progress >= 1f)
             (state, timer) = (next, 0f);
         return progress;
+    }
+
+    private void ShowLook(bool failed)
+    {
+        savedLook?.SetActive(!failed);
+        failedLook?.SetActive(failed);
     }
 
     private void Rewind()

@@ -40,7 +40,7 @@ public sealed class Menu_LanguageScreen : PaperAppScreen
             ChooseLangauge(language);
     }
 
-    /// <summary>The code is written to the settings file when the settings screen is left.</summary>
+    /// <summary>The code is written to the settings file at once, so that closing the window keeps it.</summary>
     public void ChooseLangauge(SettingsModule.Language language)
     {
         if (Localisation.FindByName(language.Name) is { } known)
@@ -51,6 +51,7 @@ public sealed class Menu_LanguageScreen : PaperAppScreen
 
         SettingsModule.Instance.SetLanguageCode(language.Code);
         Log.Info("Language Code: " + language.Code);
+        SettingsModule.Instance.SaveSettings();
         BackButtonPressed();
     }
 

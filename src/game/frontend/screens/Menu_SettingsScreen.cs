@@ -24,7 +24,10 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
     public string onTranslation = "";
     public string offTranslation = "";
 
-    /// <summary>Whether Back must write the settings file.</summary>
+    /// <summary>
+    /// Whether a change has yet to reach the settings file. Each change is written at once, as a child may close the
+    /// window on this page; Back tries again only after a write that failed.
+    /// </summary>
     public bool settingsChanged;
 
     private SceneObject? topEntry;
@@ -45,9 +48,9 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
         ShowStatus(motionStatusText, motionStatusShadowText, Settings.GetMotionControlsEnabled());
         ShowStatus(rumbleStatusText, rumbleStatusShadowText, Settings.GetRumbleEnabled());
 
-        // A visit to the credits or the privacy policy comes back here and must not forget what was changed before it.
+        // A visit to another page comes back here and must not forget a change that is still unwritten.
         var last = screenManager.LastState as Screens?;
-        settingsChanged = last == Screens.Language || (settingsChanged && last is Screens.Credits or Screens.Privacy);
+        settingsChanged = settingsChanged && last is Screens.Language or Screens.Credits or Screens.Privacy;
 
         // Back from a page of its own, the cursor is where it was, and not back at the top of the list.
         topEntry ??= firstObjectSelected;
@@ -83,7 +86,7 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
         Log.Info("SFX Volume is now: " + Audio.Sfx.Volume);
         Log.Info("VO Volume is now: " + Audio.Voice.Volume);
         Audio.Play("ui_button_menu");
-        settingsChanged = true;
+        Keep();
     }
 
     public void MusicButtonPressed()
@@ -93,28 +96,27 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
         ShowStatus(musicStatusText, musicStatusShadowText, enabled);
         Audio.Music.Volume = enabled ? 1f : 0f;
         Log.Info("Music Volume is now: " + Audio.Music.Volume);
-        settingsChanged = true;
+        Keep();
     }
 
     public void MotionControlsButtonPressed()
     {
         Audio.Play("ui_button_menu");
         ShowStatus(motionStatusText, motionStatusShadowText, Settings.ToggleMotionControlsEnabled());
-        settingsChanged = true;
+        Keep();
     }
 
     public void RumbleButtonPressed()
     {
         Audio.Play("ui_button_menu");
         ShowStatus(rumbleStatusText, rumbleStatusShadowText, Settings.ToggleRumbleEnabled());
-        settingsChanged = true;
+        Keep();
     }
 
     public void LanguageButtonPressed()
     {
         Audio.Play("ui_button_menu");
         ScreenManager.Instance?.SetState(Screens.Language, true);
-        settingsChanged = true;
     }
 
     public void CreditsButtonPressed()
@@ -141,6 +143,8 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
         settingsChanged = false;
         screenManager.SetState(Screens.Menu, true);
     }
+
+    private void Keep() => settingsChanged = !Settings.SaveSettings();
 
     private void ShowStatus(Label status, Label shadow, bool enabled)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace ScrumbleDorrin;
 
-// The settings page: four switches, saved when the page is left.
+// The settings page: four switches, each saved as it is used, since a race may be closed from its pause.
 public sealed partial class Level_PauseScreen
 {
     private const string STATUS_ON = "status_on";
@@ -23,7 +23,7 @@ public sealed partial class Level_PauseScreen
     public string onTranslation = "";
     public string offTranslation = "";
 
-    /// <summary>A switch was used since the menu opened, so leaving the page saves.</summary>
+    /// <summary>A switch's change has yet to reach the settings file: its write failed, and leaving the page tries again.</summary>
     public bool settingsChanged;
 
     public void SFXButtonPressed()
@@ -75,7 +75,7 @@ public sealed partial class Level_PauseScreen
     private void Changed(Label status, Label shadow, bool enabled)
     {
         ShowStatus(status, shadow, enabled);
-        settingsChanged = true;
+        settingsChanged = !SettingsModule.Instance.SaveSettings();
     }
 
     private void ShowStatus(Label status, Label shadow, bool enabled)
