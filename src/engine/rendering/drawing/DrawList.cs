@@ -23,7 +23,9 @@ public sealed partial class DrawList
     /// <summary>While set, shapes add light instead of covering. It is cleared after every renderer.</summary>
     public bool IsAdditive { get; set; }
 
-    private static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 2, 3, 0];
+    // An array rather than a span over the assembly's data: a build without optimisation makes a new handle to that data
+    // on every use, and a sprite is drawn with it every frame.
+    private static readonly int[] quadTriangles = [0, 1, 2, 2, 3, 0];
 
     /// <summary>A box showing the part <paramref name="uv"/> of a texture, or flat colour without one.</summary>
     public void AddQuad(Texture? texture, Rect box, Rect uv, in Matrix3x2 matrix, Colour colour) =>
@@ -31,7 +33,7 @@ public sealed partial class DrawList
 
     /// <summary>Any four corners, given in order around the shape.</summary>
     public void AddQuad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Matrix3x2 matrix) =>
-        AddTriangles(texture, [a, b, c, d], QuadTriangles, matrix);
+        AddTriangles(texture, [a, b, c, d], quadTriangles, matrix);
 
     public void AddTriangles(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix3x2 matrix)
     {
@@ -149,7 +151,7 @@ public sealed partial class DrawList
             new(origin + right + up, new Vector2(uv.Right, uv.Top), tint),
             new(origin + up, new Vector2(uv.X, uv.Top), tint),
         ];
-        Add(texture, opaque, quad, QuadTriangles);
+        Add(texture, opaque, quad, quadTriangles);
     }
 
     /// <summary>Turns the chosen triangles' indices into corners of their own.</summary>
