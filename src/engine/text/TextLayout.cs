@@ -15,8 +15,9 @@ internal sealed class TextLayout
     private const float SHRINK_STEP = 0.96f;
     private const float TOLERANCE = 0.001f;
 
-    // A break between phrases is preferred only while it leaves the line at least this full.
-    private const float NATURAL_BREAK_FILL = 0.55f;
+    // A break between phrases is preferred only while it leaves the line at least this full. Under half will do: a
+    // line that starts with a particle cut from its word reads worse to a child than a short line.
+    private const float NATURAL_BREAK_FILL = 0.4f;
 
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
@@ -92,7 +93,7 @@ internal sealed class TextLayout
     private int EndOfLine(int start, float room)
     {
         var all = Letters;
-        var (lastBreak, naturalBreak, previous) = (-1, -1, -1);
+        var (lastBreak, wordBreak, naturalBreak, previous) = (-1, -1, -1, -1);
         var width = 0f;
         for (var i = start; i < all.Length; width += all[i++].Advance)
         {
@@ -107,6 +108,8 @@ internal sealed class TextLayout
                 if (LineBreaks.Allows(all[previous].Character, character, atSpace))
                 {
                     lastBreak = i;
+                    if (atSpace || !LineBreaks.SplitsKatakana(all[previous].Character, character))
+                        wordBreak = i;
                     if (width >= room * NATURAL_BREAK_FILL && LineBreaks.IsNatural(all[previous].Character, atSpace))
                         naturalBreak = i;
                 }
@@ -114,7 +117,9 @@ internal sealed class TextLayout
                 if (width + all[i].Advance > room)
                 {
                     splitsWord |= lastBreak < 0;
-                    return naturalBreak >= 0 ? naturalBreak : lastBreak >= 0 ? lastBreak : i;
+                    // A phrase's end, if the line is full enough; else anywhere but inside a word in katakana;
+                    // else anywhere at all, which only a word longer than the line comes to.
+                    return naturalBreak >= 0 ? naturalBreak : wordBreak >= 0 ? wordBreak : lastBreak >= 0 ? lastBreak : i;
                 }
             }
 

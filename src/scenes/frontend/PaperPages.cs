@@ -15,6 +15,9 @@ internal static class PaperPages
     private const float MENU_SHEET_HEIGHT = 930f;
     private const int MENU_FIRST_LINE = 4;
 
+    /// <summary>Wide enough for the longest name, "Español (España)", on one line beside its own short caption.</summary>
+    private const float LANGUAGE_NAME_WIDTH = 340f;
+
     /// <summary>The sheets lie a little crooked in the other direction to the way their holder turns them.</summary>
     private const float SHEET_COUNTER_TURN = -4f;
 
@@ -46,7 +49,8 @@ internal static class PaperPages
                 out screen.motionStatusText, out screen.motionStatusShadowText),
             Entry("rumble", screen.RumbleButtonPressed, "rumble", out screen.rumbleStatusText, out screen.rumbleStatusShadowText),
             Entry("language", screen.LanguageButtonPressed, "globe",
-                out screen.currentLanguageText, out screen.currentLanguageShadowText).As(out screen.languageButton),
+                out screen.currentLanguageText, out screen.currentLanguageShadowText, statusWidth: LANGUAGE_NAME_WIDTH)
+                .As(out screen.languageButton),
             Entry("credits", screen.CreditsButtonPressed, "heart").As(out screen.creditsButton),
             Entry("privacy", screen.PrivacyButtonPressed, "shield").As(out screen.privacyButton)));
 

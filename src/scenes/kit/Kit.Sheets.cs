@@ -69,16 +69,22 @@ public static partial class Kit
     public static Button Entry(string? term, Action? pressed, string? icon = null, float width = ENTRY_WIDTH) =>
         Entry(new PaperMenuButton(), term, pressed, icon is null ? null : Icon(icon), width);
 
-    /// <summary>An entry with a second word at its right, such as a setting's state.</summary>
+    /// <summary>
+    /// An entry with a second word at its right, such as a setting's state. A wider <paramref name="statusWidth"/> lets a
+    /// long word, such as a language's own name, reach back over the room that a short caption leaves.
+    /// </summary>
     public static Button Entry(
-        string term, Action? pressed, string? icon, out Label status, out Label statusShadow, float width = 700f)
+        string term, Action? pressed, string? icon, out Label status, out Label statusShadow, float width = 700f,
+        float statusWidth = STATUS_WIDTH)
     {
         var entry = Entry(term, pressed, icon, width - STATUS_WIDTH).Sized(width, LINE_PITCH);
         var highlight = entry.Require<PaperMenuButton>().highlightImage!;
         highlight.Require<TextFit>().IsEnabled = false;
         highlight.Sized(width + 20f, highlight.Rect.Size.Y);
 
-        status = Words("", TextStyle.Outlined with { Size = 46f }).Aligned(TextAlignment.Right).Sized(STATUS_WIDTH - 20f, 60f);
+        // One line that shrinks, since two lines of a state do not fit the ruled line they stand on.
+        status = Words("", TextStyle.Outlined with { Size = 46f }).Aligned(TextAlignment.Right).Sized(statusWidth - 20f, 60f);
+        status.Wraps = false;
         return entry.With(Shadowed(status.Pivoted(Anchor.Right).Pinned(Anchor.Right, -20f), out statusShadow));
     }
 

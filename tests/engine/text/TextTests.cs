@@ -7,8 +7,12 @@ public sealed class TextTests : EngineTest
     [InlineData("one<br><br>two", 20f, "one||two")]
     [InlineData("Tu es prêt ?", 4.6f, "Tu es|prêt ?")]
     [InlineData("レースをはじめよう", 4f, "レースを|はじめよ|う")]
-    [InlineData("すごいね。やった", 4f, "すごい|ね。やっ|た")]
+    [InlineData("すごいね。やった", 4f, "すごい|ね。|やった")]
     [InlineData("ゴールまで はしろう", 8f, "ゴールまで|はしろう")]
+    [InlineData("うずまきを なんども クリック", 8f, "うずまきを|なんども|クリック")]
+    [InlineData("やじるしが ななめうえの", 11f, "やじるしが|ななめうえの")]
+    [InlineData("もう スクランブル", 6.2f, "もう|スクランブル")]
+    [InlineData("ね コントローラー", 6f, "ね|コントロー|ラー")]
     [InlineData("<color=#ff0000>a</color> <b> 1<2", 20f, "a <b> 1<2")]
     public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected)
     {

@@ -15,6 +15,9 @@ public sealed class Menu_MinigameSelectScreen : AppScreen
 
     public List<PrankSelect_MenuButton> minigameButtons = [];
 
+    /// <summary>The keys that move between minigames and play one, shown only while a minigame can be chosen.</summary>
+    public List<SceneObject> choicePrompts = [];
+
     /// <summary>The button to select when the screen shows next; -1 for the first unlocked one.</summary>
     public static int minigameSelectedIndex
     {
@@ -64,6 +67,10 @@ public sealed class Menu_MinigameSelectScreen : AppScreen
 
         if (chosen is not null)
             SetSelectedObject(chosen);
+
+        // Before the first cup every minigame is locked and nothing can be chosen, so the bar offers only the way back.
+        foreach (var prompt in choicePrompts)
+            prompt.SetActive(chosen is not null);
     }
 
     public void OnMinigameSelect(Button button) => Audio.Play("ui_minigame_selection");

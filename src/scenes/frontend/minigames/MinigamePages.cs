@@ -42,6 +42,9 @@ internal static class MinigamePages
                 .Turned(index % 2 == 0 ? -1.2f : 1.2f);
         }).ToList();
         screen.minigameButtons.AddRange(tiles.Select(tile => tile.Require<PrankSelect_MenuButton>()));
+        var choose = Hint(PlayerAction.UIHorizontal, "choose");
+        var select = Prompt(PlayerAction.UISubmit, "select");
+        screen.choicePrompts.AddRange([choose.SceneObject, select.SceneObject]);
 
         return Page(screen,
             Dim(0.3f),
@@ -49,7 +52,7 @@ internal static class MinigamePages
                 Banner("title_minigame_select", Hue.Grape),
                 Cells(COLUMNS, TILE_PITCH_X, TILE_PITCH_Y, tiles).At(0f, -70f)).At(0f, 40f),
             BackButton(screen.BackButtonPressed),
-            MenuPrompts(PlayerAction.UIHorizontal));
+            PromptBar(choose, select, Prompt(PlayerAction.UICancel, "back")));
     }
 
     public static Menu_LeaderboardScreen Leaderboard(Menu_LeaderboardScreen screen)

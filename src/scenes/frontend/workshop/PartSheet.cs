@@ -17,12 +17,15 @@ internal static class PartSheet
     private const float DISC = 88f;
     private const float DISC_LIFT = 16f;
 
+    /// <summary>As far as the fold, so that a longer word for Ready, such as "じゅんび OK!", keeps its size.</summary>
+    private const float READY_WIDTH = 500f;
+
     public static RectTransform Build(Workshop_PlayerArea area, bool isMultiplayer)
     {
         area.engineSelectButtons = Parts(KartParts.Engines, isMultiplayer);
         area.wheelSelectButtons = Parts(KartParts.Wheels, isMultiplayer);
         area.paintSelectButtons = Designs(isMultiplayer);
-        var ready = Entry("workshop_ready", area.OnReadyButtonPressed, "tick", 420f).PointerOnly();
+        var ready = Entry("workshop_ready", area.OnReadyButtonPressed, "tick", READY_WIDTH).PointerOnly();
         area.readyButton = ready.Require<PaperMenuButton>();
         area.readyButton.useEventSystem = false;
 
