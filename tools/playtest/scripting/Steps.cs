@@ -11,6 +11,7 @@ internal sealed class Steps(Playthrough game)
 
     private readonly Autopilot autopilot = new(game);
     private readonly Autopilot steadyPilot = new(game, Piloting.Steady);
+    private Autopilot? mashingPilot;
 
     private VirtualDevices Devices => game.Devices;
 
@@ -30,10 +31,13 @@ internal sealed class Steps(Playthrough game)
         SettingsModule.Instance.SaveSettings();
     }
 
-    private void SwitchAutopilot(string way)
+    private void SwitchAutopilot(string way, int phase = 0)
     {
         steadyPilot.Switch(way == "steady");
         autopilot.Switch(way == "on");
+        mashingPilot?.Switch(on: false);
+        if (way == "mashing")
+            (mashingPilot = new Autopilot(game, Piloting.Mashing, phase: phase)).Switch(on: true);
     }
 
     private static float Number(string word) =>
@@ -195,6 +199,7 @@ internal sealed class Steps(Playthrough game)
         ["prank", var id] => () => Grid.EnterPrank(id),
         ["character", var name] => () => Grid.Cast(Name<PlayerData.PlayerCharacter>(name)),
         ["autopilot", var way and ("on" or "off" or "steady")] => () => SwitchAutopilot(way),
+        ["autopilot", "mashing", var phase] => () => SwitchAutopilot("mashing", Whole(phase)),
         ["replay", var log] => () => _ = new Replay(game, log),
         ["give", var slot, var prank] => Act(() => Racer(slot).carController.AddAmmoForPrank(Name<Pranks>(prank))),
         ["gauge", var slot] => Act(() => Racer(slot).playerUI.moodGauge.AddToGauge(1f)),
