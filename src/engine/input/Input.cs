@@ -13,6 +13,13 @@ public static class Input
         remove => system.Value.PadChanged -= value;
     }
 
+    /// <summary>The window has gone to the background; every key and button it held is let go first.</summary>
+    public static event Action? FocusLost
+    {
+        add => system.Value.FocusLost += value;
+        remove => system.Value.FocusLost -= value;
+    }
+
     public static Keyboard Keyboard => system.Value.Keyboard;
 
     public static Mouse Mouse => system.Value.Mouse;

@@ -7,6 +7,8 @@ internal sealed class InputSystem(IDevices devices)
 
     public event Action<Pad, PadChange>? PadChanged;
 
+    public event Action? FocusLost;
+
     public Keyboard Keyboard { get; } = new(devices);
 
     public Mouse Mouse { get; } = new(devices);
@@ -69,6 +71,7 @@ internal sealed class InputSystem(IDevices devices)
             case DeviceEvent.FocusLost:
                 Keyboard.ReleaseAll();
                 Mouse.ReleaseAll();
+                RaiseFocusLost();
                 break;
         }
 
@@ -144,6 +147,18 @@ internal sealed class InputSystem(IDevices devices)
         }
 
         Raise(pad, PadChange.Disconnected);
+    }
+
+    private void RaiseFocusLost()
+    {
+        try
+        {
+            FocusLost?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception("focus", exception);
+        }
     }
 
     private void Raise(Pad pad, PadChange change)

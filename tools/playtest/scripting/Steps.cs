@@ -167,6 +167,8 @@ internal sealed class Steps(Playthrough game)
         ["pad", var pad, "axis", var axis, var value] =>
             Act(() => Devices.Move(Whole(pad), Name<PadAxis>(axis), Number(value)), frames: 1),
 
+        ["focus", "lost"] => Act(() => Devices.Send(new DeviceEvent.FocusLost())),
+
         ["wait", var seconds] => () => game.Wait(Number(seconds)),
         ["until", var subject, var value] => () => Until(subject, value, Playthrough.PATIENCE),
         ["until", var subject, var value, "within", var seconds] => () => Until(subject, value, Number(seconds)),

@@ -4,8 +4,8 @@ using PlayerAction = ScrumbleDorrin.ControllerInputManager.PlayerAction;
 namespace ScrumbleDorrin;
 
 /// <summary>
-/// A screen that lies over play and opens its pause menu: on any player's pause, and when a pad goes away, since that
-/// leaves its player stranded until they are back.
+/// A screen that lies over play and opens its pause menu: on any player's pause, and when a pad goes away or the window
+/// goes to the background, since that leaves its player stranded until they are back.
 /// </summary>
 public abstract class PausingPlayScreen : AppScreen
 {
@@ -14,6 +14,7 @@ public abstract class PausingPlayScreen : AppScreen
         var input = ControllerInputManager.Instance;
         input.AddGlobalPlayerEventDelegate(PauseButtonPressed, InputEventKind.Pressed, PlayerAction.UIPause);
         input.OnControllerStateChange += OnControllerStateChange;
+        Input.FocusLost += OnFocusLost;
         base.Enable(callback, instant);
     }
 
@@ -24,6 +25,8 @@ public abstract class PausingPlayScreen : AppScreen
             input.RemoveGlobalPlayerEventDelegate(PauseButtonPressed);
             input.OnControllerStateChange -= OnControllerStateChange;
         }
+
+        Input.FocusLost -= OnFocusLost;
 
         base.Disable(callback, instant);
     }
@@ -36,6 +39,12 @@ public abstract class PausingPlayScreen : AppScreen
             PauseButtonPressed(default);
     }
 
+    private void OnFocusLost() => PauseButtonPressed(default);
+
     // Only its own listener: others, such as the motion controls, outlive the scene.
-    protected override void Destroyed() => ControllerInputManager.IsInitialised?.OnControllerStateChange -= OnControllerStateChange;
+    protected override void Destroyed()
+    {
+        ControllerInputManager.IsInitialised?.OnControllerStateChange -= OnControllerStateChange;
+        Input.FocusLost -= OnFocusLost;
+    }
 }

@@ -17,6 +17,7 @@ public sealed class Level_GameScreen : AppScreen
     {
         ControllerInputManager.Instance.AddHumanPlayerEventDelegate(PauseButtonPressed, InputEventKind.Pressed, PlayerAction.UIPause);
         ControllerInputManager.Instance.OnControllerStateChange += OnControllerStateChange;
+        Input.FocusLost += OnFocusLost;
         base.Enable(callback, instant);
     }
 
@@ -24,6 +25,7 @@ public sealed class Level_GameScreen : AppScreen
     {
         ControllerInputManager.Instance.RemoveGlobalPlayerEventDelegate(PauseButtonPressed);
         ControllerInputManager.Instance.OnControllerStateChange -= OnControllerStateChange;
+        Input.FocusLost -= OnFocusLost;
         base.Disable(callback, instant);
     }
 
@@ -34,6 +36,9 @@ public sealed class Level_GameScreen : AppScreen
             PauseButtonPressed(default);
     }
 
+    /// <summary>A window gone to the background cannot be steered, so the race waits for its player there too.</summary>
+    private void OnFocusLost() => PauseButtonPressed(default);
+
     public void PauseButtonPressed(InputEvent eventData)
     {
         if (!LoadingScene.inTransition && Screens.gameManager.canPause)
@@ -41,6 +46,9 @@ public sealed class Level_GameScreen : AppScreen
     }
 
     // Only its own listener: others, such as the motion controls, outlive the race.
-    protected override void Destroyed() =>
+    protected override void Destroyed()
+    {
         ControllerInputManager.IsInitialised?.OnControllerStateChange -= OnControllerStateChange;
+        Input.FocusLost -= OnFocusLost;
+    }
 }
