@@ -20,6 +20,9 @@ internal static class PartSheet
     /// <summary>As far as the fold, so that a longer word for Ready, such as "じゅんび OK!", keeps its size.</summary>
     private const float READY_WIDTH = 500f;
 
+    /// <summary>Where Ready's middle stands from the row's left edge: its tick and word start clear of the binder holes.</summary>
+    private const float READY_MIDDLE = 110f;
+
     public static RectTransform Build(Workshop_PlayerArea area, bool isMultiplayer)
     {
         area.engineSelectButtons = Parts(KartParts.Engines, isMultiplayer);
@@ -35,7 +38,7 @@ internal static class PartSheet
                 Row(area, Workshop_PlayerArea.ENGINE_ROW, "workshop_engine", area.engineSelectButtons),
                 Row(area, Workshop_PlayerArea.WHEELS_ROW, "workshop_wheels", area.wheelSelectButtons),
                 Row(area, Workshop_PlayerArea.PAINT_ROW, "workshop_design", area.paintSelectButtons),
-                Group("Ready", ready.Pinned(Anchor.Left, 70f)).Sized(ROW_WIDTH, 110f)).Pinned(Anchor.Top, 40f, -135f).Pivoted(Anchor.Top));
+                Group("Ready", ready.Pinned(Anchor.Left, READY_MIDDLE)).Sized(ROW_WIDTH, 110f)).Pinned(Anchor.Top, 40f, -135f).Pivoted(Anchor.Top));
         sheet.AnchorMin = sheet.AnchorMax = Anchor.Right;
         sheet.AnchoredPosition = Workshop_PlayerArea.PaperPosOffScreen;
         return sheet;
