@@ -93,7 +93,7 @@ internal sealed class Steps(Playthrough game)
     }
 
     private static bool Shows(string picture, Vector2? at = null, Colour? tint = null) =>
-        Stage.FindAll<Image>().Any(image => image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true
+        Stage.FindAll<Image>().Any(image => image.IsEnabled && image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true
             && (at is not { } point || image.Rect.ContainsScreenPoint(point))
             && (tint is not { } colour || IsNear(image.Colour, colour)));
 
