@@ -76,12 +76,17 @@ internal static class LeadInScreens
         var setter = new PrankMinigameExplainationTextSetter { mainText = words, shadowText = shadow, minigame = minigame };
         var large = Picture("kit/round_sun", 200f, 200f).With(Icon("trophy", 120f));
         Image[] icons = [.. new[] { "star", "flag", "star" }.Select(name => Icon(name, EXPLANATION_ICON))];
+        var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Sky, "play", 420f).WithKey(PlayerAction.UISubmit)
+            .Pinned(Anchor.BottomRight, -240f, 120f);
+
+        // The Skip button goes with the card, so that it is not left alone on the page while the page fades.
         var title = Group("Title",
             Sheet(1100f, ANNOUNCEMENT_HEIGHT,
                 large.Pinned(Anchor.Top, 30f, -140f),
                 text.Pinned(Anchor.Centre, 40f, -35f),
                 Row(40f, icons).Pinned(Anchor.Bottom, 40f, 100f))
-                .Pinned(Anchor.Centre, -90f, SHEET_TOP - ANNOUNCEMENT_HEIGHT / 2f).PoppingIn()).Stretched();
+                .Pinned(Anchor.Centre, -90f, SHEET_TOP - ANNOUNCEMENT_HEIGHT / 2f).PoppingIn(),
+            skip).Stretched();
         var overlay = Dim(LEAD_IN_DIM);
         screen = new PrankMinigame_ExplanationScreen
         {
@@ -90,9 +95,7 @@ internal static class LeadInScreens
             icons = icons,
             backgroundOverlayImage = overlay,
         };
-        var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Sky, "play", 420f).WithKey(PlayerAction.UISubmit)
-            .Pinned(Anchor.BottomRight, -240f, 120f);
-        return Page(screen, overlay, title, skip).With(setter);
+        return Page(screen, overlay, title).With(setter);
     }
 
     public static PrankMinigame_IntroScreen TitleCard(MinigameLeadIn leadIn)
