@@ -15,7 +15,7 @@ internal static class FoamFungusRoom
     private const int SIGNS = 40;
 
     private static readonly Vector2 dorrinAt = new(0.9f, -1.7f);
-    private static readonly Vector2 fennickBase = new(-4.3f, -1.9f);
+    private static readonly Vector2 fennickBase = new(-4.3f, -1.0f);
 
     public static SceneObject Build(FoamFungusFizz_GameManager game)
     {
