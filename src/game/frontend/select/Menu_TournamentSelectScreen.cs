@@ -92,23 +92,26 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     /// <summary>
     /// A cup that was locked when this screen last showed it and is open now was opened by the cup just played: its
     /// padlock falls away and a note names it, while the cup just won keeps the selection and shows its trophy. While a
-    /// minigame is still owed the screen leaves at once, so the news waits until it comes back.
+    /// minigame is still owed the screen leaves at once, so the news waits until it comes back; the cups locked then
+    /// are remembered all the same, for the game may have been closed between the podium and the minigame.
     /// </summary>
     public void AnnounceOpenedCup()
     {
         var game = GameData.Instance;
         var shownLocked = cupsShownLocked.Value;
-        if (game.CheckForUncompletedPrankMinigame() != GameData.PrankMinigame.None)
-            return;
+        var owed = game.CheckForUncompletedPrankMinigame() != GameData.PrankMinigame.None;
 
         TournamentButton? opened = null;
         foreach (var button in tournamentButtons)
         {
             if (game.IsTournementLocked(button.tournamentId))
                 shownLocked.Add(button.tournamentId);
-            else if (shownLocked.Remove(button.tournamentId))
+            else if (!owed && shownLocked.Remove(button.tournamentId))
                 opened = button;
         }
+
+        if (owed)
+            return;
 
         unlockNoticeHiding?.Stop();
         unlockNoticeHiding = null;
