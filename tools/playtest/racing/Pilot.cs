@@ -82,9 +82,9 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, Pilo
     private int Tilt()
     {
         var chassis = Car.GetRigidbody();
-        // While a transformation carries the kart, the landing foreseen is not where it lands: flips aimed for then put
-        // the kart on its roof once it is let go.
-        if (!Car.inAir || Car.respawned || Car.UsingTransformation())
+        // While a flight carries the kart, the landing foreseen is not where it lands: flips aimed for then put the kart
+        // on its roof once it is let go. A transformation that keeps the kart on the road is tilted through as any road.
+        if (!Car.inAir || Car.respawned || IsCarried())
         {
             flipGoal = null;
             return 0;
@@ -99,6 +99,9 @@ internal sealed class Pilot(PlayerController racer, VirtualDevices devices, Pilo
         var excessSpin = chassis.AngularVelocity - (goal - chassis.Rotation) * SPIN_A_DEGREE;
         return MathF.Abs(excessSpin) < CLOSE_ENOUGH_SPIN ? 0 : MathF.Sign(excessSpin);
     }
+
+    private bool IsCarried() =>
+        GameManager.Instance is LevelGameManager { flightPath: { } path } && path.attached.Any(carried => carried.player == racer);
 
     private (float Seconds, float Slope) PredictLanding(PhysicsBody chassis)
     {
