@@ -7,16 +7,12 @@ public sealed class InterfaceInput
     public const string VERTICAL = "UIVertical";
     public const string SUBMIT = "UISubmit";
 
-    private const float REPEAT_DELAY = 0.4f;
-    private const float REPEAT_INTERVAL = 0.12f;
-
     private static readonly PerRun<InterfaceInput> current = new(() => new InterfaceInput());
 
     private readonly PointerRouter pointer;
     private readonly List<Collider> colliders = [];
     private readonly int[] spentSides = new int[Input.PLAYER_COUNT * 2];
     private Vector2 heldDirection;
-    private float untilRepeat;
     private int openingsSeen;
 
     private InterfaceInput() => pointer = new PointerRouter(HitAt);
@@ -141,7 +137,10 @@ public sealed class InterfaceInput
         }
     }
 
-    /// <summary>Whether the held direction is new or due to repeat.</summary>
+    /// <summary>
+    /// Whether a direction has just been pressed. A held one moves a single step and never repeats: a child who rests
+    /// on an arrow must not run the list on past what they meant, onto Restart or Main menu, before pressing Enter.
+    /// </summary>
     private bool StepDirection()
     {
         if (Selection.Openings != openingsSeen)
@@ -153,12 +152,7 @@ public sealed class InterfaceInput
         var direction = Direction();
         var isNew = direction != heldDirection;
         heldDirection = direction;
-        untilRepeat -= Time.RealDelta;
-        if (direction == Vector2.Zero || (!isNew && untilRepeat > 0f))
-            return false;
-
-        untilRepeat = isNew ? REPEAT_DELAY : REPEAT_INTERVAL;
-        return true;
+        return isNew && direction != Vector2.Zero;
     }
 
     private void RouteMouse()

@@ -61,6 +61,36 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AKeyOrStickHeldInAMenuMovesOneStepAndNoMore()
+    {
+        AddButton("resume", 0f, 300f).Select();
+        AddButton("restart", 0f, 200f);
+        AddButton("settings", 0f, 100f);
+        AddButton("quit", 0f, 0f);
+        Devices.Connect(1);
+
+        // Two seconds each, far longer than a display server takes to start repeating a key, and repeated as it does.
+        for (var i = 0; i < 40; i++)
+        {
+            Devices.Hold(Key.Down);
+            Step(3);
+        }
+
+        Assert.Equal("restart", Selected);
+        Devices.Release(Key.Down);
+        Step();
+
+        Devices.Hold(1, PadButton.Down);
+        Step(120);
+        Assert.Equal("settings", Selected);
+        Devices.Release(1, PadButton.Down);
+        Step();
+
+        Press(Key.Up);
+        Assert.Equal("restart", Selected);
+    }
+
+    [Fact]
     public void ASubmitWhoseCallbackMovesTheSelectionDoesNotPressTheNewButton()
     {
         var next = AddButton("next", 0f, 0f);
