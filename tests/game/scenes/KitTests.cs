@@ -64,6 +64,33 @@ public sealed class KitTests : GameTest
     }
 
     [Fact]
+    public void AKeyCapShowsTheLegendThatTheLanguagesKeyboardsPrintAndFollowsTheLanguageLive()
+    {
+        Show(KeyCap(PlayerAction.UIClear).As(out var clear), KeyCap(PlayerAction.UISubmit).As(out var submit),
+            KeyCap(PlayerAction.UICancel).As(out var cancel), KeyCap(PlayerAction.Prank).As(out var prank));
+
+        // Where a keyboard prints the English word, the English picture stays.
+        (string Language, string Delete, string Enter, string Escape)[] legends =
+        [
+            ("fr", "fr/delete", "fr/enter", "fr/escape"),
+            ("de", "de/delete", "enter", "escape"),
+            ("it", "it/delete", "it/enter", "escape"),
+            ("es", "es/delete", "es/enter", "escape"),
+            ("ja", "delete", "enter", "escape"),
+            ("en", "delete", "enter", "escape"),
+        ];
+        foreach (var (language, delete, enter, escape) in legends)
+        {
+            Localisation.Current = Localisation.FindByCode(language)!;
+            Step();
+            Assert.Equal(
+                ($"kit/keys/{delete}", $"kit/keys/{enter}", $"kit/keys/{escape}", "kit/keys/z"),
+                (clear.Sprite?.Name, submit.Sprite?.Name, cancel.Sprite?.Name, prank.Sprite?.Name));
+            Assert.Equal(clear.Sprite!.Size, clear.Rect.Size);
+        }
+    }
+
+    [Fact]
     public void ASaveShowsTheIconForAWhileEvenInAPause()
     {
         Show(SaveIndicator().As(out var icon));

@@ -172,8 +172,8 @@ internal static class LeadInScreens
         {
             return
             [
-                Cell(WAY_WIDTH, height, Keys("kit/keys/", control.Keys)),
-                Cell(WAY_WIDTH, height, Keys("kit/pad/", control.PadButtons)),
+                Cell(WAY_WIDTH, height, Pictures(control.Keys.Select(KeyPictures.KeyId))),
+                Cell(WAY_WIDTH, height, Pictures(control.PadButtons.Select(button => "kit/pad/" + button))),
                 Cell(WAY_WIDTH, height, Text(control.MouseTerm, TextStyle.Small).Sized(WAY_WIDTH - 40f, height)),
             ];
         }
@@ -190,7 +190,7 @@ internal static class LeadInScreens
 
     private static StackLayout Head(string icon, string term) => Row(12f, Icon(icon, 60f), Snug(Text(term, TextStyle.Small)));
 
-    private static StackLayout Keys(string folder, string[] names) => Row(12f, names.Select(name => Picture(folder + name)));
+    private static StackLayout Pictures(IEnumerable<string> ids) => Row(12f, ids.Select(id => Picture(id)));
 
 
     private static Button Continue(Action pressed) =>

@@ -2,10 +2,14 @@ using System.Text.Json;
 
 namespace ScrumbleDorrin;
 
-/// <summary>Finds the picture of the key or pad button that works an action, for the device that a player used last.</summary>
+/// <summary>
+/// Finds the picture of the key or pad button that works an action, for the device that a player used last. A key
+/// whose legend differs between the keyboards of a language, such as Delete, has a picture of its own under that
+/// language's code.
+/// </summary>
 public static class KeyPictures
 {
-    private static readonly PerRun<Dictionary<(string Name, bool OnPad), string>> ids = new(() => []);
+    private static readonly PerRun<Dictionary<(string Name, bool OnPad, string Language), string>> ids = new(() => []);
 
     /// <summary>
     /// For <see cref="Label.IconSource"/>: the first player's picture of an action, or else a sprite by its id.
@@ -16,14 +20,14 @@ public static class KeyPictures
     /// <param name="player">Whose device counts.</param>
     public static Sprite? Find(string name, int player)
     {
-        var key = (name, OnPad: Input.Players[player].LastSource == InputSource.Pad);
+        var key = (name, OnPad: Input.Players[player].LastSource == InputSource.Pad, Language: Localisation.Current.Code);
         if (!ids.Value.TryGetValue(key, out var id))
-            ids.Value[key] = id = IdOf(name, key.OnPad);
+            ids.Value[key] = id = IdOf(name, key.OnPad, key.Language);
 
         return Assets.FindSprite(id);
     }
 
-    private static string IdOf(string name, bool onPad)
+    private static string IdOf(string name, bool onPad, string language)
     {
         var action = name.TrimEnd('+', '-');
         if (!Input.IsDefined(action) || Input.Players[0][action].Bindings is not [var first, ..] all)
@@ -41,7 +45,16 @@ public static class KeyPictures
             (_, "up", "down") => "vertical",
             _ => positive,
         };
-        return $"kit/{(bindings[0].Source == InputSource.Pad ? "pad" : "keys")}/{control}";
+        return bindings[0].Source == InputSource.Pad ? $"kit/pad/{control}" : KeyId(control, language);
+    }
+
+    /// <summary>The picture of a key, by its name under kit/keys, as the keyboards of the current language print it.</summary>
+    public static string KeyId(string key) => KeyId(key, Localisation.Current.Code);
+
+    private static string KeyId(string? key, string language)
+    {
+        var local = $"kit/keys/{language}/{key}";
+        return Assets.FindSprite(local) is null ? $"kit/keys/{key}" : local;
     }
 
     /// <summary>The picture's name for the first binding that pushes its action one way. A stick is shown as the d-pad.</summary>
