@@ -44,6 +44,14 @@ public static partial class Kit
         return hint;
     }
 
+    /// <summary>Two keys and what they do together, such as both pairs of arrows where a grid is chosen either way.</summary>
+    public static StackLayout Hint(PlayerAction first, PlayerAction second, string term)
+    {
+        var hint = Row(12f, Row(6f, KeyCap(first), KeyCap(second)), Snug(Text(term, TextStyle.Small with { Colour = Palette.Paper })));
+        hint.Padding = new Vector2(14f, 0f);
+        return hint;
+    }
+
     /// <summary>A round button that holds an action of the first player's down, with that action's key below it.</summary>
     public static ActionButton ActionRound(
         PlayerAction action, string icon, Hue hue = Hue.Sun, float size = ROUND_SIZE, int side = 0) =>

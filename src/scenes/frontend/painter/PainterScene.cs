@@ -96,12 +96,12 @@ public static class PainterScene
             Group("Pointer", editor.stickerCursorImage).Stretched(),
             parts.CursorArea,
             PromptBar(
-                Hints(PlayerAction.UIHorizontal, PlayerAction.UIVertical, "painter_move").As(out var move),
-                Hints(PlayerAction.UILeftTrigger, PlayerAction.UIRightTrigger, "painter_stickers").As(out var stickers),
+                Hint(PlayerAction.UIHorizontal, PlayerAction.UIVertical, "painter_move").As(out var move),
+                Hint(PlayerAction.UILeftTrigger, PlayerAction.UIRightTrigger, "painter_stickers").As(out var stickers),
                 Hint(PlayerAction.UISubmit, "painter_place").As(out var stick),
                 Hint(PlayerAction.UISubmit, "painter_peel").As(out var peel),
-                Hints(PlayerAction.UILeftBumper, PlayerAction.UIRightBumper, "painter_patterns").As(out var patterns),
-                Hints(PlayerAction.UILeftTrigger, PlayerAction.UIRightTrigger, "painter_colours").As(out var colours),
+                Hint(PlayerAction.UILeftBumper, PlayerAction.UIRightBumper, "painter_patterns").As(out var patterns),
+                Hint(PlayerAction.UILeftTrigger, PlayerAction.UIRightTrigger, "painter_colours").As(out var colours),
                 Prompt(PlayerAction.UISwapPaintInterface, "painter_swap"),
                 Prompt(PlayerAction.UISave, "save"),
                 Prompt(PlayerAction.UICancel, "back")),
@@ -118,14 +118,6 @@ public static class PainterScene
     internal static RectTransform Street() => Group("Street",
         Picture("menu/backdrop").Stretched(),
         Wash(Palette.Sky.WithAlpha(0.35f))).Stretched();
-
-    /// <summary>Two keys that step one way and the other, and what they step through.</summary>
-    private static StackLayout Hints(PlayerAction back, PlayerAction forward, string term)
-    {
-        var hint = Row(12f, Row(6f, KeyCap(back), KeyCap(forward)), Snug(Text(term, TextStyle.Small with { Colour = Palette.Paper })));
-        hint.Padding = new Vector2(14f, 0f);
-        return hint;
-    }
 
     private static RectTransform StickerPalette(StickerSelectionPanel panel)
     {

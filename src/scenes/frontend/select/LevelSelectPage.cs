@@ -63,8 +63,9 @@ internal static class LevelSelectPage
                 Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 20f, 100f)).At(-430f, -25f),
             Card(780f, 800f, racePanel, slotPanel).At(480f, 0f).Turned(1f),
             BackButton(screen.BackPromptPressed),
+            // The places lie in rows and their races in a column, so both pairs of arrows choose.
             PromptBar(
-                ChooseAnyWay(),
+                Hint(PlayerAction.UIHorizontal, PlayerAction.UIVertical, "choose"),
                 Prompt(PlayerAction.UISubmit, "select"),
                 Prompt(PlayerAction.UICancel, "back")),
             CodeEntry.Popup(out screen.inputCodePopup),
@@ -87,15 +88,6 @@ internal static class LevelSelectPage
                 entry.Pivoted(Anchor.Left).Pinned(Anchor.Left, 200f, 0f))
             .Sized(700f, RACE_PITCH)
             .Pinned(Anchor.Top, 0f, -(index + 0.5f) * RACE_PITCH);
-    }
-
-    /// <summary>The cups lie in rows and the races in a column, so both pairs of arrows choose.</summary>
-    private static StackLayout ChooseAnyWay()
-    {
-        var hint = Row(12f, KeyCap(PlayerAction.UIHorizontal), KeyCap(PlayerAction.UIVertical),
-            Snug(Text("choose", TextStyle.Small with { Colour = Palette.Paper })));
-        hint.Padding = new Vector2(14f, 0f);
-        return hint;
     }
 
     private static Button SlotEntry(Menu_LevelSelectScreen screen, int index)

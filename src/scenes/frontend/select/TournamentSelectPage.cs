@@ -48,8 +48,9 @@ internal static class TournamentSelectPage
                 .At(520f, 10f).Turned(1.2f),
             notice,
             BackButton(screen.BackButtonPressed),
+            // The cups lie in two rows, and Start cup below them, so both pairs of arrows choose.
             PromptBar(
-                Hint(PlayerAction.UIHorizontal, "choose"),
+                Hint(PlayerAction.UIHorizontal, PlayerAction.UIVertical, "choose"),
                 Prompt(PlayerAction.UISubmit, "select"),
                 Prompt(PlayerAction.UICancel, "back")));
     }
