@@ -192,6 +192,28 @@ public sealed class ControlTests : EngineTest
         Assert.False(Input.Keyboard.IsTyping);
     }
 
+    [Theory]
+    [InlineData("uvwxyz", "uvwxyz")]
+    [InlineData("uv-wx yz", "uvwxyz")]
+    [InlineData("uvw", "abcdef")]
+    [InlineData("uvwxyza", "abcdef")]
+    public void APasteThatFillsAFullFieldByItselfTakesItsPlaceAndAnyOtherKeepsToTheLimit(string pasted, string kept)
+    {
+        var display = new Label();
+        var field = new TextField { Display = display, CharacterLimit = 6, Filter = (_, _, c) => char.IsLetter(c) ? c : '\0' };
+        Add(field.With(display.Named("Display")), 0f, 0f, new Vector2(400f, 80f));
+        field.Text = "abcdef";
+        field.Select();
+        Step();
+
+        Devices.Clipboard = pasted;
+        Devices.Hold(Key.Control);
+        Press(Key.V);
+        Devices.Release(Key.Control);
+
+        Assert.Equal(kept, field.Text);
+    }
+
     [Fact]
     public void ACameraCanvasStaysInItsViewportWhereverTheCameraGoes()
     {

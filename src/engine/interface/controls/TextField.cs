@@ -95,7 +95,10 @@ public sealed class TextField : Selectable, ISelectionHandler
     private void Edit(Keyboard keys)
     {
         var pastes = keys.IsDown(Key.Control) ? keys.WasStruck(Key.V) : keys.IsDown(Key.Shift) && keys.WasStruck(Key.Insert);
-        Insert(pastes ? keys.Clipboard : keys.TypedText);
+        if (pastes)
+            Paste(keys.Clipboard);
+        else
+            Insert(keys.TypedText);
 
         if (keys.WasStruck(Key.Backspace) && caret > 0)
             Change(text.Remove(caret - 1, 1), caret - 1);
@@ -125,6 +128,25 @@ public sealed class TextField : Selectable, ISelectionHandler
 
         if (at != caret)
             Change(edited, at);
+    }
+
+    // A field that opened full, on an earlier entry, has no room for what is pasted, which is most often a whole new
+    // entry, such as a code copied from a message: dropped, it would leave the old one without a sign. An entry that
+    // fills the field by itself takes its place; anything else still goes in where it fits.
+    private void Paste(string pasted)
+    {
+        var whole = "";
+        foreach (var character in pasted)
+        {
+            var accepted = Filter?.Invoke(whole, whole.Length, character) ?? character;
+            if (!char.IsControl(accepted) && !char.IsSurrogate(accepted))
+                whole += accepted;
+        }
+
+        if (CharacterLimit > 0 && text.Length >= CharacterLimit && whole.Length == CharacterLimit)
+            Change(whole, whole.Length);
+        else
+            Insert(pasted);
     }
 
     private void Change(string edited, int newCaret)
