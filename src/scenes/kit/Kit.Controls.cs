@@ -43,9 +43,11 @@ public static partial class Kit
     public static TextField Field(float width, int characterLimit)
     {
         var caret = new Image { Colour = Palette.Coral }.Named("Caret").Sized(5f, 66f);
-        var display = Words("", TextStyle.Heading).Stretched(30f, 16f, 30f, 12f).With(caret);
+        var highlight = new Image { Colour = Palette.Sky.WithAlpha(0.45f) }.Named("Highlight").Sized(0f, 76f);
+        var display = Words("", TextStyle.Heading).Stretched(30f, 16f, 30f, 12f).With(highlight, caret);
         return Dressed(
-            new TextField { Display = display, Caret = caret, CharacterLimit = characterLimit }.Sized(width, 120f),
+            new TextField { Display = display, Caret = caret, Highlight = highlight, CharacterLimit = characterLimit }
+                .Sized(width, 120f),
             Picture("kit/frame").Stretched(-14f),
             Picture("kit/field").Stretched(),
             greyedFace: null,

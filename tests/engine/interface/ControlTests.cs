@@ -222,6 +222,64 @@ public sealed class ControlTests : EngineTest
         Assert.False(Input.Keyboard.IsTyping);
     }
 
+    [Theory]
+    [InlineData("uvwxyz", "uvwxyz")]
+    [InlineData("uv-wx yz", "uvwxyz")]
+    [InlineData("uvw", "abcdef")]
+    [InlineData("uvwxyza", "abcdef")]
+    public void APasteThatFillsAFullFieldByItselfTakesItsPlaceAndAnyOtherKeepsToTheLimit(string pasted, string kept)
+    {
+        var display = new Label();
+        var field = new TextField { Display = display, CharacterLimit = 6, Filter = (_, _, c) => char.IsLetter(c) ? c : '\0' };
+        Add(field.With(display.Named("Display")), 0f, 0f, new Vector2(400f, 80f));
+        field.Text = "abcdef";
+        field.Select();
+        Step();
+
+        Devices.Clipboard = pasted;
+        Devices.Hold(Key.Control);
+        Press(Key.V);
+        Devices.Release(Key.Control);
+
+        Assert.Equal(kept, field.Text);
+    }
+
+    [Theory]
+    [InlineData(true, "type", "xy")]
+    [InlineData(true, "backspace", "")]
+    [InlineData(true, "left", "abcdef")]
+    [InlineData(false, "type", "abcdef")]
+    [InlineData(false, "backspace", "abcde")]
+    public void AnOfferedTextComesChosenWholeAndTheFirstKeyReplacesIt(bool offered, string keys, string kept)
+    {
+        var display = new Label();
+        var highlight = new Image();
+        var field = new TextField { Display = display, Highlight = highlight, CharacterLimit = 6 };
+        Add(field.With(display.Named("Display").With(highlight)), 0f, 0f, new Vector2(400f, 80f));
+        if (offered)
+            field.Offer("abcdef");
+        else
+            field.Text = "abcdef";
+        field.Select();
+        Step(2);
+        Assert.Equal(offered, highlight.IsEnabled);
+
+        if (keys == "backspace")
+        {
+            Press(Key.Backspace);
+        }
+        else
+        {
+            if (keys == "left")
+                Press(Key.Left);
+            Devices.Type("xy");
+            Step();
+        }
+
+        Assert.Equal(kept, field.Text);
+        Assert.False(highlight.IsEnabled);
+    }
+
     [Fact]
     public void ACameraCanvasStaysInItsViewportWhereverTheCameraGoes()
     {

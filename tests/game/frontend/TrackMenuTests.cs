@@ -221,6 +221,41 @@ public sealed class TrackMenuTests : GameTest
         Assert.Equal(Screens.EditTrack, Menus.CurrentState);
     }
 
+    [Theory]
+    [InlineData("en", "LnqLQnqqqTTTnT4Y")]
+    [InlineData("fr", "LnqLQnqqqTTTnT4Y")]
+    [InlineData("de", "LnqLQnqqqTTTnT4Y")]
+    [InlineData("it", "LnqLQnqqqTTTnT4Y")]
+    [InlineData("es", "LnqLQnqqqTTTnT4Y")]
+    [InlineData("ja", "LnqLQnqqqTTTnT4Y")]
+    [InlineData("de", "WMWMWMWMWMWMWMWM")]
+    [InlineData("it", "WMWMWMWMWMWMWMWM")]
+    public void AFilledSlotsNameKeepsClearOfItsCodeInEveryLanguage(string language, string code)
+    {
+        Boot();
+        Localisation.Current = Localisation.FindByCode(language)!;
+        SettingsModule.Instance.SetLanguageCode(language);
+        for (int slot = 0; slot < GameData.NUM_OF_USER_LEVELS; slot++)
+            FillSlot(slot, code);
+        OpenOn(Screens.EditTrack);
+        var screen = Menus.editTrackScreen;
+
+        // The first slot is selected, and its name has grown as it does then.
+        Run(1f);
+        for (int slot = 0; slot < GameData.NUM_OF_USER_LEVELS; slot++)
+        {
+            var (name, shown) = (screen.userLevelNames[slot], screen.userLevelCodes[slot]);
+            Assert.False(name.Overflows || shown.Overflows, $"{name.Text} or its code does not fit its box");
+
+            // The name is written from the left of its box and the code up to the right of its own.
+            var nameEnds = ScreenX(name, name.Rect.Rect.Left + name.TextSize.X);
+            var codeBegins = ScreenX(shown, shown.Rect.Rect.Right - shown.TextSize.X);
+            Assert.True(nameEnds < codeBegins, $"\"{name.Text}\" ends at {nameEnds}, its code begins at {codeBegins}");
+        }
+    }
+
+    private static float ScreenX(Label label, float x) => Vector2.Transform(new Vector2(x, 0f), label.Rect.LocalToScreen).X;
+
     private void OpenOn(Screens screen)
     {
         if (ScreenManager.Instance is null)

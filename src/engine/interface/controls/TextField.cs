@@ -2,6 +2,9 @@ namespace Cutout;
 
 /// <summary>
 /// One line of typed text. Editing begins when the field is selected or pressed, and mutes the keyboard's actions.
+/// Editing that begins on a text the owner offered, such as the code of the track in hand, starts with the whole of it
+/// chosen, so that the first key typed or pasted replaces it and Backspace clears it; a click or an arrow puts the
+/// caret in it instead.
 /// </summary>
 public sealed class TextField : Selectable, ISelectionHandler
 {
@@ -11,6 +14,8 @@ public sealed class TextField : Selectable, ISelectionHandler
     private int caret;
     private float caretMovedAt;
     private int beganAtFrame;
+    private bool offered;
+    private bool wholeChosen;
 
     /// <summary>Raised for every change, whoever made it.</summary>
     public event Action<string>? Changed;
@@ -23,6 +28,9 @@ public sealed class TextField : Selectable, ISelectionHandler
 
     /// <summary>A child of the display that blinks where the next character goes.</summary>
     public Graphic? Caret { get; set; }
+
+    /// <summary>A child of the display that shows while the whole text is chosen.</summary>
+    public Graphic? Highlight { get; set; }
 
     /// <summary>0 means no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -38,6 +46,13 @@ public sealed class TextField : Selectable, ISelectionHandler
         set => Change(value, value.Length);
     }
 
+    /// <summary>Puts in a text that the player will most likely type over, chosen whole when editing begins.</summary>
+    public void Offer(string offer)
+    {
+        Text = offer;
+        offered = true;
+    }
+
     public void BeginEditing()
     {
         if (IsEditing || !IsUsable)
@@ -45,6 +60,7 @@ public sealed class TextField : Selectable, ISelectionHandler
 
         (IsEditing, Input.Keyboard.IsTyping, beganAtFrame) = (true, true, Time.Frame);
         MoveCaret(text.Length);
+        wholeChosen = offered && text != "";
         Select();
     }
 
@@ -82,7 +98,15 @@ public sealed class TextField : Selectable, ISelectionHandler
         if (IsEditing && !Input.IsMuted && beganAtFrame != Time.Frame)
             Edit(Input.Keyboard);
 
-        Caret?.IsEnabled = IsEditing && (Time.RealNow - caretMovedAt) % BLINK_SECONDS < BLINK_SECONDS / 2f;
+        Highlight?.IsEnabled = IsEditing && wholeChosen;
+        if (Highlight is { IsEnabled: true } chosen)
+        {
+            var (start, end) = (CaretX(0), CaretX(text.Length));
+            chosen.Rect.SizeDelta = chosen.Rect.SizeDelta with { X = end - start };
+            chosen.Transform.LocalPosition = chosen.Transform.LocalPosition with { X = (start + end) / 2f };
+        }
+
+        Caret?.IsEnabled = IsEditing && !wholeChosen && (Time.RealNow - caretMovedAt) % BLINK_SECONDS < BLINK_SECONDS / 2f;
         Caret?.Transform.LocalPosition = Caret.Transform.LocalPosition with { X = CaretX(caret) };
     }
 
@@ -95,7 +119,18 @@ public sealed class TextField : Selectable, ISelectionHandler
     private void Edit(Keyboard keys)
     {
         var pastes = keys.IsDown(Key.Control) ? keys.WasStruck(Key.V) : keys.IsDown(Key.Shift) && keys.WasStruck(Key.Insert);
-        Insert(pastes ? keys.Clipboard : keys.TypedText);
+        var typed = pastes ? keys.Clipboard : keys.TypedText;
+        if (wholeChosen && (keys.WasStruck(Key.Backspace) || keys.WasStruck(Key.Delete) || typed.Any(IsAccepted)))
+        {
+            Change("", 0);
+            Insert(typed);
+            return;
+        }
+
+        if (pastes)
+            Paste(keys.Clipboard);
+        else
+            Insert(keys.TypedText);
 
         if (keys.WasStruck(Key.Backspace) && caret > 0)
             Change(text.Remove(caret - 1, 1), caret - 1);
@@ -110,6 +145,12 @@ public sealed class TextField : Selectable, ISelectionHandler
             EndEditing();
         else if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down) || keys.WasPressed(Key.Tab))
             Leave(keys.WasPressed(Key.Up) ? Vector2.Up : -Vector2.Up);
+    }
+
+    private bool IsAccepted(char character)
+    {
+        var accepted = Filter?.Invoke("", 0, character) ?? character;
+        return !char.IsControl(accepted) && !char.IsSurrogate(accepted);
     }
 
     private void Insert(string typed)
@@ -127,10 +168,30 @@ public sealed class TextField : Selectable, ISelectionHandler
             Change(edited, at);
     }
 
+    // A field that opened full, on an earlier entry, has no room for what is pasted, which is most often a whole new
+    // entry, such as a code copied from a message: dropped, it would leave the old one without a sign. An entry that
+    // fills the field by itself takes its place; anything else still goes in where it fits.
+    private void Paste(string pasted)
+    {
+        var whole = "";
+        foreach (var character in pasted)
+        {
+            var accepted = Filter?.Invoke(whole, whole.Length, character) ?? character;
+            if (!char.IsControl(accepted) && !char.IsSurrogate(accepted))
+                whole += accepted;
+        }
+
+        if (CharacterLimit > 0 && text.Length >= CharacterLimit && whole.Length == CharacterLimit)
+            Change(whole, whole.Length);
+        else
+            Insert(pasted);
+    }
+
     private void Change(string edited, int newCaret)
     {
         var differs = edited != text;
         text = edited;
+        offered &= !differs;
         MoveCaret(newCaret);
         if (!differs)
             return;
@@ -139,7 +200,8 @@ public sealed class TextField : Selectable, ISelectionHandler
         Changed?.Invoke(text);
     }
 
-    private void MoveCaret(int index) => (caret, caretMovedAt) = (Math.Clamp(index, 0, text.Length), Time.RealNow);
+    private void MoveCaret(int index) =>
+        (caret, caretMovedAt, wholeChosen) = (Math.Clamp(index, 0, text.Length), Time.RealNow, false);
 
     // Steps over whatever separators the display has besides the text.
     private float CaretX(int index)

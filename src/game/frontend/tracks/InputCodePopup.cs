@@ -80,12 +80,14 @@ public sealed class InputCodePopup : Component
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UICancel);
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);
 
-        // A refused code comes back even over the track in hand, which the player had typed over; otherwise the popup
-        // opens on the track in hand, or on the last code handed over.
-        string code = handedOver != "" && !Menu_TrackCreatorScreen.CheckOutputCode(handedOver) ? handedOver
-            : GameData.Instance.UserLevelString is { Length: > 0 } current ? current : handedOver;
+        // A refused code comes back even over the track in hand, which the player had typed over, to be mended a letter
+        // at a time; otherwise the popup opens on the track in hand, or on the last code handed over, chosen whole, since
+        // a player who opens it most often brings a new code and the first key should replace the old one.
         codeInputField.Interactable = true;
-        codeInputField.Text = code;
+        if (handedOver != "" && !Menu_TrackCreatorScreen.CheckOutputCode(handedOver))
+            codeInputField.Text = handedOver;
+        else
+            codeInputField.Offer(GameData.Instance.UserLevelString is { Length: > 0 } current ? current : handedOver);
         OnCodeValueChanged();
         StartRoutine(SelectFieldAtEndOfFrame());
     }

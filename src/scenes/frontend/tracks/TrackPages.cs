@@ -36,7 +36,9 @@ internal static class TrackPages
     {
         var slots = Enumerable.Range(0, GameData.NUM_OF_USER_LEVELS).Select(slot =>
         {
-            var entry = Entry(null, () => screen.SlotButtonPressed(slot), "road", SLOT_ENTRY_WIDTH).Named($"Slot {slot + 1}");
+            // The name has the room left of the code, and shrinks there in the languages whose words for it are long.
+            var entry = Entry(null, () => screen.SlotButtonPressed(slot), "road", SLOT_ENTRY_WIDTH - SLOT_CODE_WIDTH)
+                .Sized(SLOT_ENTRY_WIDTH, LINE_PITCH).Named($"Slot {slot + 1}");
             var code = Words("", TextStyle.Body with { Size = 42f, Colour = Palette.Ink }).Aligned(TextAlignment.Right);
             code.Wraps = false;
             screen.userLevelNames.Add(entry.Caption);
