@@ -7,6 +7,7 @@ internal static class GrossGooControls
     private const float METER_WIDTH = 240f;
     private const float METER_HEIGHT = 46f;
     private const float BUTTON_Y = 440f;
+    private const float THROW_APART = 330f;
 
     public static RectTransform Build(GrossGoo_GameManager game)
     {
@@ -16,11 +17,13 @@ internal static class GrossGooControls
             Picture("field/goo_held", 84f, 84f).Pinned(Anchor.Left, 66f, 0f).Turned(-8f),
             metres.Pinned(Anchor.Right, -160f, 4f)).Pinned(Anchor.TopLeft, 260f, -100f).Turned(-2f);
 
-        // High on the right, above the stakes and their numbers, so that the button never hides how far a throw went.
+        // High on the right, above the stakes and their numbers, so that the buttons never hide how far a throw went.
+        // The throw button comes up beside the whirl, not in its place: a child still clicking the whirl as fast as
+        // they can would otherwise throw with their next click, before they had watched the arrow at all.
         var spin = ActionRound(PlayerAction.UIRightBumper, Picture("field/swirl", 130f, 130f), Hue.Mint, BUTTON_SIZE)
             .Named("Spin button").Pinned(Anchor.BottomRight, -200f, BUTTON_Y);
         var toss = ActionRound(PlayerAction.UISubmit, Picture("field/goo_air", 160f, 115f), Hue.Coral, BUTTON_SIZE)
-            .Named("Throw button").Pinned(Anchor.BottomRight, -200f, BUTTON_Y).Scaled(0f);
+            .Named("Throw button").Pinned(Anchor.BottomRight, -200f - THROW_APART, BUTTON_Y).Scaled(0f);
         var fill = new Image { Colour = Palette.Mint, Mode = ImageMode.FilledHorizontally, FillAmount = 0f }
             .Named("Fill").Stretched(9f);
         // Like the race's mood gauge: a paper track that fills, with what fills it at its end.
