@@ -148,7 +148,9 @@ public sealed partial class PlayerController : Component
 
     private void SetUpHud()
     {
-        var kart = carSprite.Transform;
+        // The kart's drawing stands still while it is put away for a dinosaur; the transformation holder follows the
+        // physics in the same lane whatever the kart looks like.
+        var kart = carController.kart.carTransformation?.Transform ?? carSprite.Transform;
         playerUI.moodGauge.SetUpMoodGauge(playerInfo.PlayerCharacter);
         playerUI.moodGauge.OnMoodGaugeFilled += PlayFillMoodVO;
         playerUI.SetTransformationIcon(playerInfo.PlayerCharacter);

@@ -23,7 +23,12 @@ public sealed class OssleyTransformation : Transformation
         PlayAttached("transformation_ossley");
     }
 
-    public override void UpdateAnimation(float movement, bool inAir) => previousPosition = TurnAlongFlight(dustSkeleton.Transform, previousPosition);
+    // A flight only goes on along the path: the kart's steps back, onto the path's nearest point as it takes off and a
+    // lap back at the lap seam, are no heading for the wings, which would swing round under the road for them.
+    public override void UpdateAnimation(float movement, bool inAir) =>
+        previousPosition = Transform.Position.X < previousPosition.X
+            ? Transform.Position
+            : TurnAlongFlight(dustSkeleton.Transform, previousPosition);
 
     public override void End() => dust.Hide();
 }

@@ -296,6 +296,31 @@ public sealed class TransformationTests : RaceTest
         return (drawn.Max(bounds => bounds.Max.Y), drawn.Min(bounds => bounds.Min.Y));
     }
 
+    // Taking off, a kart is put back on the nearest point of the path, and round the lap seam it goes back a lap.
+    [Theory]
+    [InlineData(RECEIVER + 104f)]
+    [InlineData(SENDER - 11f)]
+    public void OssleysWingsKeepPointingAlongTheFlightWhenTheKartStepsBack(float from)
+    {
+        Go(laps: 2, character: Character.Ossley);
+        LayFlightPath();
+        FillGauge();
+        Place(Car, from, velocity: new Vector2(20f, 0f));
+        Step();
+        Car.UseTransformation();
+        var wings = ((OssleyTransformation)Holder.transformation!).dustSkeleton;
+        var wrapped = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var x = Chassis.Position.X;
+            Step();
+            wrapped |= Chassis.Position.X < x - 100f;
+            Assert.InRange(Maths.DeltaAngle(0f, wings.Transform.Rotation), -60f, 60f);
+        }
+
+        Assert.Equal(from > SENDER - 50f, wrapped);
+    }
+
     private void FillGauge()
     {
         Human.playerUI.moodGauge.AddToGauge(1f);

@@ -156,6 +156,32 @@ public sealed class HudTests : RaceTest
     }
 
     [Fact]
+    public void TheMegaphoneAndTheResetButtonStayOverAKartThatHasTurnedIntoADinosaur()
+    {
+        Go(character: PlayerData.PlayerCharacter.Dorrin);
+        Devices.Hold(Key.Up);
+        Gauge.AddToGauge(1f);
+        RunUntil(Human.CanUseTransformation, withinSeconds: 2f);
+        Place(Car, SPAWN + 10f, velocity: new Vector2(15f, 0f));
+        Car.UseTransformation();
+
+        // The kart's own drawing is put away for the dinosaur, which runs on far from where it was.
+        Run(1f);
+        Race.BounceAllPlayers(PlayerData.MAX_PLAYER_COUNT - 1, 12f);
+        Run(0.3f);
+        Assert.True(Car.UsingTransformation());
+        Assert.True(Chassis.Position.X > SPAWN + 20f);
+
+        var hud = Human.playerUI;
+        Assert.True(hud.bellamineMegaphoneSkeleton.IsActive);
+        var dinosaur = ((DorrinTransformation)Car.kart.carTransformation!.transformation!).dinosaurSkeleton;
+        Assert.True(dinosaur.IsRunning);
+        var kart = Human.followCamera.camera.WorldToViewport(dinosaur.Transform.Position) * hud.canvas.Size;
+        foreach (var holder in (AttachUIToObject[])[hud.bellamineMegaphoneSkeletonHolder, hud.resetKartButtonHolder])
+            Assert.Equal(kart.X, holder.Require<RectTransform>().AnchoredPosition.X, 60f);
+    }
+
+    [Fact]
     public void NothingOfATuckedGaugeIsDrawnAndItComesBackWhole()
     {
         Go();
