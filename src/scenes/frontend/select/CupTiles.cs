@@ -6,9 +6,15 @@ namespace ScrumbleDorrin.Scenes;
 internal static class CupTiles
 {
     private const int COLUMNS = 5;
+    private const float TILE = 128f;
+    private const float GAP_ACROSS = 44f;
+    private const float GAP_DOWN = 56f;
+
+    /// <summary>How wide the grid is, half a gap beyond the outer tiles on either side, so that a sheet can fit it.</summary>
+    public const float WIDTH = COLUMNS * (TILE + GAP_ACROSS);
 
     public static (GridLayout Grid, TournamentButton[] Buttons) Grid(
-        float size, Func<TournamentButton, Action> pressed, Action<TournamentButton> owner)
+        Func<TournamentButton, Action> pressed, Action<TournamentButton> owner)
     {
         var buttons = new List<TournamentButton>();
         var tiles = GameTables.Cups.Select(cup =>
@@ -16,9 +22,9 @@ internal static class CupTiles
             var cupButton = new TournamentButton { tournamentId = cup.TournamentID };
             owner(cupButton);
             buttons.Add(cupButton);
-            return Tile(cupButton, size, pressed(cupButton));
+            return Tile(cupButton, TILE, pressed(cupButton));
         });
-        var grid = Cells(COLUMNS, size + 44f, size + 56f, [.. tiles]);
+        var grid = Cells(COLUMNS, TILE + GAP_ACROSS, TILE + GAP_DOWN, [.. tiles]);
         return (grid, [.. buttons]);
     }
 

@@ -8,7 +8,8 @@ namespace ScrumbleDorrin.Scenes;
 /// </summary>
 internal static class LevelSelectPage
 {
-    private const float TILE = 140f;
+    // The sheet's margin takes 100 units at the left; the cups stand clear of it and of the sheet's right edge.
+    private const float SHEET_WIDTH = 100f + CupTiles.WIDTH + 60f;
     private const float RACE_PITCH = 96f;
 
     /// <summary>The cup's races are read before they can be chosen, so they are only a little paler than a live entry.</summary>
@@ -16,7 +17,7 @@ internal static class LevelSelectPage
 
     public static Menu_LevelSelectScreen Build(Menu_LevelSelectScreen screen, TournementImages pictures)
     {
-        var (grid, buttons) = CupTiles.Grid(TILE, _ => screen.OnSelect, cup => cup.levelSelectScreen = screen);
+        var (grid, buttons) = CupTiles.Grid(_ => screen.OnSelect, cup => cup.levelSelectScreen = screen);
         screen.tournamentButtons = buttons;
         screen.tournementImageHandler = pictures;
 
@@ -58,9 +59,9 @@ internal static class LevelSelectPage
         return Page(screen,
             Dim(0.25f),
             Banner("title_level_select", Hue.Mint, 900f).Pinned(Anchor.Top, 0f, -86f),
-            Sheet(920f, 720f,
+            Sheet(SHEET_WIDTH, 720f,
                 grid.Pinned(Anchor.Centre, 50f, 70f),
-                Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 20f, 100f)).At(-430f, -25f),
+                Row(30f, ownTracks, code).Pinned(Anchor.Bottom, 50f, 100f)).At(-440f, -25f),
             Card(780f, 800f, racePanel, slotPanel).At(480f, 0f).Turned(1f),
             BackButton(screen.BackPromptPressed),
             // The places lie in rows and their races in a column, so both pairs of arrows choose.

@@ -5,12 +5,13 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The cup select: the cups on a sheet at the left, and the cup on show with its trophy and races at the right.</summary>
 internal static class TournamentSelectPage
 {
-    private const float TILE = 140f;
+    // The sheet's margin takes 100 units at the left; the cups stand clear of it and of the sheet's right edge.
+    private const float SHEET_WIDTH = 100f + CupTiles.WIDTH + 60f;
 
     public static Menu_TournamentSelectScreen Build(Menu_TournamentSelectScreen screen, TournementImages pictures)
     {
         var (grid, buttons) = CupTiles.Grid(
-            TILE, cup => () => screen.TournamentButtonClicked(cup), cup => cup.tournamentSelectScreen = screen);
+            cup => () => screen.TournamentButtonClicked(cup), cup => cup.tournamentSelectScreen = screen);
         screen.tournamentButtons = buttons;
         screen.tournementImageHandler = pictures;
         screen.trophySprites = [Assets.Sprite("select/trophy_gold"), Assets.Sprite("select/trophy_silver"), Assets.Sprite("select/trophy_bronze")];
@@ -39,7 +40,7 @@ internal static class TournamentSelectPage
         return Page(screen,
             Dim(0.25f),
             Banner("title_tournament_select", Hue.Grape, 900f).Pinned(Anchor.Top, 0f, -86f),
-            Sheet(960f, 600f, grid.Pinned(Anchor.Centre, 40f, -10f)).At(-440f, 0f),
+            Sheet(SHEET_WIDTH, 600f, grid.Pinned(Anchor.Centre, 50f, -10f)).At(-430f, 0f),
             Card(760f, 760f,
                 Shadowed(name.Pinned(Anchor.Top, -60f, -90f), out screen.tournamentShadowText),
                 trophy,
