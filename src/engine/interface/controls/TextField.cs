@@ -120,7 +120,9 @@ public sealed class TextField : Selectable, ISelectionHandler
     {
         var pastes = keys.IsDown(Key.Control) ? keys.WasStruck(Key.V) : keys.IsDown(Key.Shift) && keys.WasStruck(Key.Insert);
         var typed = pastes ? keys.Clipboard : keys.TypedText;
-        if (wholeChosen && (keys.WasStruck(Key.Backspace) || keys.WasStruck(Key.Delete) || typed.Any(IsAccepted)))
+        var replaces = keys.WasStruck(Key.Backspace) || keys.WasStruck(Key.Delete)
+            || typed.Any(key => Accepted("", 0, key) != '\0');
+        if (wholeChosen && replaces)
         {
             Change("", 0);
             Insert(typed);
@@ -147,10 +149,11 @@ public sealed class TextField : Selectable, ISelectionHandler
             Leave(keys.WasPressed(Key.Up) ? Vector2.Up : -Vector2.Up);
     }
 
-    private bool IsAccepted(char character)
+    /// <summary>What the filter makes of a character at a place, or '\0' for nothing, control characters included.</summary>
+    private char Accepted(string edited, int at, char character)
     {
-        var accepted = Filter?.Invoke("", 0, character) ?? character;
-        return !char.IsControl(accepted) && !char.IsSurrogate(accepted);
+        var accepted = Filter?.Invoke(edited, at, character) ?? character;
+        return char.IsControl(accepted) || char.IsSurrogate(accepted) ? '\0' : accepted;
     }
 
     private void Insert(string typed)
@@ -158,9 +161,9 @@ public sealed class TextField : Selectable, ISelectionHandler
         var (edited, at) = (text, caret);
         foreach (var character in typed)
         {
-            var accepted = Filter?.Invoke(edited, at, character) ?? character;
+            var accepted = Accepted(edited, at, character);
             var hasRoom = CharacterLimit == 0 || edited.Length < CharacterLimit;
-            if (hasRoom && !char.IsControl(accepted) && !char.IsSurrogate(accepted))
+            if (hasRoom && accepted != '\0')
                 edited = edited.Insert(at++, accepted.ToString());
         }
 
@@ -168,16 +171,16 @@ public sealed class TextField : Selectable, ISelectionHandler
             Change(edited, at);
     }
 
-    // A field that opened full, on an earlier entry, has no room for what is pasted, which is most often a whole new
-    // entry, such as a code copied from a message: dropped, it would leave the old one without a sign. An entry that
-    // fills the field by itself takes its place; anything else still goes in where it fits.
+    // A full field that is not chosen whole, such as a refused code brought back to be mended, has no room for what is
+    // pasted, which is most often a whole new entry, such as a code copied from a message: dropped, it would leave the
+    // old one without a sign. An entry that fills the field by itself takes its place; anything else goes in where it fits.
     private void Paste(string pasted)
     {
         var whole = "";
         foreach (var character in pasted)
         {
-            var accepted = Filter?.Invoke(whole, whole.Length, character) ?? character;
-            if (!char.IsControl(accepted) && !char.IsSurrogate(accepted))
+            var accepted = Accepted(whole, whole.Length, character);
+            if (accepted != '\0')
                 whole += accepted;
         }
 
