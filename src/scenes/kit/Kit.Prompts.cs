@@ -65,9 +65,9 @@ public static partial class Kit
     public static Button BackButton(Action pressed) =>
         Round("back", pressed, Hue.Coral, 124f).PointerOnly().WithKey(PlayerAction.UICancel).Pinned(Anchor.TopLeft, 92f, -84f);
 
-    /// <summary>Hangs an action's key from a control's lower edge.</summary>
-    public static T WithKey<T>(this T control, PlayerAction action, int side = 0)
-        where T : Selectable => control.With(KeyCap(action, side).Pinned(Anchor.Bottom));
+    /// <summary>Hangs an action's key from a control's lower edge: the key of the player whose control it is.</summary>
+    public static T WithKey<T>(this T control, PlayerAction action, int side = 0, int player = 0)
+        where T : Selectable => control.With(KeyCap(action, side, player: player).Pinned(Anchor.Bottom));
 
     private static ActionButton Working(PlayerAction action, int side) =>
         new() { Action = action.ToString(), Value = side < 0 ? -1f : 1f };

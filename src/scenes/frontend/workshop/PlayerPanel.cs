@@ -59,8 +59,8 @@ internal static class PlayerPanel
             kartSpline = new SplinePath([new(-PATH_REACH, STANDING_Y + PATH_RISE), new(0f, STANDING_Y), new(PATH_REACH, STANDING_Y + PATH_RISE)]),
         };
 
-        area.leftKartButton = Round("left", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, -1).Pinned(Anchor.Centre, -ARROW_X, -170f);
-        area.rightKartButton = Round("right", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, 1).Pinned(Anchor.Centre, ARROW_X, -170f);
+        area.leftKartButton = Round("left", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, -1, player).Pinned(Anchor.Centre, -ARROW_X, -170f);
+        area.rightKartButton = Round("right", null, Hue.Sky, 150f).PointerOnly().WithKey(PlayerAction.UIHorizontal, 1, player).Pinned(Anchor.Centre, ARROW_X, -170f);
         area.continueButton = Pill("continue", null, Hue.Mint, "play_light", 420f).PointerOnly().Pinned(Anchor.Centre, 0f, CONTINUE_Y);
         area.kartShadows = [.. KartParts.Bodies.Select(_ => Picture("workshop/shadow").Pinned(Anchor.Centre, 0f, STAGE_Y + 10f).SceneObject)];
         area.characterImages = [.. Enum.GetValues<PlayerData.PlayerCharacter>()
