@@ -18,6 +18,9 @@ public sealed class InitialiseRaceBar : Component
 
     private bool initialised;
 
+    /// <summary>The humans among the racers the bar was set up for, whose views the screen is shared between.</summary>
+    private int humans = 1;
+
     /// <summary>
     /// Where the lap marks fall, and how long the whole race is, from the spawn point. A race of one lap ends at the finish
     /// line like any other, so its pins reach the flag.
@@ -58,7 +61,8 @@ public sealed class InitialiseRaceBar : Component
             raceBarLooped?.SetUpPlayerCounter(player.playerIndex, picture, player.playerInfo.PlayerColour);
         }
 
-        var humans = PlayerData.Instance.GetPlayerCount();
+        // The racers the bar is given, not the roster: the tutorial races one of several humans on a screen of its own.
+        humans = HumansAmong(players);
         for (var human = 0; human < humans; human++)
         {
             raceBar?.SetMainCharacterCounter(human);
@@ -70,6 +74,9 @@ public sealed class InitialiseRaceBar : Component
         initialised = true;
     }
 
+    /// <summary>How many of the racers a player drives: above one, the screen is shared and the bar lies on its seams.</summary>
+    public static int HumansAmong(List<PlayerController> racers) => racers.Count(racer => !racer.isAI);
+
     public void HideRaceBar(bool instant, float delay)
     {
         raceBar?.HideRaceBar(instant, delay);
@@ -79,7 +86,6 @@ public sealed class InitialiseRaceBar : Component
     /// <summary>Slides the lines off the screen, so that the winner's view can grow over the others.</summary>
     public void HideSeperators(int winnerIndex, float duration)
     {
-        var humans = PlayerData.Instance.GetPlayerCount();
         if (humans == 2)
             SlideAcross(horrizontalSeperator, winnerIndex == 1 ? 1f : 0f, duration);
         else if (humans > 2)

@@ -32,7 +32,7 @@ public sealed class Player_RaceBar : Component
         players.Clear();
         players.AddRange(racers);
         totalDistance = total;
-        if (PlayerData.Instance.GetPlayerCount() > 1)
+        if (InitialiseRaceBar.HumansAmong(racers) > 1)
         {
             var rect = Require<RectTransform>();
             rect.SetHeight(rect.Size.Y * SHARED_SCREEN_HEIGHT);

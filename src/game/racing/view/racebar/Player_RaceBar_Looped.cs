@@ -24,7 +24,7 @@ public sealed class Player_RaceBar_Looped : Component
         players.AddRange(racers);
         (xMapStart, xMapEnd) = (mapStart, mapEnd);
         tFinish = Maths.InverseLerp(xMapStart, xMapEnd, xFinishPosition);
-        if (PlayerData.Instance.GetPlayerCount() > 1)
+        if (InitialiseRaceBar.HumansAmong(racers) > 1)
         {
             CenterPivot();
             sharedBacking?.SetActive(true);
