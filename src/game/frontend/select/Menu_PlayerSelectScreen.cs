@@ -347,17 +347,28 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
 
     /// <summary>
     /// Seats that many human players. Each gets the character under their own token, so that every player who has picked
-    /// one keeps it; the first player gets theirs whether readied or not.
+    /// one keeps it; the first player gets theirs whether readied or not. Tokens that are not ready may stand on one box,
+    /// and no two players race as one character, so a player whose character an earlier seat has taken gets the first
+    /// one still free.
     /// </summary>
     private void StartWithHumans(int humans)
     {
         var roster = PlayerData.Instance;
+        List<PlayerData.PlayerCharacter> taken = [];
         for (var player = 0; player < PlayerData.MAX_PLAYER_COUNT; player++)
         {
             var isHuman = player < humans;
             if (isHuman && selectionTokens[player] is { IsActive: true } token && characterBoxes[token.CurrentCharacterSelectionIndex] is { } box)
                 roster.SetPlayerCharacter(player, box.playerCharacter);
 
+            if (isHuman && taken.Contains(roster.playerInformation[player].PlayerCharacter))
+            {
+                roster.SetPlayerCharacter(player, Array.ConvertAll(characterBoxes, box => box?.playerCharacter)
+                    .OfType<PlayerData.PlayerCharacter>().First(character => !taken.Contains(character)));
+            }
+
+            if (isHuman)
+                taken.Add(roster.playerInformation[player].PlayerCharacter);
             roster.SetAI(player, !isHuman);
         }
 
