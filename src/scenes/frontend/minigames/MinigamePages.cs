@@ -42,7 +42,7 @@ internal static class MinigamePages
                 .Turned(index % 2 == 0 ? -1.2f : 1.2f);
         }).ToList();
         screen.minigameButtons.AddRange(tiles.Select(tile => tile.Require<PrankSelect_MenuButton>()));
-        var choose = Hint(PlayerAction.UIHorizontal, "choose");
+        var choose = Hint(PlayerAction.UIHorizontal, PlayerAction.UIVertical, "choose");
         var select = Prompt(PlayerAction.UISubmit, "select");
         screen.choicePrompts.AddRange([choose.SceneObject, select.SceneObject]);
 
