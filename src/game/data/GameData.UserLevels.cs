@@ -9,6 +9,12 @@ public sealed partial class GameData
     /// <summary>The slot that the user track came from or goes to.</summary>
     public UserLevelSaveData? currentUserLevel;
 
+    /// <summary>
+    /// Whether the track in the editor holds changes that no slot has kept yet. It outlives a test race, which takes the
+    /// track away and brings it back, so that the way out still knows what would be lost.
+    /// </summary>
+    public bool userLevelUnsaved;
+
     public bool IsUserLevelFilled(int index) => FindUserLevel(index) is { LevelCode: not "" };
 
     /// <summary>The code kept in a slot; empty for a free slot or one that does not exist.</summary>

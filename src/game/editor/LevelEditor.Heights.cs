@@ -20,6 +20,7 @@ public sealed partial class LevelEditor
         if (q == previous)
             return;
 
+        GameData.Instance.userLevelUnsaved = true;
         int i = marker.bezierIndex;
         SetPointY(i, q);
         marker.UpdatePosition(levelBezier);

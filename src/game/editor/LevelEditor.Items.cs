@@ -6,6 +6,7 @@ public sealed partial class LevelEditor
     public void PlacePrank()
     {
         bool placed = Toggle(GetPrankMarker());
+        GameData.Instance.userLevelUnsaved = true;
         Audio.Play(SettingsModule.Instance.IsSystemLanguageJapanese() ? "ui_button_select_paint" : "ui_editor_place_prank");
         UpdateItemCounters();
         if (placed && PranksRemaining == 0)
@@ -15,6 +16,7 @@ public sealed partial class LevelEditor
     public void PlaceToken()
     {
         bool placed = Toggle(GetTokenMarker());
+        GameData.Instance.userLevelUnsaved = true;
         Audio.Play("ui_editor_place_token");
         UpdateItemCounters();
         if (placed && TokensRemaining == 0)

@@ -45,6 +45,7 @@ public sealed partial class LevelEditor
     {
         int next = (Array.IndexOf(themeCycle, currentLevelTheme) + 1) % themeCycle.Length;
         SetLevelTheme(themeCycle[next]);
+        GameData.Instance.userLevelUnsaved = true;
     }
 
     /// <summary>The scenery dresser of a theme, if it has one.</summary>

@@ -128,6 +128,10 @@ public sealed partial class LevelEditor : Component
             SetLevelTheme(UserLevelTheme.Town);
         }
 
+        // A track opened from the menus starts as it is kept; one back from its test race is still as it was left.
+        if (!game.returnToEditorFromUserLevel)
+            game.userLevelUnsaved = false;
+
         game.returnToEditorFromUserLevel = false;
         UpdateCursorPosition();
         UpdateSliderValue();

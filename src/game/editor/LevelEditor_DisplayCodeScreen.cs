@@ -26,6 +26,8 @@ public sealed class LevelEditor_DisplayCodeScreen : AppScreen
 
         codeDisplayText.Text = CodeLettering.Mark(GameData.Instance.UserLevelString);
         Stored = SaveUserLevelData();
+        if (Stored)
+            GameData.Instance.userLevelUnsaved = false;
 
         // The code stays on screen either way, so that it can still be written down.
         savedText.Term = Stored ? "editor_saved" : "editor_not_saved";

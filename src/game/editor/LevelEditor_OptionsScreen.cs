@@ -11,10 +11,22 @@ public sealed class LevelEditor_OptionsScreen : AppScreen
     /// <summary>Shown when the track cannot be turned into a code that decodes.</summary>
     public required SceneObject invalidPopup;
 
+    /// <summary>Asks before the way out drops changes that no slot has kept.</summary>
+    public SceneObject? leavePopup;
+
+    /// <summary>The answer the question starts on, so that a second press of Enter loses nothing.</summary>
+    public SceneObject? stayButton;
+
+    /// <summary>Where the selection goes back to when the player stays.</summary>
+    public SceneObject? quitButton;
+
+    public bool IsAsking => leavePopup is { IsActive: true };
+
     public override void Enable(System.Action? callback, bool instant)
     {
         levelEditor.DisableInput();
         invalidPopup.SetActive(false);
+        leavePopup?.SetActive(false);
         ControllerInputManager.Instance.AddGlobalPlayerEventDelegate(ResumeControllerButtonPressed, InputEventKind.Pressed, Action.UICancel);
         base.Enable(callback, instant);
     }
@@ -29,18 +41,26 @@ public sealed class LevelEditor_OptionsScreen : AppScreen
     {
         if (invalidPopup.IsActive)
             InvalidContinuePressed();
+        else if (IsAsking)
+            StayButtonPressed();
         else
             ResumeButtonPressed();
     }
 
     public void ResumeButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_menu");
         screenManager.SetState(Screens.Editor, true);
     }
 
     public void SaveButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_menu");
         if (!Encode())
             return;
@@ -50,6 +70,9 @@ public sealed class LevelEditor_OptionsScreen : AppScreen
 
     public void TestButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_menu");
         if (!Encode())
             return;
@@ -60,14 +83,49 @@ public sealed class LevelEditor_OptionsScreen : AppScreen
 
     public void TutorialButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_menu");
         levelEditor.levelEditorTutorial?.StartTutorial();
     }
 
     public void QuitButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_menu");
-        LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.MINIGAME_LOADER);
+        if (GameData.Instance.userLevelUnsaved && leavePopup is not null)
+        {
+            leavePopup.SetActive(true);
+            SetSelectedObject(stayButton);
+            return;
+        }
+
+        Leave();
+    }
+
+    /// <summary>Yes: the changes go, and so does the editor.</summary>
+    public void LeaveButtonPressed()
+    {
+        if (!IsAsking)
+            return;
+
+        Audio.Play("ui_button_menu");
+        leavePopup?.SetActive(false);
+        Leave();
+    }
+
+    /// <summary>No: back to the menu, where Save is one step up.</summary>
+    public void StayButtonPressed()
+    {
+        if (!IsAsking)
+            return;
+
+        Audio.Play("ui_button_back");
+        leavePopup?.SetActive(false);
+        SetSelectedObject(quitButton);
     }
 
     public void InvalidContinuePressed()
@@ -76,6 +134,8 @@ public sealed class LevelEditor_OptionsScreen : AppScreen
         invalidPopup.SetActive(false);
         SetDefaultSelectedObject();
     }
+
+    private static void Leave() => LoadingScene.LoadLevel(SceneNames.MAIN_MENU, SceneNames.MINIGAME_LOADER);
 
     private bool Encode()
     {

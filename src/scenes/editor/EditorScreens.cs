@@ -90,7 +90,7 @@ public static class EditorScreens
             addTokensPromptScreen = Prompt("editor_tutorial_tokens", PlayerAction.UIPlaceToken, extras: [tokensOutline, tokensLeft]),
             addPranksExtraScreen = Page(new AppScreen(), Speech("editor_tutorial_pranks_extra")),
             pressPausePromptScreen = Prompt("editor_tutorial_pause", PlayerAction.UIPause, advances: true),
-            saveAndTestScreen = Page(sequence, [Dim(), Group("Menu", MenuSheet(null)).At(-170f, -90f).Scaled(0.9f), .. pages, pageNext]),
+            saveAndTestScreen = Page(sequence, [Dim(), Group("Menu", MenuSheet(null, out _)).At(-170f, -90f).Scaled(0.9f), .. pages, pageNext]),
         };
         var tutorialSteps = new LevelEditor_Tutorial
         {
@@ -174,24 +174,34 @@ public static class EditorScreens
     {
         LevelEditor_OptionsScreen screen = null!;
         var popup = Popup("editor_code_failed", Pill("continue", () => screen.InvalidContinuePressed(), Hue.Mint, "tick_light", 360f));
-        var sheet = MenuSheet(() => screen);
-        screen = new LevelEditor_OptionsScreen { levelEditor = null!, invalidPopup = popup.SceneObject };
-        return Page(screen, Dim(), sheet, MenuPrompts(), popup);
+        var sheet = MenuSheet(() => screen, out var quit);
+        var stay = No(() => screen.StayButtonPressed());
+        var leave = Popup("editor_leave_unsaved", stay, Yes(() => screen.LeaveButtonPressed()));
+        screen = new LevelEditor_OptionsScreen
+        {
+            levelEditor = null!,
+            invalidPopup = popup.SceneObject,
+            leavePopup = leave.SceneObject,
+            stayButton = stay.SceneObject,
+            quitButton = quit.SceneObject,
+        };
+        return Page(screen, Dim(), sheet, MenuPrompts(), popup, leave);
     }
 
     /// <summary>
     /// The editor's menu. The lesson's last pages are told over it, as the pause key opens it, but there it is only a
     /// picture: the lesson's own Next leads on, and no entry can be chosen before the lesson has ended.
     /// </summary>
-    private static RectTransform MenuSheet(Func<LevelEditor_OptionsScreen>? screen)
+    private static RectTransform MenuSheet(Func<LevelEditor_OptionsScreen>? screen, out Button quit)
     {
         var resume = Entry("resume", () => screen?.Invoke().ResumeButtonPressed(), "play");
+        quit = Entry("quit_to_menu", () => screen?.Invoke().QuitButtonPressed(), "home").NamedForTheWayBack();
         var sheet = Sheet("editor_paused",
             screen is null ? resume : resume.SelectedFirst(),
             Entry("save", () => screen?.Invoke().SaveButtonPressed(), "save"),
             Entry("editor_test", () => screen?.Invoke().TestButtonPressed(), "flag"),
             Entry("editor_tutorial", () => screen?.Invoke().TutorialButtonPressed(), "question"),
-            Entry("quit_to_menu", () => screen?.Invoke().QuitButtonPressed(), "home").NamedForTheWayBack()).PoppingIn();
+            quit).PoppingIn();
         return screen is null ? sheet.With(new CanvasGroup { Interactable = false, BlocksPointer = false }) : sheet;
     }
 

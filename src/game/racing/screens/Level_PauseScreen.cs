@@ -6,6 +6,17 @@ namespace ScrumbleDorrin;
 public sealed partial class Level_PauseScreen : AppScreen
 {
     public Button? editorButton;
+
+    /// <summary>Asks, in a test race, before the way back to the tracks drops changes to the track that no slot holds.</summary>
+    public SceneObject? leavePopup;
+
+    /// <summary>The answer the question starts on, so that a second press of Enter loses nothing.</summary>
+    public SceneObject? stayButton;
+
+    /// <summary>Where the selection goes back to when the player stays.</summary>
+    public SceneObject? menuButton;
+
+    public bool IsAsking => leavePopup is { IsActive: true };
     public required SceneObject defaultSettingsButton;
     public required SceneObject pauseButtons;
     public required SceneObject settingsButtons;
@@ -27,6 +38,7 @@ public sealed partial class Level_PauseScreen : AppScreen
         input.AddGlobalPlayerEventDelegate(ControllerCancelPress, InputEventKind.Pressed, PlayerAction.UICancel);
         input.AddHumanPlayerEventDelegate(ControllerPausePress, InputEventKind.Pressed, PlayerAction.UIPause);
         editorButton?.SetActive(GameData.Instance.returnToEditorFromUserLevel);
+        leavePopup?.SetActive(false);
         ShowSettings();
         Audio.Sfx.Pause();
         Audio.Voice.Pause();
@@ -54,18 +66,28 @@ public sealed partial class Level_PauseScreen : AppScreen
 
     public void ResumeButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_back");
         Screens.SetState(Level_ScreenManager.AppScreens.Game);
     }
 
     public void RestartButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_menu");
         Screens.SetState(Level_ScreenManager.AppScreens.Game);
         LoadingScene.ReloadLevel(SceneNames.LOADER);
     }
 
-    public void SettingsButtonPressed() => SetMenuState(PauseMenuState.Settings);
+    public void SettingsButtonPressed()
+    {
+        if (!IsAsking)
+            SetMenuState(PauseMenuState.Settings);
+    }
 
     public void BackButtonPressed()
     {
@@ -77,6 +99,44 @@ public sealed partial class Level_PauseScreen : AppScreen
     }
 
     public void MenuButtonPressed()
+    {
+        if (IsAsking)
+            return;
+
+        var game = GameData.Instance;
+        if (game.returnToEditorFromUserLevel && game.userLevelUnsaved && leavePopup is not null)
+        {
+            Audio.Play("ui_button_menu");
+            leavePopup.SetActive(true);
+            SetSelectedObject(stayButton);
+            return;
+        }
+
+        Leave();
+    }
+
+    /// <summary>Yes: the changes go, and the race with them.</summary>
+    public void LeaveButtonPressed()
+    {
+        if (!IsAsking)
+            return;
+
+        leavePopup?.SetActive(false);
+        Leave();
+    }
+
+    /// <summary>No: back to the menu, where the editor is one step down.</summary>
+    public void StayButtonPressed()
+    {
+        if (!IsAsking)
+            return;
+
+        Audio.Play("ui_button_back");
+        leavePopup?.SetActive(false);
+        SetSelectedObject(menuButton);
+    }
+
+    private void Leave()
     {
         Audio.Play("ui_button_menu");
         Screens.SetState(Level_ScreenManager.AppScreens.Game);
@@ -98,6 +158,9 @@ public sealed partial class Level_PauseScreen : AppScreen
 
     public void EditorButtonPressed()
     {
+        if (IsAsking)
+            return;
+
         Audio.Play("ui_button_menu");
         Screens.SetState(Level_ScreenManager.AppScreens.Game);
         ReturnToLevelEditor();
@@ -111,7 +174,9 @@ public sealed partial class Level_PauseScreen : AppScreen
 
     public void ControllerCancelPress(InputEvent eventData)
     {
-        if (currentMenuState == PauseMenuState.Settings)
+        if (IsAsking)
+            StayButtonPressed();
+        else if (currentMenuState == PauseMenuState.Settings)
             BackButtonPressed();
         else
             ResumeButtonPressed();
@@ -124,7 +189,7 @@ public sealed partial class Level_PauseScreen : AppScreen
     /// </summary>
     private void ControllerPausePress(InputEvent eventData)
     {
-        if (currentMenuState == PauseMenuState.Paused && !Input.Players[eventData.Player][nameof(PlayerAction.UICancel)].WasPressed)
+        if (currentMenuState == PauseMenuState.Paused && !IsAsking && !Input.Players[eventData.Player][nameof(PlayerAction.UICancel)].WasPressed)
             ResumeButtonPressed();
     }
 }

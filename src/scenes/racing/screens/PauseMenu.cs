@@ -10,7 +10,7 @@ public static class PauseMenu
             Entry("resume", () => screen.ResumeButtonPressed(), "play").SelectedFirst(),
             Entry("restart", () => screen.RestartButtonPressed(), "restart"),
             Entry("settings", () => screen.SettingsButtonPressed(), "cog").Sounding(),
-            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").NamedForTheWayBack(),
+            Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").NamedForTheWayBack().As(out var menu),
             Entry("back_to_editor", () => screen.EditorButtonPressed(), "pencil").As(out var editor)).PoppingIn();
         var settingsSheet = Sheet("settings",
             Entry("sound_effects", () => screen.SFXButtonPressed(), "sound", out var sfx, out var sfxShadow)
@@ -20,9 +20,14 @@ public static class PauseMenu
             Entry("rumble", () => screen.RumbleButtonPressed(), "rumble", out var rumble, out var rumbleShadow),
             Entry("back", () => screen.BackButtonPressed(), "back")).PoppingIn();
 
+        var stay = No(() => screen.StayButtonPressed());
+        var leave = Popup("editor_leave_unsaved", stay, Yes(() => screen.LeaveButtonPressed()));
         screen = new Level_PauseScreen
         {
             editorButton = editor,
+            leavePopup = leave.SceneObject,
+            stayButton = stay.SceneObject,
+            menuButton = menu.SceneObject,
             defaultSettingsButton = first.SceneObject,
             pauseButtons = pauseSheet.SceneObject,
             settingsButtons = settingsSheet.SceneObject,
@@ -35,6 +40,6 @@ public static class PauseMenu
             motionStatusShadowText = tilted,
             rumbleStatusShadowText = rumbleShadow,
         };
-        return Page(screen, Dim(), pauseSheet, settingsSheet.Inactive(), MenuPrompts());
+        return Page(screen, Dim(), pauseSheet, settingsSheet.Inactive(), MenuPrompts(), leave);
     }
 }
