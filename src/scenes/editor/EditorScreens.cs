@@ -225,7 +225,10 @@ public static class EditorScreens
         var question = Popup("editor_replace_track", keep, Yes(screen.ReplaceButtonPressed));
         screen.replacePopup = question.SceneObject;
         screen.replaceNoButton = keep.SceneObject;
-        return Page(screen, Dim(), sheet, BackButton(screen.BackButtonPressed), MenuPrompts(PlayerAction.UIHorizontal), question);
+        // The editor's prank button lies dimmed under this page in the corner where a back button goes: the back button
+        // sits square on it and covers it, key and all, instead of leaving its rim and key peeking out beside it.
+        var back = BackButton(screen.BackButtonPressed).Pinned(Anchor.TopLeft, 110f, -110f).Scaled(ROUND / BACK_BUTTON_SIZE);
+        return Page(screen, Dim(), sheet, back, MenuPrompts(PlayerAction.UIHorizontal), question);
     }
 
     private static Button SlotCard(LevelEditor_SaveLevelScreen screen, int slot)

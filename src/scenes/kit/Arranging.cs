@@ -82,7 +82,8 @@ public static class Arranging
         public Button NamedForTheWayBack()
         {
             Label[] labels = [.. button.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Term is not null)];
-            return button.With(new WayBackLabel { labels = labels });
+            var icon = button.GetAllInChildren<Image>(includeInactive: true).FirstOrDefault(image => image.Sprite?.Name == "kit/icons/home");
+            return button.With(new WayBackLabel { labels = labels, icon = icon, backColour = Palette.Coral });
         }
 
         /// <summary>Plays a sound when pressed, for a handler that has none of its own.</summary>

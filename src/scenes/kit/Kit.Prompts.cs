@@ -3,6 +3,7 @@ namespace ScrumbleDorrin.Scenes;
 public static partial class Kit
 {
     private const float PROMPT_BAR_HEIGHT = 68f;
+    public const float BACK_BUTTON_SIZE = 124f;
 
     /// <summary>
     /// The key or pad button of an action, whichever the player uses. A side of 1 or -1 shows one end of an axis.
@@ -63,7 +64,7 @@ public static partial class Kit
 
     /// <summary>The way back for the mouse, in the top left corner.</summary>
     public static Button BackButton(Action pressed) =>
-        Round("back", pressed, Hue.Coral, 124f).PointerOnly().WithKey(PlayerAction.UICancel).Pinned(Anchor.TopLeft, 92f, -84f);
+        Round("back", pressed, Hue.Coral, BACK_BUTTON_SIZE).PointerOnly().WithKey(PlayerAction.UICancel).Pinned(Anchor.TopLeft, 92f, -84f);
 
     /// <summary>Hangs an action's key from a control's lower edge: the key of the player whose control it is.</summary>
     public static T WithKey<T>(this T control, PlayerAction action, int side = 0, int player = 0)

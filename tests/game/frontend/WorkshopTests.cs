@@ -263,6 +263,47 @@ public sealed class WorkshopTests : GameTest
         }
     }
 
+    /// <summary>
+    /// Ready, chosen, is written on its sheet like a menu's entry: its pointer, its tick and its highlight on the paper, and
+    /// the tick past the margin, in one player's sheet and in the narrower ones of several.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ChosenReadyStaysOnItsSheetWithItsTickPastTheMargin(int players)
+    {
+        // The sheet's margin line stands this far in from its left edge, in the sheet's own units.
+        const float MARGIN = 100f;
+
+        OpenMenus();
+        for (var i = 0; i < PlayerData.MAX_PLAYER_COUNT; i++)
+        {
+            PlayerData.Instance.SetAI(i, i >= players);
+            PlayerData.Instance.SetPlayerCharacter(i, (PlayerData.PlayerCharacter)i);
+        }
+
+        Menus.SetState(Screens.Workshop, true);
+        Run(1f);
+        Workshop_PlayerArea[] areas = players == 1 ? [Area] : [.. Menus.workshopScreen.multiplayerPlayerAreas.Take(players)];
+        foreach (var area in areas)
+        {
+            area.Select();
+            area.OnButtonSetSelected(Workshop_PlayerArea.READY_ROW);
+        }
+
+        Run(1.5f);
+        foreach (var area in areas)
+        {
+            var sheet = area.paperRootRT;
+            var look = area.readyButton.Require<EntryLook>();
+            var (pointer, tick, mark) = (BoxOn(look.arrow.Rect, sheet), BoxOn(look.icon!.Rect, sheet), BoxOn(look.highlight.Rect, sheet));
+            var paper = sheet.Rect;
+            Assert.True(pointer.Min.X >= paper.X, $"player {area.activePlayerIndex + 1}'s pointer starts at {pointer.Min.X}, the paper at {paper.X}");
+            Assert.True(tick.Min.X >= paper.X + MARGIN, $"player {area.activePlayerIndex + 1}'s tick starts at {tick.Min.X}, the margin at {paper.X + MARGIN}");
+            Assert.True(mark.Min.X >= paper.X && mark.Max.X <= paper.Right, $"player {area.activePlayerIndex + 1}'s highlight spans {mark.Min.X} to {mark.Max.X}, the paper {paper.X} to {paper.Right}");
+        }
+    }
+
     [Fact]
     public void EveryKartStandsCentredOnTheTurntableClearOfTheDriverAsBuiltAndBackFromThePainter()
     {
@@ -408,6 +449,15 @@ public sealed class WorkshopTests : GameTest
         var scale = graphic.UnitSize;
         Vector2[] corners = [.. new[] { new Vector2(bounds.X, bounds.Y), new Vector2(bounds.Right, bounds.Top), new Vector2(bounds.X, bounds.Top), new Vector2(bounds.Right, bounds.Y) }
             .Select(corner => Vector2.Transform(corner * scale, graphic.Rect.LocalToScreen))];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The box around a part as its sheet sees it, in the sheet's own units, however the sheet is turned.</summary>
+    private static (Vector2 Min, Vector2 Max) BoxOn(RectTransform part, RectTransform sheet)
+    {
+        var box = part.Rect;
+        Vector2[] corners = [.. new[] { new Vector2(box.X, box.Y), new Vector2(box.Right, box.Top), new Vector2(box.X, box.Top), new Vector2(box.Right, box.Y) }
+            .Select(corner => sheet.ScreenToLocal(Vector2.Transform(corner, part.LocalToScreen)))];
         return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 

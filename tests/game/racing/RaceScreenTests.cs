@@ -97,10 +97,10 @@ public sealed class RaceScreenTests : RaceTest
     }
 
     [Theory]
-    [InlineData("level", "Back to races")]
-    [InlineData("cup", "Back to cups")]
-    [InlineData("", "Main menu")]
-    public void TheWayBackToTheMenusIsNamedForTheScreenItLeadsTo(string play, string label)
+    [InlineData("level", "Back to races", "kit/icons/back")]
+    [InlineData("cup", "Back to cups", "kit/icons/back")]
+    [InlineData("", "Main menu", "kit/icons/home")]
+    public void TheWayBackToTheMenusIsNamedAndDrawnForTheScreenItLeadsTo(string play, string label, string icon)
     {
         Go();
         Game.returnToLevelSelectFromLevel = play == "level";
@@ -109,6 +109,7 @@ public sealed class RaceScreenTests : RaceTest
         Screens.SetState(AppScreens.Pause);
         Run(1f);
         Assert.NotNull(Canvases.FindLabel(label));
+        Assert.Equal(icon, Pause.GetAllInChildren<WayBackLabel>().Single().icon?.Sprite?.Name);
     }
 
     [Fact]

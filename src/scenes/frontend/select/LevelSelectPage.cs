@@ -31,9 +31,11 @@ internal static class LevelSelectPage
         screen.tournamentNameText = name;
         screen.raceImage = new RacePicture().Sized(640f, 214f);
 
-        var strip = Enumerable.Range(0, 4).Select(_ => new RacePicture().Sized(150f, 214f)).ToArray();
+        // Two by two, each as wide for its height as the one race's picture: a whole race squeezed into a tall, narrow
+        // box turns its hills into spikes.
+        var strip = Enumerable.Range(0, 4).Select(_ => new RacePicture().Sized(318f, 102f)).ToArray();
         screen.tournementImages = strip;
-        var stripHolder = Row(10f, strip);
+        var stripHolder = Cells(2, 324f, 108f, strip).Sized(648f, 216f);
         screen.tournementImageHolder = stripHolder.SceneObject;
 
         var raceRows = Enumerable.Range(0, 4).Select(i => RaceRow(screen, i)).ToArray();

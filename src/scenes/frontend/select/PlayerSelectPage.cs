@@ -58,7 +58,8 @@ internal static class PlayerSelectPage
 
         var holder = Group("Box " + name,
                 Panel(BOX_WIDTH, BOX_HEIGHT, Palette.Paper).Stretched(),
-                Plate(BOX_WIDTH - 40f, 150f, Palette.Sky.WithAlpha(0.25f)).Pinned(Anchor.Bottom, 0f, 180f),
+                // A shadow on the paper stands the figure on the card; a tinted box behind it read as a gap in the art.
+                Picture("workshop/shadow", BOX_WIDTH - 50f, 30f).Pinned(Anchor.Bottom, 0f, 112f),
                 figure,
                 nameplate.Pinned(Anchor.Bottom, 0f, 52f).With(
                     Text("name_" + name, TextStyle.Heading with { Size = 46f }).Stretched(12f, 6f, 12f, 8f)),

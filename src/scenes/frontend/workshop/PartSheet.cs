@@ -20,8 +20,11 @@ internal static class PartSheet
     /// <summary>As far as the fold, so that a longer word for Ready, such as "じゅんび OK!", keeps its size.</summary>
     private const float READY_WIDTH = 500f;
 
-    /// <summary>Where Ready's middle stands from the row's left edge: its tick and word start clear of the binder holes.</summary>
-    private const float READY_MIDDLE = 110f;
+    /// <summary>
+    /// Where Ready's middle stands from the row's left edge, which lies 100 units in from the sheet's: its pointer stops
+    /// short of the binder holes and its tick stands past the margin, so that none of it hangs off the paper.
+    /// </summary>
+    private const float READY_MIDDLE = 300f;
 
     public static RectTransform Build(Workshop_PlayerArea area, bool isMultiplayer)
     {
