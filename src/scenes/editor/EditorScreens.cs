@@ -173,10 +173,11 @@ public static class EditorScreens
     private static LevelEditor_OptionsScreen OptionsMenu()
     {
         LevelEditor_OptionsScreen screen = null!;
-        var popup = Popup("editor_code_failed", Pill("continue", () => screen.InvalidContinuePressed(), Hue.Mint, "tick_light", 360f));
+        var popup = Popup("editor_code_failed", NoticePrompts("continue"),
+            Pill("continue", () => screen.InvalidContinuePressed(), Hue.Mint, "tick_light", 360f));
         var sheet = MenuSheet(() => screen, out var quit);
         var stay = No(() => screen.StayButtonPressed());
-        var leave = Popup("editor_leave_unsaved", stay, Yes(() => screen.LeaveButtonPressed()));
+        var leave = Popup("editor_leave_unsaved", QuestionPrompts(), stay, Yes(() => screen.LeaveButtonPressed()));
         screen = new LevelEditor_OptionsScreen
         {
             levelEditor = null!,
@@ -222,7 +223,7 @@ public static class EditorScreens
             Cells(4, SLOT_CARD_WIDTH + 40f, SLOT_CARD_HEIGHT + 44f, slots).At(50f, -70f)).At(0f, 30f).PoppingIn();
 
         var keep = No(screen.KeepButtonPressed);
-        var question = Popup("editor_replace_track", keep, Yes(screen.ReplaceButtonPressed));
+        var question = Popup("editor_replace_track", QuestionPrompts(), keep, Yes(screen.ReplaceButtonPressed));
         screen.replacePopup = question.SceneObject;
         screen.replaceNoButton = keep.SceneObject;
         // The editor's prank button lies dimmed under this page in the corner where a back button goes: the back button

@@ -55,16 +55,22 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A message and its buttons on a card over a dimmed screen. It starts hidden; whoever shows it selects a button.
+    /// A message and its buttons on a card over a dimmed screen, with a prompt bar of the keys that work on it. It starts
+    /// hidden; whoever shows it selects a button.
     /// </summary>
-    public static Modal Popup(string term, params IEnumerable<SceneNode?> buttons) => Popup(
+    public static Modal Popup(string term, StackLayout prompts, params IEnumerable<SceneNode?> buttons) => Popup(
         Card(1040f, 480f,
             Picture("kit/tape").Pinned(Anchor.Top, 0f, 4f).Turned(3f),
             Text(term, TextStyle.Heading with { Size = 68f }).Stretched(70f, 50f, 70f, 190f),
-            Row(50f, buttons).Pinned(Anchor.Bottom, 0f, 115f)).Turned(-1.2f));
+            Row(50f, buttons).Pinned(Anchor.Bottom, 0f, 115f)).Turned(-1.2f),
+        prompts);
 
-    /// <summary>Anything over a dimmed screen, keeping the pointer and the keys to itself.</summary>
-    public static Modal Popup(SceneNode content) => new Modal().Stretched().With(Dim(), content.PoppingIn()).Inactive();
+    /// <summary>
+    /// Anything over a dimmed screen, keeping the pointer and the keys to itself. With a prompt bar of its own, that bar
+    /// takes the place of the screen's while it is up, since the screen's keys do not reach past it.
+    /// </summary>
+    public static Modal Popup(SceneNode content, StackLayout? prompts = null) =>
+        new Modal().Stretched().With(Dim(), content.PoppingIn(), prompts, prompts is null ? null : new PopupPrompts()).Inactive();
 
     public static Button Yes(Action? pressed) => Pill("yes", pressed, Hue.Mint, "tick_light", 320f);
 

@@ -18,6 +18,7 @@ public static partial class Kit
     public static StackLayout PromptBar(params IEnumerable<SceneNode?> prompts) =>
         new StackLayout { Spacing = 36f, Padding = new Vector2(24f, 0f), FitsWidth = true }
             .Named("Prompt bar")
+            .Tagged(PopupPrompts.BAR_TAG)
             .Sized(0f, PROMPT_BAR_HEIGHT)
             .Pinned(Anchor.Bottom, 0f, 50f)
             .With(new Image { Sprite = Art("plate"), Colour = Palette.Ink, BlocksPointer = true })
@@ -26,6 +27,16 @@ public static partial class Kit
     /// <summary>The usual bar: choose, select, back.</summary>
     public static StackLayout MenuPrompts(PlayerAction choose = PlayerAction.UIVertical) =>
         PromptBar(Hint(choose, "choose"), Prompt(PlayerAction.UISubmit, "select"), Prompt(PlayerAction.UICancel, "back"));
+
+    /// <summary>The bar under a question of No and Yes, which starts on No and takes the cancel key for No.</summary>
+    public static StackLayout QuestionPrompts() =>
+        PromptBar(
+            Hint(PlayerAction.UIHorizontal, "choose"),
+            Prompt(PlayerAction.UISubmit, "select"),
+            Prompt(PlayerAction.UICancel, "no"));
+
+    /// <summary>The bar under a message with one button, which starts on it: the submit key presses it.</summary>
+    public static StackLayout NoticePrompts(string button) => PromptBar(Prompt(PlayerAction.UISubmit, button));
 
     /// <summary>A key and what it does. Clicking it works the action.</summary>
     public static ActionButton Prompt(PlayerAction action, string term, int side = 0)

@@ -79,7 +79,7 @@ public static class PainterScene
         var cursor = parts.Cursor;
         editor.cursorImage = cursor;
         var stay = No(editor.StayButtonPressed);
-        var question = Popup("painter_leave_unsaved", stay, Yes(editor.LeaveButtonPressed));
+        var question = Popup("painter_leave_unsaved", QuestionPrompts(), stay, Yes(editor.LeaveButtonPressed));
         (editor.leavePopup, editor.stayButton) = (question.SceneObject, stay.SceneObject);
         var canvas = ScreenCanvas(
             Street(),

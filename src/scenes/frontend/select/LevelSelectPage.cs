@@ -55,7 +55,7 @@ internal static class LevelSelectPage
 
         var ok = Pill("ok", screen.PopupContinueButtonPressed, Hue.Mint, "tick_light", 320f);
         screen.popupContinueButton = ok;
-        var invalid = Popup("code_invalid", ok);
+        var invalid = Popup("code_invalid", NoticePrompts("ok"), ok);
         screen.invalidPopup = invalid.SceneObject;
 
         return Page(screen,

@@ -42,6 +42,11 @@ public static class CodeEntry
                 Text("enter_code_title", TextStyle.Heading with { Size = 60f }).Sized(1000f, 90f).Pinned(Anchor.Top, 0f, -100f),
                 field.Pinned(Anchor.Top, 0f, -230f),
                 Text("code_case_hint", TextStyle.Body with { Size = 38f }).Sized(HINT_WIDTH, 60f).Pinned(Anchor.Top, 0f, -345f),
-                Row(50f, continueButton, cancelButton).Pinned(Anchor.Bottom, 0f, 110f)).Turned(-1f)).With(popup);
+                Row(50f, continueButton, cancelButton).Pinned(Anchor.Bottom, 0f, 110f)).Turned(-1f),
+            // The field lies above the two buttons; the cancel key leaves the typing first, then the popup.
+            PromptBar(
+                Hint(PlayerAction.UIHorizontal, PlayerAction.UIVertical, "choose"),
+                Prompt(PlayerAction.UISubmit, "select"),
+                Prompt(PlayerAction.UICancel, "cancel"))).With(popup);
     }
 }

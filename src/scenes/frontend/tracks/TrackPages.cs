@@ -93,5 +93,5 @@ internal static class TrackPages
         Group("Desk", sheet.Turned(SHEET_TURN)).Stretched(0f, -DESK_HEIGHT, 0f, DESK_HEIGHT);
 
     private static Modal InvalidPopup(Action pressed, string term, out Button button) =>
-        Popup("code_invalid", button = Pill(term, pressed, Hue.Mint, "tick_light", 340f));
+        Popup("code_invalid", NoticePrompts(term), button = Pill(term, pressed, Hue.Mint, "tick_light", 340f));
 }

@@ -21,7 +21,7 @@ public static class PauseMenu
             Entry("back", () => screen.BackButtonPressed(), "back")).PoppingIn();
 
         var stay = No(() => screen.StayButtonPressed());
-        var leave = Popup("editor_leave_unsaved", stay, Yes(() => screen.LeaveButtonPressed()));
+        var leave = Popup("editor_leave_unsaved", QuestionPrompts(), stay, Yes(() => screen.LeaveButtonPressed()));
         screen = new Level_PauseScreen
         {
             editorButton = editor,
