@@ -282,11 +282,17 @@ public sealed class Menu_LevelSelectScreen : AppScreen
         SetSelectedObject(inputCodeButton);
     }
 
-    /// <summary>Cancel belongs to the code popup while it is open.</summary>
+    /// <summary>Cancel belongs to the code popup while it is open; on the message it means OK, as nothing behind it is reached.</summary>
     public void OnCancel(InputEvent input)
     {
         if (inputCodePopup?.IsShowing == true)
             return;
+
+        if (invalidPopup?.IsActive == true)
+        {
+            PopupContinueButtonPressed();
+            return;
+        }
 
         switch (currentState)
         {
