@@ -12,21 +12,15 @@ public sealed class LevelEditor_OptionsScreen : AppScreen
     public required SceneObject invalidPopup;
 
     /// <summary>Asks before the way out drops changes that no slot has kept.</summary>
-    public SceneObject? leavePopup;
+    public required LeaveQuestion leaveQuestion;
 
-    /// <summary>The answer the question starts on, so that a second press of Enter loses nothing.</summary>
-    public SceneObject? stayButton;
-
-    /// <summary>Where the selection goes back to when the player stays.</summary>
-    public SceneObject? quitButton;
-
-    public bool IsAsking => leavePopup is { IsActive: true };
+    public bool IsAsking => leaveQuestion.IsAsking;
 
     public override void Enable(System.Action? callback, bool instant)
     {
         levelEditor.DisableInput();
         invalidPopup.SetActive(false);
-        leavePopup?.SetActive(false);
+        leaveQuestion.Hide();
         ControllerInputManager.Instance.AddGlobalPlayerEventDelegate(ResumeControllerButtonPressed, InputEventKind.Pressed, Action.UICancel);
         base.Enable(callback, instant);
     }
@@ -96,37 +90,22 @@ public sealed class LevelEditor_OptionsScreen : AppScreen
             return;
 
         Audio.Play("ui_button_menu");
-        if (GameData.Instance.userLevelUnsaved && leavePopup is not null)
-        {
-            leavePopup.SetActive(true);
-            SetSelectedObject(stayButton);
-            return;
-        }
-
-        Leave();
+        if (!leaveQuestion.Put(this, GameData.Instance.userLevelUnsaved))
+            Leave();
     }
 
     /// <summary>Yes: the changes go, and so does the editor.</summary>
     public void LeaveButtonPressed()
     {
-        if (!IsAsking)
+        if (!leaveQuestion.Answer())
             return;
 
         Audio.Play("ui_button_menu");
-        leavePopup?.SetActive(false);
         Leave();
     }
 
     /// <summary>No: back to the menu, where Save is one step up.</summary>
-    public void StayButtonPressed()
-    {
-        if (!IsAsking)
-            return;
-
-        Audio.Play("ui_button_back");
-        leavePopup?.SetActive(false);
-        SetSelectedObject(quitButton);
-    }
+    public void StayButtonPressed() => leaveQuestion.Stay(this);
 
     public void InvalidContinuePressed()
     {

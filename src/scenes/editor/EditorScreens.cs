@@ -182,9 +182,7 @@ public static class EditorScreens
         {
             levelEditor = null!,
             invalidPopup = popup.SceneObject,
-            leavePopup = leave.SceneObject,
-            stayButton = stay.SceneObject,
-            quitButton = quit.SceneObject,
+            leaveQuestion = new LeaveQuestion { popup = leave.SceneObject, stayButton = stay.SceneObject, wayOut = quit.SceneObject },
         };
         return Page(screen, Dim(), sheet, MenuPrompts(), popup, leave);
     }

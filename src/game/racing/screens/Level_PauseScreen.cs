@@ -8,15 +8,9 @@ public sealed partial class Level_PauseScreen : AppScreen
     public Button? editorButton;
 
     /// <summary>Asks, in a test race, before the way back to the tracks drops changes to the track that no slot holds.</summary>
-    public SceneObject? leavePopup;
+    public required LeaveQuestion leaveQuestion;
 
-    /// <summary>The answer the question starts on, so that a second press of Enter loses nothing.</summary>
-    public SceneObject? stayButton;
-
-    /// <summary>Where the selection goes back to when the player stays.</summary>
-    public SceneObject? menuButton;
-
-    public bool IsAsking => leavePopup is { IsActive: true };
+    public bool IsAsking => leaveQuestion.IsAsking;
     public required SceneObject defaultSettingsButton;
     public required SceneObject pauseButtons;
     public required SceneObject settingsButtons;
@@ -38,7 +32,7 @@ public sealed partial class Level_PauseScreen : AppScreen
         input.AddGlobalPlayerEventDelegate(ControllerCancelPress, InputEventKind.Pressed, PlayerAction.UICancel);
         input.AddHumanPlayerEventDelegate(ControllerPausePress, InputEventKind.Pressed, PlayerAction.UIPause);
         editorButton?.SetActive(GameData.Instance.returnToEditorFromUserLevel);
-        leavePopup?.SetActive(false);
+        leaveQuestion.Hide();
         ShowSettings();
         Audio.Sfx.Pause();
         Audio.Voice.Pause();
@@ -104,37 +98,21 @@ public sealed partial class Level_PauseScreen : AppScreen
             return;
 
         var game = GameData.Instance;
-        if (game.returnToEditorFromUserLevel && game.userLevelUnsaved && leavePopup is not null)
-        {
+        if (leaveQuestion.Put(this, game.returnToEditorFromUserLevel && game.userLevelUnsaved))
             Audio.Play("ui_button_menu");
-            leavePopup.SetActive(true);
-            SetSelectedObject(stayButton);
-            return;
-        }
-
-        Leave();
+        else
+            Leave();
     }
 
     /// <summary>Yes: the changes go, and the race with them.</summary>
     public void LeaveButtonPressed()
     {
-        if (!IsAsking)
-            return;
-
-        leavePopup?.SetActive(false);
-        Leave();
+        if (leaveQuestion.Answer())
+            Leave();
     }
 
     /// <summary>No: back to the menu, where the editor is one step down.</summary>
-    public void StayButtonPressed()
-    {
-        if (!IsAsking)
-            return;
-
-        Audio.Play("ui_button_back");
-        leavePopup?.SetActive(false);
-        SetSelectedObject(menuButton);
-    }
+    public void StayButtonPressed() => leaveQuestion.Stay(this);
 
     private void Leave()
     {

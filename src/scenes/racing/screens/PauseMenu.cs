@@ -25,9 +25,7 @@ public static class PauseMenu
         screen = new Level_PauseScreen
         {
             editorButton = editor,
-            leavePopup = leave.SceneObject,
-            stayButton = stay.SceneObject,
-            menuButton = menu.SceneObject,
+            leaveQuestion = new LeaveQuestion { popup = leave.SceneObject, stayButton = stay.SceneObject, wayOut = menu.SceneObject },
             defaultSettingsButton = first.SceneObject,
             pauseButtons = pauseSheet.SceneObject,
             settingsButtons = settingsSheet.SceneObject,
