@@ -238,15 +238,7 @@ public sealed class WorkshopTests : GameTest
     [InlineData(4)]
     public void EveryPlayersStarsComeInClearOfTheBackButton(int players)
     {
-        OpenMenus();
-        for (var i = 0; i < PlayerData.MAX_PLAYER_COUNT; i++)
-        {
-            PlayerData.Instance.SetAI(i, i >= players);
-            PlayerData.Instance.SetPlayerCharacter(i, (PlayerData.PlayerCharacter)i);
-        }
-
-        Menus.SetState(Screens.Workshop, true);
-        Run(1f);
+        OpenWorkshopFor(players);
         var areas = Menus.workshopScreen.multiplayerPlayerAreas.Take(players).ToArray();
         foreach (var area in areas)
             area.Select();
@@ -263,6 +255,20 @@ public sealed class WorkshopTests : GameTest
         }
     }
 
+    /// <summary>Opens the workshop for that many humans, each on a character of their own.</summary>
+    private void OpenWorkshopFor(int players)
+    {
+        OpenMenus();
+        for (var i = 0; i < PlayerData.MAX_PLAYER_COUNT; i++)
+        {
+            PlayerData.Instance.SetAI(i, i >= players);
+            PlayerData.Instance.SetPlayerCharacter(i, (PlayerData.PlayerCharacter)i);
+        }
+
+        Menus.SetState(Screens.Workshop, true);
+        Run(1f);
+    }
+
     /// <summary>
     /// Ready, chosen, is written on its sheet like a menu's entry: its pointer, its tick and its highlight on the paper, and
     /// the tick past the margin, in one player's sheet and in the narrower ones of several.
@@ -275,15 +281,7 @@ public sealed class WorkshopTests : GameTest
         // The sheet's margin line stands this far in from its left edge, in the sheet's own units.
         const float MARGIN = 100f;
 
-        OpenMenus();
-        for (var i = 0; i < PlayerData.MAX_PLAYER_COUNT; i++)
-        {
-            PlayerData.Instance.SetAI(i, i >= players);
-            PlayerData.Instance.SetPlayerCharacter(i, (PlayerData.PlayerCharacter)i);
-        }
-
-        Menus.SetState(Screens.Workshop, true);
-        Run(1f);
+        OpenWorkshopFor(players);
         Workshop_PlayerArea[] areas = players == 1 ? [Area] : [.. Menus.workshopScreen.multiplayerPlayerAreas.Take(players)];
         foreach (var area in areas)
         {
