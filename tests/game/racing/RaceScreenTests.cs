@@ -70,7 +70,7 @@ public sealed class RaceScreenTests : RaceTest
         Assert.Equal(
             (0f, 0f, "OFF", "OFF"),
             (Audio.Sfx.Volume, Audio.Voice.Volume, Pause.sfxStatusText.Text, Pause.rumbleStatusShadowText.Text));
-        Assert.Equal(new Colour(1f, 0f, 0f, 1f), Pause.sfxStatusText.Colour);
+        Assert.Equal(Menu_SettingsScreen.GetStatusTextColour(false), Pause.sfxStatusText.Colour);
         Devices.Press(Key.Escape);
         Step(2);
         Assert.Equal(AppScreens.Pause, Screens.CurrentState);
