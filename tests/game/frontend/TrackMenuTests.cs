@@ -221,6 +221,22 @@ public sealed class TrackMenuTests : GameTest
         Assert.Equal(Screens.EditTrack, Menus.CurrentState);
     }
 
+    [Fact]
+    public void EmptySlotsAreDrawnFaintAndStaySoOnceTheCursorHasPassedOverThem()
+    {
+        Boot();
+        FillSlot(2, CODE);
+        OpenOn(Screens.EditTrack);
+        var screen = Menus.editTrackScreen;
+        for (var step = 0; step < 4; step++)
+            Press(Key.Down);
+
+        Assert.All([0, 1, 3], slot =>
+            Assert.Equal((true, true), (screen.userLevelNames[slot].Colour.A < 1f, screen.userLevelIcons[slot]!.Colour.A < 1f)));
+        Assert.Equal((1f, 1f), (screen.userLevelNames[2].Colour.A, screen.userLevelIcons[2]!.Colour.A));
+        Assert.Equal(1f, screen.userLevelNames[4].Colour.A);
+    }
+
     [Theory]
     [InlineData("en", "LnqLQnqqqTTTnT4Y")]
     [InlineData("fr", "LnqLQnqqqTTTnT4Y")]

@@ -70,7 +70,7 @@ public sealed class RaceScreenTests : RaceTest
         Assert.Equal(
             (0f, 0f, "OFF", "OFF"),
             (Audio.Sfx.Volume, Audio.Voice.Volume, Pause.sfxStatusText.Text, Pause.rumbleStatusShadowText.Text));
-        Assert.Equal(new Colour(1f, 0f, 0f, 1f), Pause.sfxStatusText.Colour);
+        Assert.Equal(Menu_SettingsScreen.GetStatusTextColour(false), Pause.sfxStatusText.Colour);
         Devices.Press(Key.Escape);
         Step(2);
         Assert.Equal(AppScreens.Pause, Screens.CurrentState);
@@ -221,10 +221,26 @@ public sealed class RaceScreenTests : RaceTest
             Assert.False(Game.IsMinigameLocked(minigame));
     }
 
-    /// <summary>Brings the karts home in slot order and waits for the results.</summary>
-    private void FinishAll()
+    [Fact]
+    public void EachHumansTagOnTheResultsWearsThatPlayersOwnColourAndTheComputersHaveNone()
     {
-        Go();
+        FinishAll(humans: 3);
+
+        var colours = PlayerData.Instance.playerIndexColours;
+        Assert.All(Results.playerResults, card =>
+        {
+            var human = !PlayerData.Instance.IsPlayerAI(card.playerIndex);
+            Assert.Equal(human, card.playerTag!.IsActive);
+            if (human)
+                Assert.Equal(colours[card.playerIndex], card.playerBadge!.Colour);
+        });
+        Assert.Equal(3, Results.playerResults.Count(card => card.playerTag!.IsActive));
+    }
+
+    /// <summary>Brings the karts home in slot order and waits for the results.</summary>
+    private void FinishAll(int humans = 1)
+    {
+        Go(humans);
         for (var slot = 0; slot < Race.players.Count; slot++)
             Race.SetPlayerFinished(slot);
         RunUntil(() => Screens.IsShowing(AppScreens.Result), withinSeconds: 10f);

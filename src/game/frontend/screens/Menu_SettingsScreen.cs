@@ -5,6 +5,9 @@ namespace ScrumbleDorrin;
 /// <summary>Sound, music, motion and rumble switches, the language, the credits and the privacy policy.</summary>
 public sealed class Menu_SettingsScreen : PaperAppScreen
 {
+    private static readonly Colour onColour = Colour.Hex("#4fd6a8");
+    private static readonly Colour offColour = Colour.Hex("#ff6b57");
+
     public Label currentLanguageText = null!;
     public Label currentLanguageShadowText = null!;
     public Label sfxStatusText = null!;
@@ -73,7 +76,8 @@ public sealed class Menu_SettingsScreen : PaperAppScreen
         base.Disable(callback, instant);
     }
 
-    public static Colour GetStatusTextColour(bool enabled) => enabled ? new Colour(0f, 1f, 0f, 1f) : new Colour(1f, 0f, 0f, 1f);
+    /// <summary>The menus' own mint and coral: a pure green and red glare beside everything else on the paper.</summary>
+    public static Colour GetStatusTextColour(bool enabled) => enabled ? onColour : offColour;
 
     public void OnCancel(InputEvent input) => BackButtonPressed();
 

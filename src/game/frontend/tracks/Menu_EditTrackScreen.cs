@@ -14,6 +14,16 @@ public sealed class Menu_EditTrackScreen : AppScreen
     /// <summary>Each slot's code, so that it can be read out and shared; empty for an empty slot.</summary>
     public List<Label> userLevelCodes = [];
 
+    /// <summary>The slots' entries and their icons, so that an empty slot can be drawn faint.</summary>
+    public List<PaperMenuButton> userLevelEntries = [];
+
+    public List<Image?> userLevelIcons = [];
+
+    // Faint, so that a glance tells the slots that hold a track from those that do not; a highlighted one reads in full.
+    private const float EMPTY_ALPHA = 0.5f;
+
+    private readonly List<Colour> filledColours = [];
+
     public override void Enable(Action? callback, bool instant)
     {
         var input = ControllerInputManager.Instance;
@@ -42,7 +52,22 @@ public sealed class Menu_EditTrackScreen : AppScreen
                 userLevelShadowNames[i].Text = name;
             if (i < userLevelCodes.Count)
                 userLevelCodes[i].Text = game.IsUserLevelFilled(i) ? CodeLettering.Mark(CodeIn(game, i)) : "";
+            if (i < userLevelEntries.Count)
+                ShowFilled(i, game.IsUserLevelFilled(i));
         }
+    }
+
+    private void ShowFilled(int slot, bool filled)
+    {
+        var entry = userLevelEntries[slot];
+        while (filledColours.Count <= slot)
+            filledColours.Add(userLevelEntries[filledColours.Count].defaultColour);
+
+        entry.defaultColour = filled ? filledColours[slot] : filledColours[slot].WithAlpha(EMPTY_ALPHA);
+        if (entry.highlightImage is not { IsActive: true })
+            userLevelNames[slot].Colour = entry.defaultColour;
+        if (slot < userLevelIcons.Count && userLevelIcons[slot] is { } icon)
+            icon.Colour = icon.Colour.WithAlpha(filled ? 1f : EMPTY_ALPHA);
     }
 
     private static string CodeIn(GameData game, int slotIndex) =>

@@ -8,8 +8,9 @@ public sealed partial class Level_PauseScreen
     private const string STATUS_ON = "status_on";
     private const string STATUS_OFF = "status_off";
 
-    private static readonly Colour onColour = new(0f, 1f, 0f, 1f);
-    private static readonly Colour offColour = new(1f, 0f, 0f, 1f);
+    // As the main menu's settings show them.
+    private static readonly Colour onColour = Menu_SettingsScreen.GetStatusTextColour(true);
+    private static readonly Colour offColour = Menu_SettingsScreen.GetStatusTextColour(false);
 
     public required Label sfxStatusText;
     public required Label musicStatusText;

@@ -14,6 +14,12 @@ public sealed class PlayerResult : Component
     /// <summary>Says which human the racer is; hidden for the computer's.</summary>
     public Label? playerText;
 
+    /// <summary>The plate behind <see cref="playerText"/>, in that player's own colour.</summary>
+    public Image? playerBadge;
+
+    /// <summary>What hides along with <see cref="playerText"/>; the label itself when there is no badge.</summary>
+    public SceneNode? playerTag;
+
     public int playerIndex = -1;
     public int points;
 
@@ -37,7 +43,9 @@ public sealed class PlayerResult : Component
         if (playerText is not null)
         {
             playerText.Localised.SetParameter(PLAYER_NUMBER, (playerIndex + 1).ToString());
-            playerText.SetActive(!PlayerData.Instance.IsPlayerAI(playerIndex));
+            (playerTag ?? playerText).SetActive(!PlayerData.Instance.IsPlayerAI(playerIndex));
+            if (playerBadge is not null)
+                playerBadge.Colour = PlayerData.Instance.playerIndexColours[playerIndex];
         }
     }
 }

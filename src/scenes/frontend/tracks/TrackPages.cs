@@ -44,6 +44,8 @@ internal static class TrackPages
             screen.userLevelNames.Add(entry.Caption);
             screen.userLevelShadowNames.Add(entry.CaptionShadow);
             screen.userLevelCodes.Add(code);
+            screen.userLevelEntries.Add(entry.Require<PaperMenuButton>());
+            screen.userLevelIcons.Add(entry.Require<EntryLook>().icon);
             return entry.With(code.Sized(SLOT_CODE_WIDTH, 60f).Pivoted(Anchor.Right).Pinned(Anchor.Right, -10f, -2f));
         }).ToList();
         slots[0].SelectedFirst();

@@ -14,6 +14,9 @@ public static class ResultSheet
     private const float BUTTON_WIDTH = 420f;
     private const float POINTS_X = 735f;
     private const float TOTAL_X = 870f;
+    private const float BADGE_WIDTH = 86f;
+    private const float BADGE_HEIGHT = 50f;
+    private const float BADGE_RIM = 4f;
 
     /// <summary>Gold, silver, bronze and a plain fourth.</summary>
     private static readonly Colour[] placeColours = [Palette.Sun, Colour.Hex("#c9d3e6"), Colour.Hex("#e59a5b"), Palette.Paper];
@@ -74,14 +77,18 @@ public static class ResultSheet
         var portrait = new Image { KeepsAspect = true }.Named("Portrait").Sized(136f, 136f);
         portrait.Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom);
         var name = Text(null, TextStyle.Heading).Aligned(TextAlignment.Left).Sized(380f, 70f).Pinned(Anchor.Left, 310f, 14f);
-        var player = Text("player_number", TextStyle.Small with { Colour = Palette.Coral }).Aligned(TextAlignment.Left)
-            .Sized(380f, 44f).Pinned(Anchor.Left, 310f, -36f);
+        // The workshop's badge in small, so a child finds the same colour here that marked their panel there.
+        var badge = Plate(BADGE_WIDTH - 2f * BADGE_RIM, BADGE_HEIGHT - 2f * BADGE_RIM, Palette.Sky,
+            Text("player_number", TextStyle.Outlined with { Size = 38f }).Stretched(2f).As(out var player));
+        var tag = Plate(BADGE_WIDTH, BADGE_HEIGHT, Palette.Ink, badge.Stretched(BADGE_RIM))
+            .Pinned(Anchor.Left, 316f, -40f)
+            .Turned(position % 2 == 0 ? 3f : -3f);
         var points = Words("", TextStyle.Outlined with { Size = 58f, Colour = Palette.Mint })
             .Sized(130f, 70f)
             .Pinned(Anchor.Left, POINTS_X);
         var total = Words("", TextStyle.Counter with { Size = 64f }).Sized(130f, 80f).Pinned(Anchor.Left, TOTAL_X);
         name.Pivoted(Anchor.Left);
-        player.Pivoted(Anchor.Left);
+        tag.Pivoted(Anchor.Left);
 
         var card = new PlayerResult
         {
@@ -91,6 +98,8 @@ public static class ResultSheet
             pointsText = points,
             totalPointsText = total,
             playerText = player,
+            playerBadge = badge,
+            playerTag = tag,
         };
         var place = Words((position + 1).ToString(), TextStyle.Title with { Size = 96f, Colour = placeColours[position] })
             .Sized(110f, 120f)
@@ -100,6 +109,6 @@ public static class ResultSheet
             .Sized(CARD_WIDTH, CARD_HEIGHT)
             .Pivoted(Anchor.TopLeft)
             .Pinned(Anchor.TopLeft, CARDS_LEFT, -FIRST_CARD - position * CARD_HEIGHT)
-            .With(place, plate.With(portrait), name, player, points, total);
+            .With(place, plate.With(portrait), name, tag, points, total);
     }
 }
