@@ -76,7 +76,7 @@ internal static class LeadInScreens
         var setter = new PrankMinigameExplainationTextSetter { mainText = words, shadowText = shadow, minigame = minigame };
         var large = Picture("kit/round_sun", 200f, 200f).With(Icon("trophy", 120f));
         Image[] icons = [.. new[] { "star", "flag", "star" }.Select(name => Icon(name, EXPLANATION_ICON))];
-        var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Sky, "play", 420f).WithKey(PlayerAction.UISubmit)
+        var skip = Pill("skip", () => screen.SkipButtonPressed(), Hue.Mint, "play", 420f).WithKey(PlayerAction.UISubmit)
             .Pinned(Anchor.BottomRight, -240f, 120f);
 
         // The Skip button goes with the card, so that it is not left alone on the page while the page fades.
