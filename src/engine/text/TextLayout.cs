@@ -14,6 +14,7 @@ internal sealed class TextLayout
     private const float ICON_MARGIN = 0.06f;
     private const float SHRINK_STEP = 0.96f;
     private const float TOLERANCE = 0.001f;
+    private const int BALANCE_STEPS = 12;
 
     // A break between phrases is preferred only while it leaves the line at least this full. Under half will do: a
     // line that starts with a particle cut from its word reads worse to a child than a short line.
@@ -22,6 +23,7 @@ internal sealed class TextLayout
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
     private bool splitsWord;
+    private bool breaksMidPhrase;
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -44,13 +46,37 @@ internal sealed class TextLayout
         Arrange(box, box.FontSize);
         while (!Fits && box.MinFontSize > 0 && FontSize > box.MinFontSize)
             Arrange(box, MathF.Max(box.MinFontSize, FontSize * SHRINK_STEP));
+        if (Fits && box.Wraps && lineWidths.Count > 1)
+            Balance(box);
     }
 
-    private void Arrange(in TextBox box, float fontSize)
+    // Filled greedily, a wrapped text can leave its last word alone on a line, which a child reads as a line of its
+    // own. The narrowest room that keeps as many lines, each ended between phrases, shares the words out evenly.
+    private void Balance(in TextBox box)
+    {
+        var (fontSize, lines) = (FontSize, lineWidths.Count);
+        var (narrow, wide) = (0f, box.Size.X / fontSize + TOLERANCE);
+        for (var step = 0; step < BALANCE_STEPS; step++)
+        {
+            var room = (narrow + wide) / 2;
+            Arrange(box, fontSize, room);
+            if (Fits && !breaksMidPhrase && lineWidths.Count == lines)
+                wide = room;
+            else
+                narrow = room;
+        }
+
+        Arrange(box, fontSize, wide);
+    }
+
+    private void Arrange(in TextBox box, float fontSize) =>
+        Arrange(box, fontSize, box.Wraps ? box.Size.X / fontSize + TOLERANCE : float.PositiveInfinity);
+
+    private void Arrange(in TextBox box, float fontSize, float room)
     {
         lineWidths.Clear();
         splitsWord = false;
-        var room = box.Wraps ? box.Size.X / fontSize + TOLERANCE : float.PositiveInfinity;
+        breaksMidPhrase = false;
         var widest = 0f;
         for (var start = 0; start < letters.Count;)
         {
@@ -93,7 +119,7 @@ internal sealed class TextLayout
     private int EndOfLine(int start, float room)
     {
         var all = Letters;
-        var (lastBreak, wordBreak, naturalBreak, previous) = (-1, -1, -1, -1);
+        var (lastBreak, wordBreak, naturalBreak, anyNaturalBreak, previous) = (-1, -1, -1, -1, -1);
         var width = 0f;
         for (var i = start; i < all.Length; width += all[i++].Advance)
         {
@@ -110,8 +136,12 @@ internal sealed class TextLayout
                     lastBreak = i;
                     if (atSpace || !LineBreaks.SplitsKatakana(all[previous].Character, character))
                         wordBreak = i;
-                    if (width >= room * NATURAL_BREAK_FILL && LineBreaks.IsNatural(all[previous].Character, atSpace))
-                        naturalBreak = i;
+                    if (LineBreaks.IsNatural(all[previous].Character, atSpace))
+                    {
+                        anyNaturalBreak = i;
+                        if (width >= room * NATURAL_BREAK_FILL)
+                            naturalBreak = i;
+                    }
                 }
 
                 if (width + all[i].Advance > room)
@@ -119,7 +149,9 @@ internal sealed class TextLayout
                     splitsWord |= lastBreak < 0;
                     // A phrase's end, if the line is full enough; else anywhere but inside a word in katakana;
                     // else anywhere at all, which only a word longer than the line comes to.
-                    return naturalBreak >= 0 ? naturalBreak : wordBreak >= 0 ? wordBreak : lastBreak >= 0 ? lastBreak : i;
+                    var end = naturalBreak >= 0 ? naturalBreak : wordBreak >= 0 ? wordBreak : lastBreak >= 0 ? lastBreak : i;
+                    breaksMidPhrase |= end != anyNaturalBreak;
+                    return end;
                 }
             }
 

@@ -14,6 +14,8 @@ public sealed class TextTests : EngineTest
     [InlineData("もう スクランブル", 6.2f, "もう|スクランブル")]
     [InlineData("ね コントローラー", 6f, "ね|コントロー|ラー")]
     [InlineData("<color=#ff0000>a</color> <b> 1<2", 20f, "a <b> 1<2")]
+    [InlineData("Press it now to open the menu.", 12f, "Press it now to|open the menu.")]
+    [InlineData("Premi Z per mettere qui una scatola di scherzi.", 16f, "Premi Z per mettere qui|una scatola di scherzi.")]
     public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected)
     {
         var layout = new TextLayout();
