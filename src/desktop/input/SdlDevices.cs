@@ -9,6 +9,7 @@ public sealed unsafe class SdlDevices : IDevices, IDisposable
 {
     private readonly Window window;
     private Queue<DeviceEvent>? polled;
+    private Vector2? pointer;
 
     public SdlDevices(Window window)
     {
@@ -75,6 +76,19 @@ public sealed unsafe class SdlDevices : IDevices, IDisposable
 
         if (LogsKeys && translated is DeviceEvent.KeyChanged(var key, var down))
             Log.Info($"Key {key} {(down ? "down" : "up")} in frame {Time.Frame}");
+
+        // A window that has been resized under a still pointer puts another part of the screen beneath it, so a click
+        // is taken where its own event says, not where the last move was.
+        if (translated is DeviceEvent.MouseButtonChanged && window.ToScreen(received.button.x, received.button.y) is var under
+            && under != pointer)
+            Enqueue(new DeviceEvent.MouseMoved(under));
+        Enqueue(translated);
+    }
+
+    private void Enqueue(DeviceEvent translated)
+    {
+        if (translated is DeviceEvent.MouseMoved(var position))
+            pointer = position;
         polled?.Enqueue(translated);
     }
 
