@@ -32,8 +32,6 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
 
     private Routine? unlockNoticeHiding;
 
-    /// <summary>The parts that a kart is built from when the workshop is reached before any kart was built.</summary>
-
     public override void Enable(Action? callback, bool instant)
     {
         var input = ControllerInputManager.Instance;
