@@ -312,6 +312,19 @@ public sealed class SelectScreenTests : GameTest
         Assert.Null(pictures.GetRaceImage("rocket_cup", 4));
     }
 
+    [Fact]
+    public void TheCavernRacesArePicturedUnderTheirOwnSkiesAndNotADaySky()
+    {
+        Open(Screens.LevelSelect);
+        var pictures = Races.tournementImageHandler!;
+        var day = pictures.GetRaceImage("hollow_ghouls_cup", 0)!;
+        var caverns = GameTables.Cups.Select(cup => pictures.GetRaceImage(cup.TournamentID, 3)!).ToList();
+
+        Assert.All(caverns, cavern => Assert.NotEqual(day.SkyTop, cavern.SkyTop));
+        // The ten cavern tracks share out four skies among them, each with colours of its own.
+        Assert.Equal(4, caverns.Select(cavern => (cavern.SkyTop, cavern.SkyBottom)).Distinct().Count());
+    }
+
     private void Open(Screens screen, bool booted = false)
     {
         if (!booted)

@@ -78,7 +78,9 @@ internal static class RaceViews
         var (lowest, range) = (heights.Min(), MathF.Max(heights.Max() - heights.Min(), LEAST_HEIGHT_RANGE));
         var flags = track.Items.Where(item => item.Kind == "flag").Select(item => item.X / track.Length).ToArray();
 
-        var sky = skies.GetValueOrDefault(Path.GetFileName(track.Sky.Gradient), skies["day"]);
+        // A sky is known by its name in its location's table: the caverns' gradients are not named after their skies.
+        var skyName = track.Location.Skies.FirstOrDefault(pair => pair.Value == track.Sky).Key;
+        var sky = skies.GetValueOrDefault(skyName ?? "day", skies["day"]);
         var ground = grounds.GetValueOrDefault(track.Location.Name, grounds["town"]);
         var country = Path.GetFileName(track.Backdrop.Near).Replace("_near", "");
         return new RaceView(
