@@ -38,16 +38,20 @@ public sealed partial class SplineWater2DSurface
     public void SimulateWaveAtRandomPos(float force)
     {
         if (ColumnCount > 0)
-            velocities[RandomColumn()] += force;
+            velocities[RandomColumn(ref Rng.Shared)] += force;
     }
 
-    public void SimulateWaveAtRandomPosArea(float force, int size)
+    public void SimulateWaveAtRandomPosArea(float force, int size) => SimulateWaveAtRandomPosArea(force, size, ref Rng.Shared);
+
+    /// <summary>As the other, with the column drawn from <paramref name="rng"/>: a splash that is only there to be seen
+    /// draws from the picture's own stream, so that how many frames it was on show never moves the game's.</summary>
+    public void SimulateWaveAtRandomPosArea(float force, int size, ref Rng rng)
     {
         var n = ColumnCount;
         if (n == 0 || size >= n)
             return;
 
-        var k = RandomColumn();
+        var k = RandomColumn(ref rng);
         if (size < 2)
             SimulateWaveAtIndex(k, force);
         else
@@ -98,7 +102,7 @@ public sealed partial class SplineWater2DSurface
 
     private static int Wrap(int index, int n) => ((index % n) + n) % n;
 
-    private int RandomColumn() => ColumnCount == 1 ? 0 : Rng.Shared.Range(0, ColumnCount - 1);
+    private int RandomColumn(ref Rng rng) => ColumnCount == 1 ? 0 : rng.Range(0, ColumnCount - 1);
 
     private void Spread(float q, int passes, int first, int last)
     {

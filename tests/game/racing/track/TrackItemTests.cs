@@ -65,7 +65,10 @@ public sealed class TrackItemTests : GameTest
         Assert.True(pond.baseVertices![0].Y > site.RoadsideAt(30f).Y);
         Assert.True(pond.GetMesh() is not null && pond.meshRenderer!.SortingOrder < (int)SceneryOrder.Road);
 
+        // The ripples are only to be seen: the race's own chances are not moved by how many of them fell.
+        var chances = Rng.Shared;
         DriveTo(Rival, 90f);
+        Assert.Equal(chances, Rng.Shared);
         Assert.Empty(pond.touchingCollidersOther);
         var depth = pond.water!.currRender!.depth;
         Assert.Contains(pond.y, height => MathF.Abs(height - depth) > 0.001f);

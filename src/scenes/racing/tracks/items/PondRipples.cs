@@ -22,6 +22,6 @@ public sealed class PondRipples : Component
 
         wait = Rng.Looks.Range(shortestPause, longestPause);
         foreach (var surface in Get<SplineWater2D>()?.surfaces ?? [])
-            surface.SimulateWaveAtRandomPosArea(force, width);
+            surface.SimulateWaveAtRandomPosArea(force, width, ref Rng.Looks);
     }
 }
