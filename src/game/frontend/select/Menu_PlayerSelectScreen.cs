@@ -107,6 +107,11 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
     {
         ReadyPlayerToken(selectionTokens[TakePart(playerIndex)]);
         ShowContinueButton();
+
+        // A late player's first choice may be turned away from a taken box; their press must not then go on to Continue
+        // without them.
+        if (continueButton is { IsSelected: true } && !AllSeatedTokensReady())
+            Selection.Select(null);
     }
 
     public void OnPlayerCancelled(int playerIndex)
