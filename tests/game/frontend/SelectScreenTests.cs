@@ -116,6 +116,9 @@ public sealed class SelectScreenTests : GameTest
     [Fact]
     public void ContinueTakesTheSelectionOnlyOnceEverySeatedPlayerHasChosen()
     {
+        foreach (var pad in new[] { 1, 2, 3 })
+            Devices.Connect(pad);
+        Step();
         Open(Screens.PlayerSelect);
         Characters.SetupForPlayerCount(3);
         var proceed = Characters.continueButton!.SceneObject;
@@ -132,6 +135,11 @@ public sealed class SelectScreenTests : GameTest
 
         Characters.OnPlayerCancelled(1);
         Assert.Null(Selection.Current);
+
+        // A player whose pad is pulled out can answer no more, so nobody waits for them.
+        Devices.Disconnect(2);
+        Step(2);
+        Assert.Equal(proceed, Selection.Current);
     }
 
     [Fact]

@@ -107,6 +107,11 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
     {
         ReadyPlayerToken(selectionTokens[TakePart(playerIndex)]);
         ShowContinueButton();
+
+        // A late player's first choice may be turned away from a taken box; their press must not then go on to Continue
+        // without them.
+        if (continueButton is { IsSelected: true } && !AllSeatedTokensReady())
+            Selection.Select(null);
     }
 
     public void OnPlayerCancelled(int playerIndex)
@@ -149,11 +154,17 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         OnPlayerSelected(0);
     }
 
-    /// <summary>A pad that leaves takes no token away, but the buttons for more players follow the pads there are.</summary>
+    /// <summary>
+    /// A pad that leaves takes no token away, but the buttons for more players follow the pads there are. Nobody waits at
+    /// Continue for a player whose pad has gone.
+    /// </summary>
     public void OnControllerStateChange(Pad controller, ControllerInputManager.ControllerEventType eventType)
     {
         if (eventType == ControllerInputManager.ControllerEventType.Connected)
             ChangePlayerCount(ControllerInputManager.Instance.GetControllerCount());
+        else if (eventType == ControllerInputManager.ControllerEventType.Disconnected
+            && continueButton is { IsActive: true, IsSelected: false } && AllSeatedTokensReady())
+            SetSelectedObject(continueButton);
 
         ShowMultiplayerButtons();
     }
@@ -428,10 +439,11 @@ public sealed class Menu_PlayerSelectScreen : AppScreen
         return player;
     }
 
-    /// <summary>The first player and every player who has taken part on this screen have chosen.</summary>
+    /// <summary>The first player and every player who has taken part on this screen, and still has their pad, have chosen.</summary>
     private bool AllSeatedTokensReady() =>
         selectionTokens.Take(activePlayerCount).Index()
-            .All(seat => seat.Item is null || seat.Item.IsReady || (seat.Index > 0 && !seat.Item.IsTakingPart));
+            .All(seat => seat.Item is null || seat.Item.IsReady
+                || (seat.Index > 0 && (!seat.Item.IsTakingPart || ControllerInputManager.Instance.GetControllers(seat.Index).Count == 0)));
 
     private void ShowContinueButton()
     {
