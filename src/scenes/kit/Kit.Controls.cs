@@ -59,9 +59,10 @@ public static partial class Kit
     /// hidden; whoever shows it selects a button.
     /// </summary>
     public static Modal Popup(string term, StackLayout prompts, params IEnumerable<SceneNode?> buttons) => Popup(
-        Card(1040f, 480f,
+        // Tall enough that a message of three lines keeps a gap above the buttons instead of sitting on their rings.
+        Card(1040f, 530f,
             Picture("kit/tape").Pinned(Anchor.Top, 0f, 4f).Turned(3f),
-            Text(term, TextStyle.Heading with { Size = 68f }).Stretched(70f, 50f, 70f, 190f),
+            Text(term, TextStyle.Heading with { Size = 68f }).Stretched(70f, 50f, 70f, 215f),
             Row(50f, buttons).Pinned(Anchor.Bottom, 0f, 115f)).Turned(-1.2f),
         prompts);
 

@@ -42,7 +42,9 @@ internal static class LevelSelectPage
         var raceList = Group("Races", raceRows).Sized(700f, 4 * RACE_PITCH).Pivoted(Anchor.Top).Pinned(Anchor.Top, 0f, -385f);
         var racePanel = Group("Race panel",
             Shadowed(name.Pinned(Anchor.Top, 0f, -70f), out screen.tournamentShadowText),
-            Group("Pictures", Plate(660f, 234f, Palette.Ink), screen.raceImage, stripHolder).Sized(660f, 234f)
+            // Rounded as their ink frames are, so that the pictures' square corners do not poke out past them.
+            Group("Pictures", Plate(660f, 234f, Palette.Ink), Porthole(644f, 218f, screen.raceImage, stripHolder))
+                .Sized(660f, 234f)
                 .Pinned(Anchor.Top, 0f, -250f),
             raceList).Stretched();
         screen.tournementRaceSelectionScreen = racePanel.SceneObject;
@@ -87,7 +89,7 @@ internal static class LevelSelectPage
         screen.raceSmallImages[index] = picture;
 
         return Group("Race " + (index + 1),
-                Plate(160f, 90f, Palette.Ink).Pinned(Anchor.Left, 0f, 0f).Pivoted(Anchor.Left).With(picture),
+                Plate(160f, 90f, Palette.Ink).Pinned(Anchor.Left, 0f, 0f).Pivoted(Anchor.Left).With(Porthole(150f, 80f, picture)),
                 entry.Pivoted(Anchor.Left).Pinned(Anchor.Left, 200f, 0f))
             .Sized(700f, RACE_PITCH)
             .Pinned(Anchor.Top, 0f, -(index + 0.5f) * RACE_PITCH);

@@ -9,7 +9,11 @@ internal static class PlayerSelectPage
     private const float BOX_WIDTH = 262f;
     private const float BOX_HEIGHT = 430f;
     private const float BOX_PITCH = 290f;
-    private const float BOXES_Y = -10f;
+    private const float BOXES_Y = -40f;
+
+    // The sheet ends a little below the boxes, so that the buttons under it stand clear of its folded corner.
+    private const float SHEET_HEIGHT = 700f;
+    private const float SHEET_Y = 70f;
 
     // In the order of the boxes, left to right.
     private static readonly Character[] cast =
@@ -36,7 +40,7 @@ internal static class PlayerSelectPage
 
         return Page(screen,
             Dim(0.25f),
-            Sheet(1860f, 760f, row).At(0f, 40f).Turned(-0.6f),
+            Sheet(1860f, SHEET_HEIGHT, row).At(0f, SHEET_Y).Turned(-0.6f),
             Banner("title_player_select", Hue.Sky, 980f).Pinned(Anchor.Top, 0f, -86f),
             Row(30f, two, three, four).Pinned(Anchor.BottomLeft, 560f, 170f),
             screen.continueButton.Pinned(Anchor.BottomRight, -250f, 170f),

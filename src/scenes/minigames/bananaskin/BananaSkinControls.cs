@@ -11,8 +11,9 @@ internal static class BananaSkinControls
         var icons = Enumerable.Range(0, BananaSkin_GameManager.TOTAL_BANANAS)
             .Select(i => Picture("street/banana", ICON_WIDTH, ICON_HEIGHT).Turned(i % 2 == 0 ? -8f : 8f)).ToArray();
         game.bananaIcons = [.. icons.Select(icon => icon.Transform)];
-        var left = Plate(5 * ICON_WIDTH + 90f, 120f, Palette.Paper, Row(8f, icons).Pinned(Anchor.Centre, 0f, 0f))
-            .Named("Skins left").Pinned(Anchor.TopLeft, 360f, -90f);
+        // Inked and a little askew, as every other game's board at the top of its screen.
+        var left = Panel(5 * ICON_WIDTH + 90f, 130f, Palette.Paper, Row(8f, icons).Pinned(Anchor.Centre, 0f, 0f))
+            .Named("Skins left").Pinned(Anchor.TopLeft, 360f, -100f).Turned(-2f);
 
         // Low on the left, where the karts have not yet reached the skin and nothing happens under it.
         var throwButton = ActionRound(PlayerAction.UISubmit, Picture("street/banana", 120f, 74f).Turned(-12f), Hue.Sun, 200f)

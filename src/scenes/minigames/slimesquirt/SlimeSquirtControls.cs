@@ -15,10 +15,11 @@ internal static class SlimeSquirtControls
         var indicator = Shadowed(plus, out var plusShadow).Named("Hit label").Scaled(0f);
 
         var timer = Words("0:30", TextStyle.Counter).Sized(180f, 90f);
-        var clock = Plate(330f, 120f, Palette.Paper, Row(14f, Icon("clock", 70f), timer)).Pinned(Anchor.Top, 0f, -80f);
+        // Inked and a little askew, as every other game's board at the top of its screen.
+        var clock = Panel(330f, 130f, Palette.Paper, Row(14f, Icon("clock", 70f), timer)).Pinned(Anchor.Top, 0f, -90f).Turned(1.5f);
         var hits = Words("0", TextStyle.Counter).Sized(110f, 90f);
-        var tally = Plate(280f, 120f, Palette.Paper,
-            Row(14f, Picture("park/puddle", 120f, 50f), hits)).Pinned(Anchor.TopLeft, 220f, -80f);
+        var tally = Panel(280f, 130f, Palette.Paper,
+            Row(14f, Picture("park/puddle", 120f, 50f), hits)).Pinned(Anchor.TopLeft, 220f, -90f).Turned(-2f);
 
         var fire = ActionRound(PlayerAction.UISubmit, Picture("park/blob", 110f, 110f), Hue.Mint, FIRE_SIZE)
             .Pinned(Anchor.BottomRight, -190f, 200f);

@@ -17,6 +17,7 @@ public static class ResultSheet
     private const float BADGE_WIDTH = 86f;
     private const float BADGE_HEIGHT = 50f;
     private const float BADGE_RIM = 4f;
+    private const float PORTRAIT_SIZE = 118f;
 
     /// <summary>Gold, silver, bronze and a plain fourth.</summary>
     private static readonly Colour[] placeColours = [Palette.Sun, Colour.Hex("#c9d3e6"), Colour.Hex("#e59a5b"), Palette.Paper];
@@ -74,7 +75,8 @@ public static class ResultSheet
     private static PlayerResult Card(int position)
     {
         var plate = Plate(150f, 100f, Palette.Sky).Pinned(Anchor.Left, 200f, -4f).Turned(position % 2 == 0 ? -3f : 2f);
-        var portrait = new Image { KeepsAspect = true }.Named("Portrait").Sized(136f, 136f);
+        // No taller than the plate and the gap to the card above, so that a head with ears or a crest stays off that card.
+        var portrait = new Image { KeepsAspect = true }.Named("Portrait").Sized(PORTRAIT_SIZE, PORTRAIT_SIZE);
         portrait.Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom);
         var name = Text(null, TextStyle.Heading).Aligned(TextAlignment.Left).Sized(380f, 70f).Pinned(Anchor.Left, 310f, 14f);
         // The workshop's badge in small, so a child finds the same colour here that marked their panel there.
