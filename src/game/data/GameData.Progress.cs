@@ -7,6 +7,8 @@ public sealed partial class GameData
 
     private MinigameSaveData[] MinigameRecords => allLevelSaveData.minigameSaveData;
 
+    private readonly HashSet<string> cupsOpenedUntold = [];
+
     public TournamentSaveData? GetTournamentSaveData(string? tournamentId) =>
         Array.Find(CupRecords, cup => cup.TournamentID == tournamentId);
 
@@ -26,9 +28,20 @@ public sealed partial class GameData
     public void UnlockNextTournement(string currentTournamentID)
     {
         int index = Array.FindIndex(CupRecords, cup => cup.TournamentID == currentTournamentID);
-        if (index >= 0 && index + 1 < CupRecords.Length)
-            CupRecords[index + 1].isLocked = false;
+        if (index < 0 || index + 1 >= CupRecords.Length)
+            return;
+
+        var next = CupRecords[index + 1];
+        if (next.isLocked)
+            cupsOpenedUntold.Add(next.TournamentID);
+        next.isLocked = false;
     }
+
+    /// <summary>
+    /// Whether the cup was opened in this run and the cup select has yet to tell of it; asking counts as telling. The
+    /// cup select may first be shown after the cup opened, as when the minigame that opens it was played from the extras.
+    /// </summary>
+    public bool TakeCupOpenedUntold(string tournamentId) => cupsOpenedUntold.Remove(tournamentId);
 
     /// <summary>The minigame of the first cup that was finished without it.</summary>
     public PrankMinigame CheckForUncompletedPrankMinigame() =>

@@ -27,9 +27,6 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
 
     private const float UNLOCK_NOTICE_SECONDS = 4.5f;
 
-    // The cups this screen has shown locked in this run: one of them found open is what a child has just won.
-    private static readonly PerRun<HashSet<string>> cupsShownLocked = new(() => []);
-
     private Routine? unlockNoticeHiding;
 
     public override void Enable(Action? callback, bool instant)
@@ -88,28 +85,22 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     }
 
     /// <summary>
-    /// A cup that was locked when this screen last showed it and is open now was opened by the cup just played: its
-    /// padlock falls away and a note names it, while the cup just won keeps the selection and shows its trophy. While a
-    /// minigame is still owed the screen leaves at once, so the news waits until it comes back; the cups locked then
-    /// are remembered all the same, for the game may have been closed between the podium and the minigame.
+    /// A cup opened in this run and not yet told of was opened by the cup just played: its padlock falls away and a note
+    /// names it, while the cup just won keeps the selection and shows its trophy. While a minigame is still owed the
+    /// screen leaves at once, so the news waits until it comes back.
     /// </summary>
     public void AnnounceOpenedCup()
     {
         var game = GameData.Instance;
-        var shownLocked = cupsShownLocked.Value;
-        var owed = game.CheckForUncompletedPrankMinigame() != GameData.PrankMinigame.None;
+        if (game.CheckForUncompletedPrankMinigame() != GameData.PrankMinigame.None)
+            return;
 
         TournamentButton? opened = null;
         foreach (var button in tournamentButtons)
         {
-            if (game.IsTournementLocked(button.tournamentId))
-                shownLocked.Add(button.tournamentId);
-            else if (!owed && shownLocked.Remove(button.tournamentId))
+            if (!game.IsTournementLocked(button.tournamentId) && game.TakeCupOpenedUntold(button.tournamentId))
                 opened = button;
         }
-
-        if (owed)
-            return;
 
         unlockNoticeHiding?.Stop();
         unlockNoticeHiding = null;

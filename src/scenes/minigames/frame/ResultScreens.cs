@@ -17,7 +17,9 @@ public static class ResultScreens
         var glows = Enumerable.Range(0, 3).Select(_ => Picture("kit/star_glow", STAR_SIZE * 1.6f, STAR_SIZE * 1.6f)).ToArray();
         var row = StarRow(3, STAR_SIZE, out var stars);
         row.Spacing = 40f;
-        var glowRow = Row(40f - STAR_SIZE * 0.6f, glows);
+        // Each glow keeps a star's slot of the row, so that a glow shown alone stays behind its own star: a row lays
+        // out only what is shown, and would gather the glows of fewer stars than three to the middle.
+        var glowRow = Row(row.Spacing, glows.Select(glow => Group("Star glow", glow).Sized(STAR_SIZE, STAR_SIZE)));
         var confetti = Enumerable.Range(0, 3).Select(_ => Confetti.Build()).ToArray();
         var continueButton = Pill("continue", () => screen.ContinueButtonPressed(), Hue.Mint, "play", BUTTON_WIDTH);
         var replay = Pill("play_again", () => screen.ReplayButtonPressed(), Hue.Sky, "restart", BUTTON_WIDTH);
