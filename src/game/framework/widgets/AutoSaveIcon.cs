@@ -11,6 +11,9 @@ public sealed class AutoSaveIcon : Component
     private const float SPIN_SPEED = 360f;
     private const float FAILED_SECONDS = 4f;
 
+    /// <summary>How far the badge drops below its corner while a pause button holds it: past the button and its key.</summary>
+    private const float BELOW_PAUSE = 210f;
+
     public Transform? iconImage;
 
     /// <summary>What shows for a save that worked, and for one that failed; one of them at a time.</summary>
@@ -23,6 +26,7 @@ public sealed class AutoSaveIcon : Component
     private float showDuration;
     private State state = State.Hidden;
     private float timer;
+    private Vector2 home;
 
     private enum State
     {
@@ -36,6 +40,7 @@ public sealed class AutoSaveIcon : Component
     {
         Rewind();
         SetActive(true);
+        StepAsideFromPause();
         showDuration = duration;
         state = State.Show;
         timer = 0f;
@@ -63,6 +68,7 @@ public sealed class AutoSaveIcon : Component
 
     protected override void Started()
     {
+        home = Transform.LocalPosition;
         if (displayOnly)
             return;
 
@@ -104,6 +110,22 @@ public sealed class AutoSaveIcon : Component
         if (progress >= 1f)
             (state, timer) = (next, 0f);
         return progress;
+    }
+
+    /// <summary>
+    /// The badge's corner is where races, lessons and minigames put their pause button: there it would stand for the
+    /// button for a moment, with the button's key under it, so it waits below the button instead.
+    /// </summary>
+    private void StepAsideFromPause()
+    {
+        if (displayOnly || Get<RectTransform>() is not { } badge)
+            return;
+
+        Transform.LocalPosition = home;
+        var centre = Vector2.Transform(Vector2.Zero, badge.LocalToScreen);
+        var pause = nameof(ControllerInputManager.PlayerAction.UIPause);
+        if (Stage.FindAll<ActionButton>().Any(button => button.Action == pause && button.Get<RectTransform>() is { } rect && rect.ContainsScreenPoint(centre)))
+            Transform.LocalPosition = home - new Vector2(0f, BELOW_PAUSE);
     }
 
     private void ShowLook(bool failed)
