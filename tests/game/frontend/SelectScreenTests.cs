@@ -333,6 +333,52 @@ public sealed class SelectScreenTests : GameTest
         Assert.Equal(4, caverns.Select(cavern => (cavern.SkyTop, cavern.SkyBottom)).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    public void TheArrowOfAnOwnTrackInTheRightColumnKeepsClearOfTheNameBesideItAndItsHighlightInsideTheCardInEveryLanguage(string language)
+    {
+        Boot();
+        Localisation.Current = Localisation.FindByCode(language)!;
+        SettingsModule.Instance.SetLanguageCode(language);
+        for (var slot = 0; slot < GameData.NUM_OF_USER_LEVELS; slot++)
+            GameData.Instance.allLevelSaveData.userLevelSaveData[slot].SetLevelCode("LnqLQnqqqTTTnT4Y");
+        Open(Screens.LevelSelect, booted: true);
+        Races.CustomLevelsButtonSelected();
+        Races.OnCustomLevelsButtonPressed();
+        Run(0.5f);
+        var card = Races.customLevelsSelectionScreen!.Require<RectTransform>();
+        var cardEnds = Vector2.Transform(new Vector2(card.Rect.Right, 0f), card.LocalToScreen).X;
+
+        // The slots stand two to a row; the right one's arrow points at it from the room between the two, once the
+        // cursor goes down the right column.
+        for (var right = 1; right < GameData.NUM_OF_USER_LEVELS; right += 2)
+        {
+            Devices.Press(right == 1 ? Key.Right : Key.Down);
+            Run(0.5f);
+            Assert.Equal(Races.customLevelButtons[right]!.SceneObject, Selection.Current);
+            var name = Races.customLevelNameTexts[right - 1]!;
+            var arrow = Races.customLevelButtons[right]!.Require<EntryLook>().arrow;
+            var nameEnds = ScreenX(name, name.Rect.Rect.Left + name.TextSize.X);
+            var arrowBegins = ScreenX(arrow, arrow.Rect.Rect.Left - ARROW_BOB);
+            Assert.True(nameEnds < arrowBegins, $"\"{name.Text}\" ends at {nameEnds}, the arrow beside it begins at {arrowBegins}");
+
+            // Nor does its highlight reach past the card's edge for that.
+            var highlight = Races.customLevelButtons[right]!.Require<EntryLook>().highlight;
+            var highlightEnds = ScreenX(highlight, highlight.Rect.Rect.Right);
+            Assert.True(highlightEnds < cardEnds, $"slot {right + 1}'s highlight ends at {highlightEnds}, the card at {cardEnds}");
+        }
+    }
+
+    /// <summary>How far an entry's arrow bobs towards what it points at.</summary>
+    private const float ARROW_BOB = 6f;
+
+    private static float ScreenX(Graphic graphic, float x) => Vector2.Transform(new Vector2(x, 0f), graphic.Rect.LocalToScreen).X;
+
     private void Open(Screens screen, bool booted = false)
     {
         if (!booted)

@@ -12,6 +12,19 @@ internal static class LevelSelectPage
     private const float SHEET_WIDTH = 100f + CupTiles.WIDTH + 60f;
     private const float RACE_PITCH = 96f;
 
+    /// <summary>
+    /// The players' tracks stand two to a row, and a right one's arrow points at it from between the two: the names are
+    /// narrow enough, and the columns far enough apart, for the arrow to keep clear of the name at its left, which fills
+    /// its box, and for the right one's highlight to stay on the card. The left column keeps its place by the card's edge
+    /// (<see cref="LEFT_SLOTS_X"/>).
+    /// </summary>
+    private const float SLOT_PITCH = 360f;
+
+    private const float SLOT_WIDTH = 280f;
+
+    /// <summary>Where the middle of the left column of the players' tracks stands from the middle of the card.</summary>
+    private const float LEFT_SLOTS_X = -165f;
+
     /// <summary>The cup's races are read before they can be chosen, so they are only a little paler than a live entry.</summary>
     private const float PREVIEW_ALPHA = 0.85f;
 
@@ -52,7 +65,7 @@ internal static class LevelSelectPage
         var slots = Enumerable.Range(0, GameData.NUM_OF_USER_LEVELS).Select(i => SlotEntry(screen, i)).ToArray();
         var slotPanel = Group("Own tracks panel",
             Text("my_tracks", TextStyle.Title with { Size = 72f }).Sized(640f, 100f).Pinned(Anchor.Top, 0f, -70f),
-            Cells(2, 330f, 96f, slots).Pinned(Anchor.Centre, 0f, -60f)).Stretched().Inactive();
+            Cells(2, SLOT_PITCH, 96f, slots).Pinned(Anchor.Centre, SLOT_PITCH / 2f + LEFT_SLOTS_X, -60f)).Stretched().Inactive();
         screen.customLevelsSelectionScreen = slotPanel.SceneObject;
 
         var ok = Pill("ok", screen.PopupContinueButtonPressed, Hue.Mint, "tick_light", 320f);
@@ -97,7 +110,7 @@ internal static class LevelSelectPage
 
     private static Button SlotEntry(Menu_LevelSelectScreen screen, int index)
     {
-        var entry = Entry(new LevelSelect_EntryButton(), null, () => screen.UserLevelPressed(index), null, 300f);
+        var entry = Entry(new LevelSelect_EntryButton(), null, () => screen.UserLevelPressed(index), null, SLOT_WIDTH);
         screen.customLevelButtons[index] = entry;
         screen.customLevelNameTexts[index] = entry.Caption;
         screen.customLevelNameShadowTexts[index] = entry.CaptionShadow;
