@@ -262,6 +262,26 @@ public sealed class MinigameFrameTests : GameTest
         Assert.Equal((SceneNames.MAIN_MENU, 0), (Stage.Active.Name, play.plays));
     }
 
+    [Fact]
+    public void TheTitleCardsPictureComesInWithItsTitleOnceTheSplatIsThereEveryTimeTheCardShows()
+    {
+        Open(cupsPrank: false);
+        Run(3f);
+        Continue(AppScreens.Controller);
+        Devices.Press(Key.Escape);
+        Step(2);
+        var card = Screens.introScreen!;
+        var picture = Assert.IsType<SceneObject>(card.customGameImage);
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (card.splatImage!.Transform.LocalScale, picture.Transform.LocalScale));
+
+        Run(1.2f);
+        Assert.True(card.splatImage.Transform.LocalScale.X > 0.5f);
+        Assert.Equal(Vector2.Zero, picture.Transform.LocalScale);
+
+        Run(1f);
+        Assert.Equal((Vector2.One, Vector2.One), (picture.Transform.LocalScale, card.titleTextHolder!.Transform.LocalScale));
+    }
+
     private static int StoredStars => Game.GetMinigameStarCount(FIRST_CUPS_GAME);
 
     private void StartPlaying()

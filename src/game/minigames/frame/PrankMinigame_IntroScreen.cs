@@ -13,7 +13,8 @@ public sealed class PrankMinigame_IntroScreen : PrankMinigame_LeadInScreen
 
     public Image? backgroundOverlayImage;
     public Image? splatImage;
-    public Image? customGameImage;
+    /// <summary>The game's own picture, which comes in with the title once the splat is under it.</summary>
+    public SceneObject? customGameImage;
     public SceneObject? titleTextHolder;
 
     public override void Enable(Action? callback, bool instant)

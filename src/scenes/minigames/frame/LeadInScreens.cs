@@ -118,7 +118,7 @@ internal static class LeadInScreens
             backPrompt = back.SceneObject,
             backgroundOverlayImage = overlay,
             splatImage = splat,
-            customGameImage = picture.Get<Image>(),
+            customGameImage = picture.SceneObject,
             titleTextHolder = title.SceneObject,
         };
         return Page(screen, rays, overlay, splat, picture, title, next, back);
