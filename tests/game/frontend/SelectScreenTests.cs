@@ -286,6 +286,9 @@ public sealed class SelectScreenTests : GameTest
         paper.OnPointerEnter(default);
         Assert.NotEqual(race.SceneObject, Selection.Current);
         Assert.Equal(Menu_LevelSelectScreen.LevelSelectState.TournamentSelect, Races.currentState);
+        // The cup's four pictures alone: the one race's under them would show through the gaps between them.
+        Assert.True(Races.tournementImageHolder!.IsActiveSelf);
+        Assert.False(Races.raceImage!.SceneObject.IsActiveSelf);
 
         Races.OnSelect();
         Step();
@@ -293,6 +296,8 @@ public sealed class SelectScreenTests : GameTest
         Assert.Equal(race.SceneObject, Selection.Current);
         Assert.Equal(Menu_LevelSelectScreen.LevelSelectState.RaceSelect, Races.currentState);
         Assert.Same(Races.tournementImageHandler!.GetRaceImage("hollow_ghouls_cup", 1), Races.raceImage!.view);
+        Assert.False(Races.tournementImageHolder!.IsActiveSelf);
+        Assert.True(Races.raceImage!.SceneObject.IsActiveSelf);
 
         Races.RaceButtonPressed(1);
         Assert.Equal("school_0", GameData.Instance.levelDataToLoad?.LevelID);
@@ -331,6 +336,11 @@ public sealed class SelectScreenTests : GameTest
         Assert.All(caverns, cavern => Assert.NotEqual(day.SkyTop, cavern.SkyTop));
         // The ten cavern tracks share out four skies among them, each with colours of its own.
         Assert.Equal(4, caverns.Select(cavern => (cavern.SkyTop, cavern.SkyBottom)).Distinct().Count());
+
+        // The night dims its town's country and ground in the picture, as it does in the race; the day leaves them be.
+        var night = pictures.GetRaceImage("shadow_circle_cup", 0)!;
+        Assert.Equal(Colour.White, day.Light ?? Colour.White);
+        Assert.True(night.Light is { } light && light.B < 1f && light.R < light.B);
     }
 
     [Theory]

@@ -117,9 +117,16 @@ public sealed class Menu_LevelSelectScreen : AppScreen
 
         currentState = state;
         if (state == LevelSelectState.RaceSelect)
-            tournementImageHolder?.SetActive(false);
+            ShowCupPictures(false);
         else if (state == LevelSelectState.TournamentSelect)
-            tournementImageHolder?.SetActive(true);
+            ShowCupPictures(true);
+    }
+
+    // The one race's picture lies under the cup's four, and would show through the gaps between them.
+    private void ShowCupPictures(bool show)
+    {
+        tournementImageHolder?.SetActive(show);
+        raceImage?.SetActive(!show);
     }
 
     public void TournamentButtonSelected(TournamentButton tournamentButton)

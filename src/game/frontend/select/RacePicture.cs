@@ -29,19 +29,21 @@ public sealed class RacePicture : Graphic
         Quad(list, matrix, colour,
             (box.Min, race.SkyBottom), (new Vector2(box.Right, box.Bottom), race.SkyBottom),
             (box.Max, race.SkyTop), (new Vector2(box.Left, box.Top), race.SkyTop));
-        DrawScenery(list, matrix, colour, box, race.Scenery);
+        // The evening and the night dim the country and the ground, and not the sky or the flags.
+        var light = race.Light ?? Colour.White;
+        DrawScenery(list, matrix, colour * light, box, race.Scenery);
 
         var (road, edge, grass) = (box.Height * ROAD_SHARE, box.Height * EDGE_SHARE, box.Height * GRASS_SHARE);
-        var soil = race.Soil ?? race.Ground;
+        var (soil, verge, paving) = ((race.Soil ?? race.Ground) * light, race.Ground * light, race.Road * light);
         var under = new Vector2(0f, road);
         for (var i = 0; i + 1 < race.Heights.Length; i++)
         {
             var (left, right) = (PointAt(box, race, i), PointAt(box, race, i + 1));
             var (leftFloor, rightFloor) = (left with { Y = box.Bottom }, right with { Y = box.Bottom });
             Quad(list, matrix, colour, (leftFloor, soil), (rightFloor, soil), (right, soil), (left, soil));
-            Band(list, matrix, colour, left - under, right - under, grass, race.Ground);
+            Band(list, matrix, colour, left - under, right - under, grass, verge);
             Band(list, matrix, colour, left - under, right - under, edge, race.Edge);
-            Band(list, matrix, colour, left, right, road, race.Road);
+            Band(list, matrix, colour, left, right, road, paving);
             Band(list, matrix, colour, left + new Vector2(0f, edge), right + new Vector2(0f, edge), edge, race.Edge);
         }
 

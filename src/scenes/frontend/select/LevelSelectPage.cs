@@ -42,7 +42,8 @@ internal static class LevelSelectPage
 
         var name = Words("", TextStyle.Title with { Size = 72f }).Sized(640f, 100f);
         screen.tournamentNameText = name;
-        screen.raceImage = new RacePicture().Sized(640f, 214f);
+        // The cup's four pictures show first, and the one race's only once a race is chosen.
+        screen.raceImage = new RacePicture().Sized(640f, 214f).Inactive();
 
         // Two by two, each as wide for its height as the one race's picture: a whole race squeezed into a tall, narrow
         // box turns its hills into spikes.

@@ -92,6 +92,7 @@ internal static class RaceViews
             Colour.Hex(ground.Road),
             Palette.Ink,
             Assets.Sprite($"select/scenery_{track.Location.Name}_{country}"),
-            Colour.Hex(ground.Soil));
+            Colour.Hex(ground.Soil),
+            track.Sky.Light);
     }
 }
