@@ -8,20 +8,14 @@ public sealed class GrossGooTests : GameTest
     private static GrossGoo_GameManager Play => (GrossGoo_GameManager)PrankMinigame_ScreenManager.Current!.gameManager;
 
     [Theory]
-    [InlineData(38f, 3, "en", "9.50m")]
-    [InlineData(37.99f, 2, "en", "9.50m")]
-    [InlineData(24f, 2, "en", "6.00m")]
-    [InlineData(23.9f, 1, "en", "5.97m")]
-    [InlineData(-30f, 2, "en", "7.50m")]
-    [InlineData(38f, 3, "fr", "9,50m")]
-    [InlineData(24f, 2, "de", "6,00m")]
-    [InlineData(23.9f, 1, "it", "5,97m")]
-    [InlineData(-30f, 2, "es", "7,50m")]
-    [InlineData(24f, 2, "ja", "6.00m")]
-    public void WhereTheGooLandsDecidesTheStarsAndTheLabel(float offset, int stars, string language, string label)
+    [InlineData(38f, 3, "9.50m")]
+    [InlineData(37.99f, 2, "9.50m")]
+    [InlineData(24f, 2, "6.00m")]
+    [InlineData(23.9f, 1, "5.97m")]
+    [InlineData(-30f, 2, "7.50m")]
+    public void WhereTheGooLandsDecidesTheStarsAndTheLabel(float offset, int stars, string label)
     {
         StartPlaying();
-        Localisation.Current = Localisation.FindByCode(language)!;
         Play.projectile.Transform.Position = new Vector2(Play.startX + offset, 0.5f);
         Play.SetProjectileState(ProjectileState.Landed);
 

@@ -53,13 +53,8 @@ public sealed partial class GrossGoo_GameManager : PrankMinigameManager
     public int GetStarCount() =>
         skipped ? 0 : totalDistance >= THREE_STAR_DISTANCE ? 3 : totalDistance >= TWO_STAR_DISTANCE ? 2 : 1;
 
-    /// <summary>
-    /// The label's figure for a distance in world units: metres with two decimals, parted by the current language's
-    /// decimal mark (a comma in French, German, Italian and Spanish), so that 5,50 does not read as a list of two.
-    /// </summary>
-    public static string Metres(float distance) =>
-        (distance * DISPLAY_FACTOR).ToString("F2", System.Globalization.CultureInfo.InvariantCulture)
-            .Replace(".", Localisation.Translate("decimal_point"), StringComparison.Ordinal);
+    /// <summary>The label's figure for a distance in world units: metres with two decimals.</summary>
+    public static string Metres(float distance) => (distance * DISPLAY_FACTOR).ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
 
     public void SetProjectileState(ProjectileState state)
     {
@@ -112,7 +107,7 @@ public sealed partial class GrossGoo_GameManager : PrankMinigameManager
 
     protected override void Playing_EnterState()
     {
-        distanceText.Text = Metres(0f) + " m";
+        distanceText.Text = "0.00 m";
         projectile.SetUpProjectile(this);
         projectile.Reset();
         dorrinArm.Rotation = ARM_START;

@@ -11,8 +11,7 @@ internal static class GrossGooControls
 
     public static RectTransform Build(GrossGoo_GameManager game)
     {
-        var metres = Words(GrossGoo_GameManager.Metres(0f) + " m", TextStyle.Counter with { Size = 64f })
-            .Named("Distance").Sized(270f, 100f);
+        var metres = Words("0.00 m", TextStyle.Counter with { Size = 64f }).Named("Distance").Sized(270f, 100f);
         game.distanceText = metres;
         var plate = Panel(420f, 130f, Palette.Sun,
             Picture("field/goo_held", 84f, 84f).Pinned(Anchor.Left, 66f, 0f).Turned(-8f),
