@@ -263,10 +263,13 @@ public sealed class TrackMenuTests : GameTest
             var (name, shown) = (screen.userLevelNames[slot], screen.userLevelCodes[slot]);
             Assert.False(name.Overflows || shown.Overflows, $"{name.Text} or its code does not fit its box");
 
-            // The name is written from the left of its box and the code up to the right of its own.
+            // The name is written from the left of its box and the code up to the right of its own, and a clear space is
+            // left between them: a few units would read as one word run into the code.
             var nameEnds = ScreenX(name, name.Rect.Rect.Left + name.TextSize.X);
             var codeBegins = ScreenX(shown, shown.Rect.Rect.Right - shown.TextSize.X);
-            Assert.True(nameEnds < codeBegins, $"\"{name.Text}\" ends at {nameEnds}, its code begins at {codeBegins}");
+            var space = ScreenX(name, name.FontSize * 0.4f) - ScreenX(name, 0f);
+            Assert.True(codeBegins - nameEnds > space,
+                $"\"{name.Text}\" ends at {nameEnds}, its code begins at {codeBegins}: less than {space} apart");
         }
     }
 

@@ -5,9 +5,12 @@ internal static class TrackPages
 {
     private const float DESK_HEIGHT = 40f;
     private const float SHEET_TURN = -1.5f;
-    private const float SLOT_SHEET_WIDTH = 1320f;
-    private const float SLOT_ENTRY_WIDTH = 1050f;
+    private const float SLOT_SHEET_WIDTH = 1350f;
+    private const float SLOT_ENTRY_WIDTH = 1080f;
     private const float SLOT_CODE_WIDTH = 480f;
+
+    /// <summary>Kept between a slot's name and its code, so that a long name grown by the cursor never runs into it.</summary>
+    private const float SLOT_NAME_GAP = 30f;
 
     /// <summary>Wider than a menu's usual entry, to the sheet's right edge: some languages need two words here.</summary>
     private const float CREATOR_ENTRY_WIDTH = 700f;
@@ -37,7 +40,8 @@ internal static class TrackPages
         var slots = Enumerable.Range(0, GameData.NUM_OF_USER_LEVELS).Select(slot =>
         {
             // The name has the room left of the code, and shrinks there in the languages whose words for it are long.
-            var entry = Entry(null, () => screen.SlotButtonPressed(slot), "road", SLOT_ENTRY_WIDTH - SLOT_CODE_WIDTH)
+            var nameWidth = SLOT_ENTRY_WIDTH - SLOT_CODE_WIDTH - SLOT_NAME_GAP;
+            var entry = Entry(null, () => screen.SlotButtonPressed(slot), "road", nameWidth)
                 .Sized(SLOT_ENTRY_WIDTH, LINE_PITCH).Named($"Slot {slot + 1}");
             var code = Words("", TextStyle.Body with { Size = 42f, Colour = Palette.Ink }).Aligned(TextAlignment.Right);
             code.Wraps = false;
