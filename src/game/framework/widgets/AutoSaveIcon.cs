@@ -28,6 +28,11 @@ public sealed class AutoSaveIcon : Component
     private float timer;
     private Vector2 home;
 
+    /// <summary>The pause buttons of the scene that was active when last looked for, shown or hidden.</summary>
+    private List<ActionButton> pauseButtons = [];
+
+    private Scene? pauseButtonsScene;
+
     private enum State
     {
         Show,
@@ -40,6 +45,7 @@ public sealed class AutoSaveIcon : Component
     {
         Rewind();
         SetActive(true);
+        pauseButtonsScene = null;
         StepAsideFromPause();
         showDuration = duration;
         state = State.Show;
@@ -87,6 +93,8 @@ public sealed class AutoSaveIcon : Component
     {
         if (iconImage is not null)
             Animate(iconImage);
+        if (state != State.Hidden)
+            StepAsideFromPause();
 
         if (showDuration > 0f && (showDuration -= Time.RealDelta) <= 0f)
             state = State.Hide;
@@ -114,17 +122,31 @@ public sealed class AutoSaveIcon : Component
 
     /// <summary>
     /// The badge's corner is where races, lessons and minigames put their pause button: there it would stand for the
-    /// button for a moment, with the button's key under it, so it waits below the button instead.
+    /// button for a moment, with the button's key under it, so it waits below the button instead. The button hides
+    /// behind the pause menu and the results and comes back on resume, and a save just before a scene opens lasts into
+    /// it, so the badge looks again every frame that it shows; the search of the scene is only made again when another
+    /// scene has come.
     /// </summary>
     private void StepAsideFromPause()
     {
         if (displayOnly || Get<RectTransform>() is not { } badge)
             return;
 
+        if (pauseButtonsScene != Stage.Active)
+        {
+            pauseButtonsScene = Stage.Active;
+            var pause = nameof(ControllerInputManager.PlayerAction.UIPause);
+            pauseButtons =
+            [
+                .. Stage.Loaded.SelectMany(scene => scene.Roots)
+                    .SelectMany(root => root.GetAllInChildren<ActionButton>(includeInactive: true))
+                    .Where(button => button.Action == pause),
+            ];
+        }
+
         Transform.LocalPosition = home;
         var centre = Vector2.Transform(Vector2.Zero, badge.LocalToScreen);
-        var pause = nameof(ControllerInputManager.PlayerAction.UIPause);
-        if (Stage.FindAll<ActionButton>().Any(button => button.Action == pause && button.Get<RectTransform>() is { } rect && rect.ContainsScreenPoint(centre)))
+        if (pauseButtons.Any(button => button.IsActive && button.Get<RectTransform>() is { } rect && rect.ContainsScreenPoint(centre)))
             Transform.LocalPosition = home - new Vector2(0f, BELOW_PAUSE);
     }
 
