@@ -8,9 +8,11 @@ internal static class Program
 {
     private const string USAGE = """
         usage: playtest COMMAND [--seed N] [--saves DIR] [--size WxH] [--window] [--record FILE.wav] [--verbose]
+                                [--log-keys]
           run FILE       play a script, one step a line ("-" reads standard input); see docs/playtest.md
           gallery DIR    picture every scene and screen (--only TEXT: scenes with that in their name; --language CODE)
-          race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME, --pilot steady)
+          race WHAT      race a scene, a level code or "all" on autopilot (--humans N, --character NAME,
+                         --pilot steady or mashing, --phase N, --transform never)
           bench          measure start-up, loading and a race ("bench start": only the start, in this process;
                          "bench rounds N": what is held after each of N rounds of every scene;
                          "bench memory": what is held by mapping, after booting, racing and every scene)
