@@ -1,8 +1,9 @@
 namespace ScrumbleDorrin;
 
 /// <summary>
-/// Draws a race as seen from the side, squeezed into its box: the sky, and the ground with its road from the start at
-/// the left to the finish at the right.
+/// Draws a race as seen from the side, squeezed into its box: the sky, the country behind, and the ground with its road
+/// and flags from the start at the left to the finish at the right, the country and the ground in the light of the
+/// race's time of day.
 /// </summary>
 public sealed class RacePicture : Graphic
 {

@@ -1,8 +1,9 @@
 namespace ScrumbleDorrin.Scenes;
 
 /// <summary>
-/// The small pictures of the races, drawn from the tracks' own files: the shape of the road, its flags, and the colours
-/// of its sky and its location. Reading the files is quick, and the pictures can never disagree with the tracks.
+/// The small pictures of the races, drawn from the tracks' own files: the shape of the road, its flags, the colours of
+/// its sky and its location, its backdrop, and the light of its time of day. Reading the files is quick, and the
+/// pictures can never disagree with the tracks.
 /// </summary>
 internal static class RaceViews
 {
