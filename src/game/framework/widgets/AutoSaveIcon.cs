@@ -2,7 +2,8 @@ namespace ScrumbleDorrin;
 
 /// <summary>
 /// A little picture that bounces in whenever the game saves, even during a pause; when the write fails, it turns into
-/// a warning that says so, and stays longer, since the player would otherwise think the thing kept.
+/// a warning that says so, and stays longer, since the player would otherwise think the thing kept. It waits below a
+/// pause button that stands in its corner.
 /// </summary>
 public sealed class AutoSaveIcon : Component
 {
@@ -28,7 +29,7 @@ public sealed class AutoSaveIcon : Component
     private float timer;
     private Vector2 home;
 
-    /// <summary>The pause buttons of the scene that was active when last looked for, shown or hidden.</summary>
+    /// <summary>The pause buttons, shown or hidden, of every scene loaded when the search was last made.</summary>
     private List<ActionButton> pauseButtons = [];
 
     private Scene? pauseButtonsScene;

@@ -20,7 +20,7 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     public Image? trophyImage;
     public bool startedLoading;
 
-    /// <summary>The note that tells of a cup opened since the screen last showed it locked, and its words.</summary>
+    /// <summary>The note that tells of a cup opened in this run and not told of yet, and its words.</summary>
     public SceneObject? unlockNotice;
 
     public Label? unlockNoticeText;
@@ -85,9 +85,10 @@ public sealed class Menu_TournamentSelectScreen : AppScreen
     }
 
     /// <summary>
-    /// A cup opened in this run and not yet told of was opened by the cup just played: its padlock falls away and a note
-    /// names it, while the cup just won keeps the selection and shows its trophy. While a minigame is still owed the
-    /// screen leaves at once, so the news waits until it comes back.
+    /// A cup opened in this run and not yet told of was opened by the cup just played or by a prank, played after its
+    /// podium or from the extras: its padlock falls away and a note names it, once, while the cup last played keeps the
+    /// selection and shows its trophy. While a minigame is still owed the screen leaves at once, so the news waits until
+    /// it comes back.
     /// </summary>
     public void AnnounceOpenedCup()
     {
