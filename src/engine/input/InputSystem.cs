@@ -32,7 +32,7 @@ internal sealed class InputSystem(IDevices devices)
             events.Dequeue();
 
         if (Mouse.WasPressed())
-            Players[0].LastSource = InputSource.Mouse;
+            (Players[0].LastSource, Players[0].HasPressedKeysOrMouse) = (InputSource.Mouse, true);
 
         // All are noted before any fires, so that a screen opened by one press does not get that press too.
         foreach (var player in Players)
@@ -130,8 +130,11 @@ internal sealed class InputSystem(IDevices devices)
         if (seat.AwayIdentity == identity)
             seat.AwayIdentity = null;
 
+        // The first seat shares the keyboard and the mouse, so a pad that sits there is shown at once only to a player
+        // who has not pressed those: one who plays by pad alone sees its buttons from the title on, and one who plays
+        // by keys keeps seeing keys until they press the pad.
         (seat.Pad, seat.LastPadIdentity) = (pad, identity);
-        if (seat.Index > 0)
+        if (seat.Index > 0 || !seat.HasPressedKeysOrMouse)
             seat.LastSource = InputSource.Pad;
     }
 

@@ -132,6 +132,38 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void APadThatTakesTheFirstSeatIsShownUnlessThePlayerHasPressedKeys()
+    {
+        var shown = new List<InputSource>();
+        void Note() => shown.Add(First.LastSource);
+
+        Devices.Connect(1);
+        Step();
+        Note();
+        Devices.Press(1, PadButton.East);
+        Step();
+        Devices.Disconnect(1);
+        Step();
+        Note();
+        Devices.Connect(1);
+        Step();
+        Note();
+
+        // Once the keys have been pressed, a pad plugged in again leaves the keys on show until it is pressed itself.
+        Devices.Press(Key.Escape);
+        Step();
+        Devices.Disconnect(1);
+        Devices.Connect(1);
+        Step();
+        Note();
+        Devices.Press(1, PadButton.East);
+        Step();
+        Note();
+
+        Assert.Equal([InputSource.Pad, InputSource.Keyboard, InputSource.Pad, InputSource.Keyboard, InputSource.Pad], shown);
+    }
+
+    [Fact]
     public void AKeyThatEndsTypingRaisesNoActionAndLosingFocusLetsKeysGo()
     {
         First.Subscribe("Back", InputEventKind.Pressed, heard.Add);

@@ -95,7 +95,15 @@ internal sealed class Steps(Playthrough game)
     private static bool Shows(string picture, Vector2? at = null, Colour? tint = null) =>
         Stage.FindAll<Image>().Any(image => image.IsEnabled && image.Sprite?.Name.Contains(picture, StringComparison.Ordinal) == true
             && (at is not { } point || image.Rect.ContainsScreenPoint(point))
-            && (tint is not { } colour || IsNear(image.Colour, colour)));
+            && (tint is not { } colour || IsNear(image.Colour, colour)))
+        || (tint is null && Stage.FindAll<Label>().Any(label => label.IsEnabled && label.HasTags
+            && (at is not { } point || label.Rect.ContainsScreenPoint(point))
+            && IconsIn(label).Any(icon => icon.Contains(picture, StringComparison.Ordinal))));
+
+    /// <summary>The pictures of the icons in a text, such as a key's in "Press &lt;icon=UISubmit&gt; to start".</summary>
+    private static IEnumerable<string> IconsIn(Label label) =>
+        System.Text.RegularExpressions.Regex.Matches(label.Text, "<icon=([^>]+)>")
+            .Select(match => label.IconSource(match.Groups[1].Value)?.Name).OfType<string>();
 
     /// <summary>As near as a colour written in six hex digits can say.</summary>
     private static bool IsNear(Colour a, Colour b) =>

@@ -19,6 +19,9 @@ public sealed class InputPlayer
     /// <summary>Whether any action was pressed this frame, either way.</summary>
     public bool AnyPressed { get; private set; }
 
+    /// <summary>Whether the player has pressed a key or the mouse since the game began.</summary>
+    internal bool HasPressedKeysOrMouse { get; set; }
+
     /// <summary>The identity of the pad that last sat here.</summary>
     internal string? LastPadIdentity { get; set; }
 
@@ -58,7 +61,10 @@ public sealed class InputPlayer
         {
             action.Update(keyboard, Pad);
             if (action is { WasPressed: true } or { WasNegativePressed: true })
+            {
                 (AnyPressed, LastSource) = (true, action.LastSource ?? LastSource);
+                HasPressedKeysOrMouse |= LastSource != InputSource.Pad;
+            }
         }
 
         due.Clear();
