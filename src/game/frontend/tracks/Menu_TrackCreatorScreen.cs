@@ -9,8 +9,15 @@ public sealed class Menu_TrackCreatorScreen : AppScreen
     public InputCodePopup inputCodePopup = null!;
     public Button popupContinueButton = null!;
 
+    /// <summary>Back from the saved tracks, the cursor is on the entry that led there.</summary>
+    public Button editTracksButton = null!;
+
+    private SceneObject? topEntry;
+
     public override void Enable(Action? callback, bool instant)
     {
+        topEntry ??= firstObjectSelected;
+        firstObjectSelected = screenManager.LastState as Screens? == Screens.EditTrack ? editTracksButton.SceneObject : topEntry;
         var input = ControllerInputManager.Instance;
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UICancel);
         input.AddGlobalPlayerEventDelegate(OnCancel, InputEventKind.Pressed, ControllerInputManager.PlayerAction.UIClear);

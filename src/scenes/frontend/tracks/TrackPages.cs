@@ -25,7 +25,8 @@ internal static class TrackPages
         return Page(screen,
             Desk(Sheet("title_track_creator",
                 Entry("new_track", screen.NewTrackButtonPressed, "plus", CREATOR_ENTRY_WIDTH).SelectedFirst(),
-                Entry("edit_tracks", screen.EditSaveButtonPressed, "pencil", CREATOR_ENTRY_WIDTH).Sounding(),
+                Entry("edit_tracks", screen.EditSaveButtonPressed, "pencil", CREATOR_ENTRY_WIDTH).Sounding()
+                    .As(out screen.editTracksButton),
                 Entry("input_code", screen.InputCodeButtonPressed, "keyboard", CREATOR_ENTRY_WIDTH),
                 Entry("editor_tutorial", screen.TutorialButtonPressed, "question", CREATOR_ENTRY_WIDTH).Sounding())),
             BackButton(screen.BackButtonPressed),
