@@ -9,6 +9,7 @@ public static partial class Kit
     private const float MENU_SHEET_WIDTH = 960f;
     private const float FIRST_LINE = 82f;
     private const float FOLD = 84f;
+    private const float SIDE_TAPE_DROP = 110f;
     private const float ENTRY_WIDTH = 620f;
     private const float ENTRY_TEXT_SIZE = 64f;
     private const float STATUS_WIDTH = 210f;
@@ -31,6 +32,18 @@ public static partial class Kit
         LooseSheet(width, height,
             Picture("kit/tape").Pinned(Anchor.TopLeft, 16f, -18f).Turned(38f).Scaled(0.9f),
             Picture("kit/tape").Pinned(Anchor.TopRight, -12f, -14f).Turned(-40f).Scaled(0.85f),
+            Picture("kit/tape").Pinned(Anchor.BottomLeft, 8f, 18f).Turned(-42f).Scaled(0.7f))
+        .With(parts)
+        .Turned(SHEET_DEGREES);
+
+    /// <summary>
+    /// A taped sheet whose right-hand tape holds its edge a little below the corner, for a sheet whose top corner
+    /// stands just under a picture, where a corner tape would lie over that picture.
+    /// </summary>
+    public static RectTransform SideTapedSheet(float width, float height, params IEnumerable<SceneNode?> parts) =>
+        LooseSheet(width, height,
+            Picture("kit/tape").Pinned(Anchor.TopLeft, 16f, -18f).Turned(38f).Scaled(0.9f),
+            Picture("kit/tape").Pinned(Anchor.TopRight, -4f, -SIDE_TAPE_DROP).Turned(-62f).Scaled(0.8f),
             Picture("kit/tape").Pinned(Anchor.BottomLeft, 8f, 18f).Turned(-42f).Scaled(0.7f))
         .With(parts)
         .Turned(SHEET_DEGREES);

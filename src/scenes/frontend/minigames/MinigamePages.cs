@@ -3,12 +3,13 @@ namespace ScrumbleDorrin.Scenes;
 /// <summary>The minigame select, and the leaderboard that nothing opens yet.</summary>
 internal static class MinigamePages
 {
-    private const float TILE_WIDTH = 360f;
+    private const float TILE_WIDTH = 340f;
     private const float TILE_HEIGHT = 300f;
-    private const float TILE_PITCH_X = 400f;
+    private const float TILE_PITCH_X = 380f;
     private const float TILE_PITCH_Y = 330f;
     private const int STAR_SPRITES = 4;
     private const int COLUMNS = 4;
+    private const float CARD_WIDTH = 1580f;
 
     public static Menu_MinigameSelectScreen MinigameSelect(Menu_MinigameSelectScreen screen)
     {
@@ -17,7 +18,7 @@ internal static class MinigamePages
         {
             // The name on its title card, so that a prank met in a cup is the same one here.
             var name = PrankMinigameExplainationTextSetter.PrankNameTerm(minigame.PrankMinigame);
-            var title = Text(name, TextStyle.Heading with { Size = 40f, Colour = Palette.SoftInk }).Sized(320f, 56f);
+            var title = Text(name, TextStyle.Heading with { Size = 40f, Colour = Palette.SoftInk }).Sized(300f, 56f);
             var icon = Picture($"menu/minigames/{minigame.GameName}", 170f, 170f);
             var starRow = new Image { Sprite = stars[0] }.Sized(stars[0].Size.X, stars[0].Size.Y);
             var padlock = Icon("lock", 96f);
@@ -48,7 +49,8 @@ internal static class MinigamePages
 
         return Page(screen,
             Dim(0.3f),
-            Card(1720f, 860f,
+            // Narrow enough to leave the back button in the corner clear of the card's edge.
+            Card(CARD_WIDTH, 860f,
                 Banner("title_minigame_select", Hue.Grape),
                 Cells(COLUMNS, TILE_PITCH_X, TILE_PITCH_Y, tiles).At(0f, -70f)).At(0f, 40f),
             BackButton(screen.BackButtonPressed),

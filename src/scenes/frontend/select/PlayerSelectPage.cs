@@ -9,11 +9,12 @@ internal static class PlayerSelectPage
     private const float BOX_WIDTH = 262f;
     private const float BOX_HEIGHT = 430f;
     private const float BOX_PITCH = 290f;
-    private const float BOXES_Y = -40f;
+    private const float BOXES_Y = 0f;
 
-    // The sheet ends a little below the boxes, so that the buttons under it stand clear of its folded corner.
-    private const float SHEET_HEIGHT = 700f;
-    private const float SHEET_Y = 70f;
+    // The sheet ends a little below the boxes, so that the buttons under it stand clear of its folded corner, and
+    // begins below the back button in the corner, so that the button does not lie over the sheet's taped corner.
+    private const float SHEET_HEIGHT = 620f;
+    private const float SHEET_Y = 30f;
 
     // In the order of the boxes, left to right.
     private static readonly Character[] cast =

@@ -156,10 +156,16 @@ internal static class LeadInScreens
             [Cell(DOING_WIDTH, ROW, Text(control.Term, TextStyle.Heading with { Size = LABEL_SIZE }).Aligned(TextAlignment.Left)
                 .Sized(DOING_WIDTH - 20f, ROW - 16f)), .. Ways(control, ROW)]));
         float height = ROWS_TOP + HEAD + ROW * controls.Length + FOOT;
-        return Sheet(1500f, height,
+        SceneNode[] parts =
+        [
             Text("minigame_controls", TextStyle.Title).Sized(900f, 130f).Pinned(Anchor.Top, 40f, -92f),
-            Column(0f, [heads, .. rows]).Pivoted(Anchor.Top).Pinned(Anchor.Top, ROWS_X, -ROWS_TOP))
-            .Pinned(Anchor.Centre, -60f, MathF.Min(SHEET_Y, SHEET_TOP - height / 2f));
+            Column(0f, [heads, .. rows]).Pivoted(Anchor.Top).Pinned(Anchor.Top, ROWS_X, -ROWS_TOP),
+        ];
+        // A sheet pushed up to the comic strip has its top right corner just under the last panel, where a corner
+        // tape would lie over the panel's picture.
+        bool underStrip = SHEET_TOP - height / 2f < SHEET_Y;
+        var sheet = underStrip ? SideTapedSheet(1500f, height, parts) : Sheet(1500f, height, parts);
+        return sheet.Pinned(Anchor.Centre, -60f, MathF.Min(SHEET_Y, SHEET_TOP - height / 2f));
     }
 
     /// <summary>

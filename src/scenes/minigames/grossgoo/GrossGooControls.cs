@@ -6,6 +6,7 @@ internal static class GrossGooControls
     private const float BUTTON_SIZE = 220f;
     private const float METER_WIDTH = 240f;
     private const float METER_HEIGHT = 46f;
+    private const float METER_RIM = 24f;
     private const float BUTTON_Y = 440f;
     private const float THROW_APART = 330f;
 
@@ -25,9 +26,11 @@ internal static class GrossGooControls
         var toss = ActionRound(PlayerAction.UISubmit, Picture("field/goo_air", 160f, 115f), Hue.Coral, BUTTON_SIZE)
             .Named("Throw button").Pinned(Anchor.BottomRight, -200f - THROW_APART, BUTTON_Y).Scaled(0f);
         var fill = new Image { Colour = Palette.Mint, Mode = ImageMode.FilledHorizontally, FillAmount = 0f }
-            .Named("Fill").Stretched(9f);
-        // Like the race's mood gauge: a paper track that fills, with what fills it at its end.
-        var meter = Panel(METER_WIDTH, METER_HEIGHT, Palette.Paper, fill,
+            .Named("Fill").Stretched(7f);
+        // Like the fizz meter: an ink track on a paper plate, with what fills it at its end. A paper track alone
+        // all but vanished where it stood over a white cloud.
+        var meter = Panel(METER_WIDTH + METER_RIM, METER_HEIGHT + METER_RIM, Palette.Paper,
+                Panel(METER_WIDTH, METER_HEIGHT, Palette.Ink, fill),
                 Picture("field/goo_held", 70f, 70f).Pinned(Anchor.Right, 4f, 0f)).Named("Spin meter")
             .Pinned(Anchor.Top, 0f, METER_HEIGHT + 24f).With(new GrossGoo_SpinMeter { projectile = game.projectile, fill = fill });
         spin.With(meter);
