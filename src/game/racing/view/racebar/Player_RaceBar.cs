@@ -26,6 +26,7 @@ public sealed class Player_RaceBar : Component
 
     private readonly List<PlayerController> players = [];
     private readonly List<int> mainCounters = [];
+    private PinSpread? spread;
 
     public void SetUpRaceBar(List<PlayerController> racers, float total)
     {
@@ -61,14 +62,25 @@ public sealed class Player_RaceBar : Component
 
     public void UpdateDistance()
     {
+        var count = Math.Min(players.Count, playerCounter.Count);
+        if (spread?.Count != count)
+            spread = new PinSpread(count);
+
         var furthest = 0f;
-        for (var i = 0; i < players.Count && i < playerCounter.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             var progress = Maths.InverseLerp(0f, totalDistance, players[i].xDistanceTraveled) * barWidth;
             playerCounter[i].SetProgress(progress);
+            (spread.at[i], spread.widths[i], spread.own[i]) = (progress, playerCounter[i].Width, playerCounter[i].IsMain);
             if (mainCounters.Contains(i))
                 furthest = MathF.Max(furthest, progress);
         }
+
+        // A pin may stand over the bar's rounded ends by half its width, so that a bunch at the start is not drawn ahead.
+        var overhang = count == 0 ? 0f : spread.widths.Max() / 2f;
+        var drawn = spread.Spread(-overhang, barWidth + overhang);
+        for (var i = 0; i < count; i++)
+            playerCounter[i].DrawAt(new Vector2(drawn[i], 0f));
 
         progressFill?.SetRight(barWidth - furthest);
     }

@@ -17,6 +17,7 @@ public sealed class Player_RaceBar_Looped : Component
     public SceneObject? sharedBacking;
 
     private readonly List<PlayerController> players = [];
+    private PinSpread? spread;
 
     public void SetUpRaceBar(List<PlayerController> racers, float mapStart, float mapEnd, float xFinishPosition)
     {
@@ -45,11 +46,21 @@ public sealed class Player_RaceBar_Looped : Component
 
     public void UpdateDistance()
     {
-        for (var i = 0; i < players.Count && i < playerCounter.Count; i++)
+        var count = Math.Min(players.Count, playerCounter.Count);
+        if (spread?.Count != count)
+            spread = new PinSpread(count);
+
+        // Spread round the loop as a share of its length, from the finish line to the finish line.
+        for (var i = 0; i < count; i++)
         {
-            var pin = playerCounter[i].rectTransform ??= playerCounter[i].Require<RectTransform>();
-            pin.AnchoredPosition = barSpline.PointAt(LoopFraction(players[i].xDistanceInLap));
+            var pin = playerCounter[i];
+            (spread.at[i], spread.widths[i], spread.own[i]) =
+                (LoopFraction(players[i].xDistanceInLap), pin.Width / barSpline.Length, pin.IsMain);
         }
+
+        var drawn = spread.Spread(0f, 1f);
+        for (var i = 0; i < count; i++)
+            playerCounter[i].DrawAt(barSpline.PointAt(drawn[i]));
     }
 
     public void HideRaceBar(bool instant, float delay) => RaceCounters.Hide(this, instant, delay);
