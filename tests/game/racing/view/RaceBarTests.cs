@@ -48,6 +48,26 @@ public sealed class RaceBarTests : RaceTest
             Assert.True(drawn[b] - drawn[a] >= (pins[a].Width + pins[b].Width) / 2f * PinSpread.GAP_SHARE - 0.01f, $"{a} and {b}");
     }
 
+    [Fact]
+    public void AsTheWinnersViewFillsASharedScreenTheBarLeavesTheSeamsForTheTop()
+    {
+        Go(humans: 2);
+        var bar = Race.initialiseRaceBar!.raceBar!;
+        var rect = bar.Require<RectTransform>();
+        Assert.Equal((0.5f, true), (rect.AnchorMin.Y, bar.sharedBacking!.IsActiveSelf));
+
+        foreach (var slot in (int[])[1, 2, 3])
+            Race.SetPlayerFinished(slot);
+        Run(0.45f);
+
+        Assert.True(Race.players[1].followCamera.camera.Viewport.Height > 0.9f, "the winner's view has grown with it");
+        Assert.False(bar.sharedBacking.IsActiveSelf);
+        Assert.Equal(1f, rect.AnchorMin.Y, 0.01f);
+        Assert.Equal(1f, rect.AnchorMax.Y, 0.01f);
+        Assert.True(bar.Transform.LocalScale.X > 0.9f, "the bar shrinks only once it is at the top");
+        Assert.True(rect.AnchoredPosition.Y < -50f, $"{rect.AnchoredPosition.Y}: the bar stands below the top edge");
+    }
+
     [Theory]
     [InlineData(new[] { 10f, 200f, 400f }, new[] { false, false, false }, new[] { 10f, 200f, 400f })]
     [InlineData(new[] { 100f, 100f, 300f }, new[] { false, false, false }, new[] { 60f, 140f, 300f })]

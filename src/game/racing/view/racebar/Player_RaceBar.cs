@@ -28,6 +28,9 @@ public sealed class Player_RaceBar : Component
     private readonly List<int> mainCounters = [];
     private PinSpread? spread;
 
+    /// <summary>Where the bar stood before a shared screen moved it onto the seams; none on a screen of one view.</summary>
+    private RaceCounters.Place? lone;
+
     public void SetUpRaceBar(List<PlayerController> racers, float total)
     {
         players.Clear();
@@ -36,6 +39,7 @@ public sealed class Player_RaceBar : Component
         if (InitialiseRaceBar.HumansAmong(racers) > 1)
         {
             var rect = Require<RectTransform>();
+            lone = RaceCounters.Place.Of(rect);
             rect.SetHeight(rect.Size.Y * SHARED_SCREEN_HEIGHT);
             CenterPivot();
             sharedBacking?.SetActive(true);
@@ -85,7 +89,12 @@ public sealed class Player_RaceBar : Component
         progressFill?.SetRight(barWidth - furthest);
     }
 
-    public void HideRaceBar(bool instant, float delay) => RaceCounters.Hide(this, instant, delay);
+    public void HideRaceBar(bool instant, float delay)
+    {
+        RaceCounters.Hide(this, instant, delay);
+        if (!instant && lone is { } place)
+            RaceCounters.LeaveSeams(this, place, sharedBacking, delay);
+    }
 
     public void CenterPivot() => RaceCounters.CenterPivot(Require<RectTransform>());
 

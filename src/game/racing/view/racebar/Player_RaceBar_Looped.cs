@@ -19,6 +19,9 @@ public sealed class Player_RaceBar_Looped : Component
     private readonly List<PlayerController> players = [];
     private PinSpread? spread;
 
+    /// <summary>Where the loop stood before a shared screen moved it onto the seams; none on a screen of one view.</summary>
+    private RaceCounters.Place? lone;
+
     public void SetUpRaceBar(List<PlayerController> racers, float mapStart, float mapEnd, float xFinishPosition)
     {
         players.Clear();
@@ -27,6 +30,7 @@ public sealed class Player_RaceBar_Looped : Component
         tFinish = Maths.InverseLerp(xMapStart, xMapEnd, xFinishPosition);
         if (InitialiseRaceBar.HumansAmong(racers) > 1)
         {
+            lone = RaceCounters.Place.Of(Require<RectTransform>());
             CenterPivot();
             sharedBacking?.SetActive(true);
         }
@@ -63,7 +67,12 @@ public sealed class Player_RaceBar_Looped : Component
             playerCounter[i].DrawAt(barSpline.PointAt(drawn[i]));
     }
 
-    public void HideRaceBar(bool instant, float delay) => RaceCounters.Hide(this, instant, delay);
+    public void HideRaceBar(bool instant, float delay)
+    {
+        RaceCounters.Hide(this, instant, delay);
+        if (!instant && lone is { } place)
+            RaceCounters.LeaveSeams(this, place, sharedBacking, delay);
+    }
 
     public void CenterPivot() => RaceCounters.CenterPivot(Require<RectTransform>());
 }
