@@ -26,6 +26,8 @@ public sealed class LevelEditor_SaveLevelScreen : AppScreen
 
     private int pendingSlot = -1;
 
+    private SharedTextSize? nameSize;
+
     public bool IsAsking => replacePopup is { IsActive: true };
 
     public override void Enable(System.Action? callback, bool instant)
@@ -49,12 +51,11 @@ public sealed class LevelEditor_SaveLevelScreen : AppScreen
     public void LoadSlotNames()
     {
         var game = GameData.Instance;
-        for (int i = 0; i < userLevelNames.Count; i++)
-        {
-            userLevelNames[i].Text = game.IsUserLevelFilled(i)
-                ? Localisation.Translate("user_level") + " 0" + (i + 1).ToString(CultureInfo.InvariantCulture)
-                : Localisation.Translate("empty");
-        }
+        var names = Enumerable.Range(0, userLevelNames.Count)
+            .Select(i => Localisation.Translate("user_level") + " 0" + (i + 1).ToString(CultureInfo.InvariantCulture)).ToList();
+        nameSize ??= new SharedTextSize(userLevelNames);
+        var shown = names.Select((name, i) => game.IsUserLevelFilled(i) ? name : Localisation.Translate("empty"));
+        nameSize.Show([.. shown], names);
 
         for (int i = 0; i < userLevelThemes.Count; i++)
         {

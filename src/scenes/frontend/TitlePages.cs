@@ -35,9 +35,11 @@ internal static class TitlePages
     {
         var start = new Button().Named("Start").Stretched();
         start.Clicked += screen.StartGameButtonPressed;
+        // Tagged as a prompt bar, so that the damage notice's own bar takes its place while the notice is up.
         var prompt = Group("Prompt",
             Plate(760f, 110f, Palette.Ink.WithAlpha(0.8f)),
             Text("title_prompt", TextStyle.Outlined with { Size = 56f }).Sized(700f, 90f)).Sized(760f, 110f)
+            .Tagged(PopupPrompts.BAR_TAG)
             .Pinned(Anchor.Bottom, 0f, 150f)
             .Bobbing(10f, 1.6f);
         screen.continueText = prompt;
@@ -59,7 +61,7 @@ internal static class TitlePages
             Icon("warning", 90f).Pinned(Anchor.TopLeft, 170f, -110f),
             Text("save_damaged_title", TextStyle.Heading with { Size = 56f }).Sized(1000f, 120f).Pinned(Anchor.Top, 80f, -105f),
             Column(8f, lines).At(60f, 40f),
-            ok.Pinned(Anchor.Bottom, 40f, 95f)).Turned(-1.5f));
+            ok.Pinned(Anchor.Bottom, 40f, 95f)).Turned(-1.5f), NoticePrompts("ok"));
         screen.damageNotice = notice.SceneObject;
         screen.damageLines = lines;
         screen.damageOkButton = ok.SceneObject;

@@ -92,6 +92,26 @@ public sealed class LevelEditorTests : GameTest
             ExpectError("could not be written");
     }
 
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ja")]
+    public void TheSlotCardsDrawEmptyAtTheSizeOfTheSavedNames(string language)
+    {
+        SettingsModule.Instance.SetEditorTutorialCompleted(true);
+        Game.allLevelSaveData.userLevelSaveData[1].SetLevelCode("vr7BVhfBhTmGTm8Y");
+        Boot(SceneNames.LEVEL_EDITOR);
+        Localisation.Current = Localisation.FindByCode(language)!;
+        var screens = (LevelEditor_ScreenManager)ScreenManager.Instance!;
+        screens.optionsScreen.SaveButtonPressed();
+        Step(2);
+
+        var names = screens.saveLevelScreen.userLevelNames;
+        Assert.Equal(Localisation.Translate("user_level") + " 02", names[1].Text);
+        Assert.Equal(Localisation.Translate("empty"), names[0].Text);
+        Assert.All(names, name => Assert.False(name.Overflows, name.Text));
+        Assert.All(names, name => Assert.Equal(names[1].ShownFontSize, name.ShownFontSize));
+    }
+
     [Fact]
     public void TheTutorialsNextButtonWorksOnASecondRun()
     {

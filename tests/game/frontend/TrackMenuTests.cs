@@ -273,6 +273,29 @@ public sealed class TrackMenuTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("ja")]
+    public void TheRaceSelectsOwnTracksDrawEmptyAtTheSizeOfTheSavedNames(string language)
+    {
+        Boot();
+        Localisation.Current = Localisation.FindByCode(language)!;
+        FillSlot(2, CODE);
+        OpenOn(Screens.LevelSelect);
+        var races = Menus.levelSelectScreen;
+        races.CustomLevelsButtonSelected();
+        Step(2);
+
+        var names = races.customLevelNameTexts.OfType<Label>().ToList();
+        Assert.Equal(Localisation.Translate("user_level") + " 03", names[2].Text);
+        Assert.Equal(Localisation.Translate("empty"), names[0].Text);
+        Assert.All(names, name => Assert.False(name.Overflows, name.Text));
+        Assert.All(names, name => Assert.Equal(names[2].ShownFontSize, name.ShownFontSize));
+        Assert.All(races.customLevelNameShadowTexts, shadow => Assert.Equal(names[2].ShownFontSize, shadow!.ShownFontSize));
+    }
+
     private static float ScreenX(Label label, float x) => Vector2.Transform(new Vector2(x, 0f), label.Rect.LocalToScreen).X;
 
     private void OpenOn(Screens screen)

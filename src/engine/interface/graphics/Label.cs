@@ -56,6 +56,9 @@ public sealed partial class Label : Graphic
     /// <summary>The size that the text takes up inside the rectangle.</summary>
     public Vector2 TextSize => Arranged().Size;
 
+    /// <summary>The size the text is drawn at, once shrunk to fit its rectangle.</summary>
+    public float ShownFontSize => Arranged().FontSize;
+
     /// <summary>How many characters and icons there are, without the tags.</summary>
     public int CharacterCount => Arranged().Letters.Length;
 

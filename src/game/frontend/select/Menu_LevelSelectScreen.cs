@@ -28,6 +28,8 @@ public sealed class Menu_LevelSelectScreen : AppScreen
     public Button?[] customLevelButtons = new Button?[GameData.NUM_OF_USER_LEVELS];
     public Label?[] customLevelNameTexts = new Label?[GameData.NUM_OF_USER_LEVELS];
     public Label?[] customLevelNameShadowTexts = new Label?[GameData.NUM_OF_USER_LEVELS];
+
+    private SharedTextSize? customLevelNameSize;
     public TournamentButton[] tournamentButtons = [];
     public TournementImages? tournementImageHandler;
     public RacePicture? raceImage;
@@ -227,15 +229,12 @@ public sealed class Menu_LevelSelectScreen : AppScreen
         tournementRaceSelectionScreen?.SetActive(false);
         customLevelsSelectionScreen?.SetActive(true);
         var game = GameData.Instance;
-        for (var i = 0; i < customLevelNameTexts.Length; i++)
-        {
-            var label = game.IsUserLevelFilled(i)
-                ? Localisation.Translate("user_level") + " 0" + (i + 1)
-                : Localisation.Translate("empty");
-            customLevelNameTexts[i]?.Text = label;
-            if (i < customLevelNameShadowTexts.Length)
-                customLevelNameShadowTexts[i]?.Text = label;
-        }
+        customLevelNameSize ??= new SharedTextSize(
+            [.. customLevelNameTexts.OfType<Label>()], [.. customLevelNameShadowTexts.OfType<Label>()]);
+        var names = Enumerable.Range(0, customLevelNameSize.Count)
+            .Select(i => Localisation.Translate("user_level") + " 0" + (i + 1)).ToList();
+        var shown = names.Select((name, i) => game.IsUserLevelFilled(i) ? name : Localisation.Translate("empty"));
+        customLevelNameSize.Show([.. shown], names);
     }
 
     public void OnCustomLevelsButtonPressed()

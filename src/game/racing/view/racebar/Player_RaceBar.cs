@@ -26,6 +26,10 @@ public sealed class Player_RaceBar : Component
 
     private readonly List<PlayerController> players = [];
     private readonly List<int> mainCounters = [];
+    private PinSpread? spread;
+
+    /// <summary>Where the bar stood before a shared screen moved it onto the seams; none on a screen of one view.</summary>
+    private RaceCounters.Place? lone;
 
     public void SetUpRaceBar(List<PlayerController> racers, float total)
     {
@@ -35,6 +39,7 @@ public sealed class Player_RaceBar : Component
         if (InitialiseRaceBar.HumansAmong(racers) > 1)
         {
             var rect = Require<RectTransform>();
+            lone = RaceCounters.Place.Of(rect);
             rect.SetHeight(rect.Size.Y * SHARED_SCREEN_HEIGHT);
             CenterPivot();
             sharedBacking?.SetActive(true);
@@ -61,19 +66,35 @@ public sealed class Player_RaceBar : Component
 
     public void UpdateDistance()
     {
+        var count = Math.Min(players.Count, playerCounter.Count);
+        if (spread?.Count != count)
+            spread = new PinSpread(count);
+
         var furthest = 0f;
-        for (var i = 0; i < players.Count && i < playerCounter.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             var progress = Maths.InverseLerp(0f, totalDistance, players[i].xDistanceTraveled) * barWidth;
             playerCounter[i].SetProgress(progress);
+            (spread.at[i], spread.widths[i], spread.own[i]) = (progress, playerCounter[i].Width, playerCounter[i].IsMain);
             if (mainCounters.Contains(i))
                 furthest = MathF.Max(furthest, progress);
         }
 
+        // A pin may stand over the bar's rounded ends by half its width, so that a bunch at the start is not drawn ahead.
+        var overhang = count == 0 ? 0f : spread.widths.Max() / 2f;
+        var drawn = spread.Spread(-overhang, barWidth + overhang);
+        for (var i = 0; i < count; i++)
+            playerCounter[i].DrawAt(new Vector2(drawn[i], 0f));
+
         progressFill?.SetRight(barWidth - furthest);
     }
 
-    public void HideRaceBar(bool instant, float delay) => RaceCounters.Hide(this, instant, delay);
+    public void HideRaceBar(bool instant, float delay)
+    {
+        RaceCounters.Hide(this, instant, delay);
+        if (!instant && lone is { } place)
+            RaceCounters.LeaveSeams(this, place, sharedBacking, delay);
+    }
 
     public void CenterPivot() => RaceCounters.CenterPivot(Require<RectTransform>());
 

@@ -17,6 +17,10 @@ public sealed class Player_RaceBar_Looped : Component
     public SceneObject? sharedBacking;
 
     private readonly List<PlayerController> players = [];
+    private PinSpread? spread;
+
+    /// <summary>Where the loop stood before a shared screen moved it onto the seams; none on a screen of one view.</summary>
+    private RaceCounters.Place? lone;
 
     public void SetUpRaceBar(List<PlayerController> racers, float mapStart, float mapEnd, float xFinishPosition)
     {
@@ -26,6 +30,7 @@ public sealed class Player_RaceBar_Looped : Component
         tFinish = Maths.InverseLerp(xMapStart, xMapEnd, xFinishPosition);
         if (InitialiseRaceBar.HumansAmong(racers) > 1)
         {
+            lone = RaceCounters.Place.Of(Require<RectTransform>());
             CenterPivot();
             sharedBacking?.SetActive(true);
         }
@@ -45,14 +50,29 @@ public sealed class Player_RaceBar_Looped : Component
 
     public void UpdateDistance()
     {
-        for (var i = 0; i < players.Count && i < playerCounter.Count; i++)
+        var count = Math.Min(players.Count, playerCounter.Count);
+        if (spread?.Count != count)
+            spread = new PinSpread(count);
+
+        // Spread round the loop as a share of its length, from the finish line to the finish line.
+        for (var i = 0; i < count; i++)
         {
-            var pin = playerCounter[i].rectTransform ??= playerCounter[i].Require<RectTransform>();
-            pin.AnchoredPosition = barSpline.PointAt(LoopFraction(players[i].xDistanceInLap));
+            var pin = playerCounter[i];
+            (spread.at[i], spread.widths[i], spread.own[i]) =
+                (LoopFraction(players[i].xDistanceInLap), pin.Width / barSpline.Length, pin.IsMain);
         }
+
+        var drawn = spread.Spread(0f, 1f);
+        for (var i = 0; i < count; i++)
+            playerCounter[i].DrawAt(barSpline.PointAt(drawn[i]));
     }
 
-    public void HideRaceBar(bool instant, float delay) => RaceCounters.Hide(this, instant, delay);
+    public void HideRaceBar(bool instant, float delay)
+    {
+        RaceCounters.Hide(this, instant, delay);
+        if (!instant && lone is { } place)
+            RaceCounters.LeaveSeams(this, place, sharedBacking, delay);
+    }
 
     public void CenterPivot() => RaceCounters.CenterPivot(Require<RectTransform>());
 }

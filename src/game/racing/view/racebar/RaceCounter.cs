@@ -18,6 +18,23 @@ public sealed class RaceCounter : Component
 
     private bool isMain;
 
+    /// <summary>A human player's own pin.</summary>
+    public bool IsMain => isMain;
+
+    /// <summary>How wide the pin shown is, so that the pins beside it can keep clear of its face.</summary>
+    public float Width
+    {
+        get
+        {
+            var shown = isMain ? OWN_MARKER : OTHER_MARKER;
+            if (shown >= colourMarkerImages.Length)
+                return 0f;
+
+            var marker = colourMarkerImages[shown];
+            return marker.Rect.Size.X * marker.Transform.LocalScale.X;
+        }
+    }
+
     public void SetCharacterImage(Sprite? sprite) => characterImage.Sprite = sprite;
 
     public void SetColour(Colour colour)
@@ -38,6 +55,13 @@ public sealed class RaceCounter : Component
         rectTransform ??= Require<RectTransform>();
         rectTransform.AnchoredPosition = new Vector2(progress, 0f);
         value = progress;
+    }
+
+    /// <summary>Draws the pin a little off its place, where another pin would hide it; its progress stays as set.</summary>
+    public void DrawAt(Vector2 position)
+    {
+        rectTransform ??= Require<RectTransform>();
+        rectTransform.AnchoredPosition = position;
     }
 
     protected override void Enabled()
