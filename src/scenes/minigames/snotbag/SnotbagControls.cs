@@ -34,8 +34,9 @@ internal static class SnotbagControls
         pagedControls = pages => new SnotbagSlinger_ControllerScreen { subscreens = pages },
     };
 
-    // Which flags to splat, told in pictures for those who cannot read yet.
-    private static RectTransform Rules() => Sheet(1500f, 700f,
+    // Which flags to splat, told in pictures for those who cannot read yet. The sheet's top right corner stands just
+    // under the comic strip's last panel, where a corner tape would lie over the panel's picture.
+    private static RectTransform Rules() => SideTapedSheet(1500f, 700f,
         Text("snotbag_rules", TextStyle.Title).Sized(900f, 130f).Pinned(Anchor.Top, 40f, -92f),
         Rule(Flag(Palette.Mint, Face("imbry", 160f), splatted: true), "+1", Palette.Mint, "snotbag_rule_flag").Pinned(Anchor.Centre, -330f, -40f),
         Rule(Flag(Palette.Grape, Picture("field/paw", 150f, 150f), splatted: true), "-1", Palette.Coral, "snotbag_rule_gang")
