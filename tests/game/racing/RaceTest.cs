@@ -54,6 +54,13 @@ public abstract class RaceTest : GameTest
         RunUntil(() => Race.canPause);
     }
 
+    /// <summary>Puts every racer at rest on the level road, slot by slot, at those places.</summary>
+    protected void PlaceAll(params float[] xs)
+    {
+        foreach (var (player, x) in Race.players.Zip(xs))
+            Place(player.carController, x);
+    }
+
     /// <summary>Puts a kart that high above a level road, moving as a whole.</summary>
     protected static void Place(CarController car, float x, float height = 0f, Vector2 velocity = default, float rotation = 0f)
     {

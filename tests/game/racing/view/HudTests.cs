@@ -10,9 +10,7 @@ public sealed class HudTests : RaceTest
     public void EveryBadgeShowsItsRacersPlaceAfterAnOvertakeAndKeepsAFinishersPlace()
     {
         Go(humans: 2);
-        float[] lineUp = [150f, 180f, 120f, 160f];
-        foreach (var (player, x) in Race.players.Zip(lineUp))
-            Place(player.carController, x);
+        PlaceAll(150f, 180f, 120f, 160f);
         Step();
         AssertBadgesMatchStandings([2, 0, 3, 1]);
 

@@ -18,9 +18,7 @@ public sealed class RaceBarTests : RaceTest
     public void PinsLineUpByDistanceAndStayOnTheBar()
     {
         Go(laps: 2);
-        float[] lineUp = [150f, 180f, 20f, 160f];
-        foreach (var (player, x) in Race.players.Zip(lineUp))
-            Place(player.carController, x);
+        PlaceAll(150f, 180f, 20f, 160f);
         Step(3);
 
         var bar = Race.initialiseRaceBar!.raceBar!;
@@ -34,9 +32,7 @@ public sealed class RaceBarTests : RaceTest
     public void KartsSideBySideGetPinsThatAllShowAndThePlayersOwnStaysWhereItIs()
     {
         Go(laps: 2);
-        float[] lineUp = [151f, 150f, 152f, 300f];
-        foreach (var (player, x) in Race.players.Zip(lineUp))
-            Place(player.carController, x);
+        PlaceAll(151f, 150f, 152f, 300f);
         Step(3);
 
         var pins = Race.initialiseRaceBar!.raceBar!.playerCounter;
