@@ -29,6 +29,9 @@ public static class Input
 
     public static IReadOnlyList<InputPlayer> Players => system.Value.Players;
 
+    /// <summary>The seat whose player last pressed anything, the mouse counting as player 0's; player 0 until then.</summary>
+    public static int LastPresser => system.Value.LastPresser;
+
     /// <summary>While set, no callback fires and the interface takes no input. Actions keep track, so a held key stays held.</summary>
     public static bool IsMuted
     {

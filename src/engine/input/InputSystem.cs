@@ -19,6 +19,8 @@ internal sealed class InputSystem(IDevices devices)
 
     public bool IsMuted { get; set; }
 
+    public int LastPresser { get; private set; }
+
     public void Update()
     {
         Keyboard.BeginFrame();
@@ -32,11 +34,15 @@ internal sealed class InputSystem(IDevices devices)
             events.Dequeue();
 
         if (Mouse.WasPressed())
-            (Players[0].LastSource, Players[0].HasPressedKeysOrMouse) = (InputSource.Mouse, true);
+            (Players[0].LastSource, Players[0].HasPressedKeysOrMouse, LastPresser) = (InputSource.Mouse, true, 0);
 
         // All are noted before any fires, so that a screen opened by one press does not get that press too.
         foreach (var player in Players)
+        {
             player.Update(player.Index == 0 ? Keyboard : null);
+            if (player.AnyPressed)
+                LastPresser = player.Index;
+        }
         foreach (var player in Players)
             player.RaiseDue();
     }

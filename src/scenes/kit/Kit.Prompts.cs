@@ -77,6 +77,22 @@ public static partial class Kit
     public static Button BackButton(Action pressed) =>
         Round("back", pressed, Hue.Coral, BACK_BUTTON_SIZE).PointerOnly().WithKey(PlayerAction.UICancel).Pinned(Anchor.TopLeft, 92f, -84f);
 
+    /// <summary>
+    /// Makes the first player's keys in something that every player works, such as a race's pause, show the keys or
+    /// buttons of whoever pressed last: a child with the second pad who paused is shown that pad's buttons.
+    /// </summary>
+    public static T ForAnyone<T>(this T node)
+        where T : SceneNode
+    {
+        foreach (var prompt in node.GetAllInChildren<KeyPrompt>(includeInactive: true))
+        {
+            if (prompt.player == 0)
+                prompt.player = KeyPrompt.ANYONE;
+        }
+
+        return node;
+    }
+
     /// <summary>Hangs an action's key from a control's lower edge: the key of the player whose control it is.</summary>
     public static T WithKey<T>(this T control, PlayerAction action, int side = 0, int player = 0)
         where T : Selectable => control.With(KeyCap(action, side, player: player).Pinned(Anchor.Bottom));

@@ -32,7 +32,8 @@ public static class PodiumScene
         var banner = Banner(title, Hue.Coral, 880f);
         var pill = Pill("continue", () => podium.ContinueButtonPressed(), Hue.Mint, "play_light", 400f)
             .PointerOnly()
-            .WithKey(PlayerAction.UISubmit);
+            .WithKey(PlayerAction.UISubmit)
+            .ForAnyone();
         var continueButton = Group("Continue", pill).Sized(400f, 116f).Pinned(Anchor.BottomRight, -250f, 130f);
         var confetti = Confetti.Build();
 

@@ -21,7 +21,7 @@ public static class PauseMenu
             Entry("back", () => screen.BackButtonPressed(), "back")).PoppingIn();
 
         var stay = No(() => screen.StayButtonPressed());
-        var leave = Popup("editor_leave_unsaved", QuestionPrompts(), stay, Yes(() => screen.LeaveButtonPressed()));
+        var leave = Popup("editor_leave_unsaved", QuestionPrompts(), stay, Yes(() => screen.LeaveButtonPressed())).ForAnyone();
         screen = new Level_PauseScreen
         {
             editorButton = editor,
@@ -38,6 +38,6 @@ public static class PauseMenu
             motionStatusShadowText = tilted,
             rumbleStatusShadowText = rumbleShadow,
         };
-        return Page(screen, Dim(), pauseSheet, settingsSheet.Inactive(), MenuPrompts(), leave);
+        return Page(screen, Dim(), pauseSheet, settingsSheet.Inactive(), MenuPrompts().ForAnyone(), leave);
     }
 }

@@ -46,7 +46,7 @@ public static class ResultSheet
             Row(36f, buttons).Pinned(Anchor.Bottom, 30f, 96f)).Pinned(Anchor.Centre, -24f, 20f));
         paper.Sized(WIDTH, HEIGHT).Pinned(Anchor.Centre);
         var choose = Hint(PlayerAction.UIHorizontal, "choose");
-        var prompts = PromptBar(choose, Prompt(PlayerAction.UISubmit, "select")).Inactive();
+        var prompts = PromptBar(choose, Prompt(PlayerAction.UISubmit, "select")).ForAnyone().Inactive();
 
         screen = new Level_ResultScreen
         {

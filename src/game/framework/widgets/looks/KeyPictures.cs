@@ -17,9 +17,12 @@ public static class KeyPictures
     public static Sprite? Find(string name) => Find(name, 0);
 
     /// <param name="name">An action's name. With + or - after it, only that end of an axis is shown.</param>
-    /// <param name="player">Whose device counts.</param>
+    /// <param name="player">Whose device counts; <see cref="KeyPrompt.ANYONE"/>: whoever pressed last.</param>
     public static Sprite? Find(string name, int player)
     {
+        if (player == KeyPrompt.ANYONE)
+            player = Input.LastPresser;
+
         var key = (name, OnPad: Input.Players[player].LastSource == InputSource.Pad, Language: Localisation.Current.Code);
         if (!ids.Value.TryGetValue(key, out var id))
             ids.Value[key] = id = IdOf(name, key.OnPad, key.Language);

@@ -6,6 +6,10 @@ public sealed class KeyPrompt : Component
     /// <summary>As <see cref="KeyPictures"/> takes it.</summary>
     public required string action;
 
+    /// <summary>A <see cref="player"/> for a screen that every player works, such as a race's pause: it shows the keys
+    /// or buttons of whoever pressed last.</summary>
+    public const int ANYONE = -1;
+
     public int player;
 
     /// <summary>How large it is against the picture's own size.</summary>
