@@ -197,6 +197,6 @@ public static class TutorialScreens
             Entry("restart", () => screen.RestartButtonPressed(), "restart"),
             Entry("quit_to_menu", () => screen.MenuButtonPressed(), "home").NamedForTheWayBack()).PoppingIn();
         screen = new Tutorial_PauseScreen();
-        return Page(screen, Dim(), sheet, MenuPrompts());
+        return Page(screen, Dim(), sheet, MenuPrompts().ForAnyone());
     }
 }
