@@ -94,8 +94,27 @@ public sealed class BedspringBounceTests : GameTest
             withinSeconds: 20f);
         float t = Nibbs.jumpHeight / BedSpringBounce_Nibbs.MAX_HEIGHT;
         Assert.InRange(t, 0.85f, 0.95f);
-        Assert.Equal(0.875f * t, Play.gameplayCamera.Transform.Position.Y, 0.01f);
-        Assert.Equal(1.76f + 0.47f * t, Play.wallTransform.Position.Y, 0.01f);
+        Assert.Equal(BedSpringBounce_GameManager.MAX_CAMERA_Y * t, Play.gameplayCamera.Transform.Position.Y, 0.01f);
+        Assert.Equal(1.76f + (BedSpringBounce_GameManager.MAX_WALL_Y - 1.76f) * t, Play.wallTransform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AllOfNibbsStaysInViewUpToTheTopOfHisHighestBounceWithTheWallBehindHimAllTheWay()
+    {
+        // The view once rose too little, and at the top of the last bounces his head went above the screen.
+        StartPlaying();
+        var nibbs = Nibbs.SceneObject.GetInChildren<SkeletonRenderer>()!;
+        var wall = Play.wallTransform.SceneObject.Get<SpriteRenderer>()!;
+        float highest = 0f;
+        RunUntil(() =>
+        {
+            var (view, drawn, behind) = (Play.gameplayCamera.WorldRect, nibbs.Bounds, wall.Bounds);
+            Assert.True(drawn.Top <= view.Top && drawn.Bottom >= view.Bottom, $"Nibbs {drawn} outside the view {view}");
+            Assert.True(behind.Top >= view.Top && behind.Bottom <= view.Bottom, $"the wall {behind} short of the view {view}");
+            highest = MathF.Max(highest, Nibbs.jumpHeight);
+            return Play.State == GameState.Finished;
+        }, withinSeconds: 30f);
+        Assert.Equal(Nibbs.jumpHeights[^1], highest, 0.05f);
     }
 
     [Fact]

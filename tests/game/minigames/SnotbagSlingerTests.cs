@@ -144,10 +144,16 @@ public sealed class SnotbagSlingerTests : GameTest
         Run(0.5f);
         Assert.Equal(0f, Play.sharedCursorPosition.X);
 
+        // Pushed into a corner, the whole aim stays on the field, inside the screen and below the score.
         Devices.Move(0, PadAxis.LeftX, 1f);
+        Devices.Move(0, PadAxis.LeftY, 1f);
         Run(2f);
-        Assert.Equal(Play.canvasWidth / 2f, Play.sharedCursorPosition.X, 0.01f);
-        Assert.Equal(Play.canvasWidth / 2f, Play.cursor.Rect.AnchoredPosition.X, 0.01f);
+        var edge = Play.canvasWidth / 2f - Play.cursor.Rect.Size.X / 2f;
+        Assert.Equal(edge, Play.sharedCursorPosition.X, 0.01f);
+        Assert.Equal(edge, Play.cursor.Rect.AnchoredPosition.X, 0.01f);
+        Assert.Equal(Play.AimBox().Top, Play.cursor.Rect.AnchoredPosition.Y, 0.01f);
+        Assert.InRange(Play.AimBox().Top, 0f, Play.canvasHeight / 2f - Play.cursor.Rect.Size.Y);
+        Devices.Move(0, PadAxis.LeftY, 0f);
 
         // A stick let go under the pause menu does not keep the aim drifting once play goes on.
         Devices.Move(0, PadAxis.LeftX, -1f);

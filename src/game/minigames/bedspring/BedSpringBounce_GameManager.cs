@@ -7,9 +7,9 @@ namespace ScrumbleDorrin;
 public sealed class BedSpringBounce_GameManager : PrankMinigameManager, IBedspringGame
 {
     public const float MIN_CAMERA_Y = 0f;
-    public const float MAX_CAMERA_Y = 0.875f;
+    public const float MAX_CAMERA_Y = 2.9f;
     public const float MIN_WALL_Y = 1.76f;
-    public const float MAX_WALL_Y = 2.23f;
+    public const float MAX_WALL_Y = 3.5f;
 
     private const float BARK_AFTER_TITLE = 1.25f;
 

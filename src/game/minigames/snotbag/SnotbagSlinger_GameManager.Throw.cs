@@ -57,20 +57,34 @@ public sealed partial class SnotbagSlinger_GameManager
             (xMovement, yMovement) = (0f, 0f);
 
         gyroPosition = GyroOffset();
-        var half = new Vector2(canvasWidth, canvasHeight) / 2f;
+        var box = AimBox();
         var moved = sharedCursorPosition;
         if (MathF.Abs(xMovement) > STICK_DEAD_ZONE)
             moved.X += xMovement * CURSOR_SPEED * Time.Delta;
         if (MathF.Abs(yMovement) > STICK_DEAD_ZONE)
             moved.Y += yMovement * CURSOR_SPEED * Time.Delta;
-        sharedCursorPosition = Vector2.Clamp(moved, -half, half);
+        sharedCursorPosition = Vector2.Clamp(moved, box.Min, box.Max);
 
-        cursor.Rect.AnchoredPosition = Vector2.Clamp(sharedCursorPosition + gyroPosition, -half, half);
+        cursor.Rect.AnchoredPosition = Vector2.Clamp(sharedCursorPosition + gyroPosition, box.Min, box.Max);
         var aim = cursor.Transform;
         if (CursorOverlapFlags(aim.LocalPosition))
             aim.LocalRotation -= CURSOR_ROTATION_SPEED * Time.Delta;
         else
             aim.LocalRotation = Maths.MoveTowardsAngle(aim.LocalRotation, 0f, CURSOR_ROTATION_SPEED * Time.Delta);
+    }
+
+    /// <summary>
+    /// Where the middle of the aim may go: the field that a touch aims at, less half the aim all round, so that the whole
+    /// of it stays in sight, clear of the score above and the ground and the throw button below. Held against a corner
+    /// of the canvas it stood three parts off the screen, and a child lost it.
+    /// </summary>
+    public Rect AimBox()
+    {
+        var field = touchAreas.Length > 0
+            ? new Rect(touchAreas[0].Transform.LocalPosition + touchAreas[0].Rect.Min, touchAreas[0].Rect.Size)
+            : Rect.FromCentre(Vector2.Zero, new Vector2(canvasWidth, canvasHeight));
+        var half = Vector2.Min(cursor.Rect.Size, field.Size) / 2f;
+        return new Rect(field.Min + half, field.Size - 2f * half);
     }
 
     public bool CursorOverlapFlags(Vector2 localPosition) => CheckFlagHit(localPosition) != null;
